@@ -1,0 +1,9 @@
+namespace Zephoria.Content;
+
+/// <summary>Registers every model, picture, sound and text under its resource path. Nothing is made until it is asked for.</summary>
+public static class ContentCatalog
+{
+    public static void AddTo(AssetLibrary library)
+    {
+    }
+}

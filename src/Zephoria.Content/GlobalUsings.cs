@@ -1,0 +1,3 @@
+global using Zephoria.Engine.Drawing;
+global using Zephoria.Engine.Hosting;
+global using Zephoria.Engine.Resources;

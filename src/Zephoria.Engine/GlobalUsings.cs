@@ -1,0 +1,5 @@
+global using Zephoria.Engine.Drawing;
+global using Zephoria.Engine.Hosting;
+global using Zephoria.Engine.Scenes;
+global using Zephoria.Engine.Timing;
+global using Zephoria.Engine.Tweening;

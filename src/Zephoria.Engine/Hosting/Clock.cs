@@ -1,0 +1,42 @@
+namespace Zephoria.Engine.Hosting;
+
+/// <summary>The live host's time: the wall clock, and the frame's scaled and unscaled seconds.</summary>
+public static class Clock
+{
+    /// <summary>The local time. Differences of two such instants are not moved by summer time.</summary>
+    public static DateTimeOffset Now => Host.Current.Options.Time.GetLocalNow();
+
+    public static TimeZoneInfo Zone => Host.Current.Options.Time.LocalTimeZone;
+
+    /// <summary>The seconds of game time that this frame stands for.</summary>
+    public static float Delta { get; private set; }
+
+    public static float UnscaledDelta { get; private set; }
+
+    /// <summary>The seconds of game time since the host started.</summary>
+    public static double Time { get; private set; }
+
+    public static double UnscaledTime { get; private set; }
+
+    /// <summary>How fast game time runs; 0 stops it.</summary>
+    public static float Scale { get; set; } = 1;
+
+    public static long Frame { get; private set; }
+
+    internal static void Advance(float seconds)
+    {
+        Frame++;
+        UnscaledDelta = seconds;
+        UnscaledTime += seconds;
+        Delta = seconds * Scale;
+        Time += Delta;
+    }
+
+    internal static void Reset()
+    {
+        Frame = 0;
+        Time = UnscaledTime = 0;
+        Delta = UnscaledDelta = 0;
+        Scale = 1;
+    }
+}

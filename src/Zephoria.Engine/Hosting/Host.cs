@@ -1,0 +1,170 @@
+using System.Collections.Concurrent;
+using Zephoria.Engine.Input;
+using Zephoria.Engine.Storage;
+using Zephoria.Engine.Widgets;
+
+namespace Zephoria.Engine.Hosting;
+
+/// <summary>
+/// Owns the scene, the clocks, chance, the preferences and the input queue. The window and the tests drive the same host,
+/// by <see cref="Step"/>. One is alive at a time.
+/// </summary>
+public sealed class Host
+{
+    /// <summary>A stalled frame counts for no more than this many seconds.</summary>
+    public const float LongestFrame = 1f / 3;
+
+    private readonly ConcurrentQueue<Action> _answers = new();
+
+    public Host(HostOptions options)
+    {
+        if (Live is not null)
+        {
+            throw new InvalidOperationException("Another host is still alive.");
+        }
+
+        Statics.Reset();
+        Clock.Reset();
+        Options = options;
+        Live = this;
+        WindowSize = options.WindowSize;
+        Dice = new Dice(options.Seed);
+        Preferences = new Preferences(Path.Combine(options.DataFolder, "preferences.json"));
+        Canvas = new Canvas(this);
+        Input = new InputRouter(Canvas);
+        Scenes = new SceneDirector(this);
+    }
+
+    public static Host Current => Live ?? throw new InvalidOperationException("No host is alive.");
+
+    public HostOptions Options { get; }
+
+    /// <summary>The parent of the current scene, and of the nodes that outlive a change of scene.</summary>
+    public Node Root { get; } = Node.CreateRoot();
+
+    public SceneDirector Scenes { get; }
+
+    public Canvas Canvas { get; }
+
+    public InputRouter Input { get; }
+
+    public Preferences Preferences { get; }
+
+    public Dice Dice { get; set; }
+
+    public string DataFolder => Options.DataFolder;
+
+    public DeviceFacts Device => Options.Device;
+
+    /// <summary>The size of the window's picture in pixels; the driver keeps it current.</summary>
+    public Vector2 WindowSize { get; set; }
+
+    /// <summary>The most frames a second that the game asks its driver for.</summary>
+    public int FrameRateCap { get; set; } = 60;
+
+    /// <summary>What the process should answer once the host has quit.</summary>
+    public int ExitCode { get; set; }
+
+    public bool IsInBackground { get; private set; }
+
+    internal static Host? Live { get; private set; }
+
+    internal BehaviourList Behaviours { get; } = new();
+
+    internal JobList DelayedSteps { get; } = new();
+
+    internal JobList Animations { get; } = new();
+
+    internal JobList EndOfFrameWaits { get; } = new();
+
+    internal Queue<Node> Doomed { get; } = new();
+
+    /// <summary>Runs an action on the main thread at the start of the next frame. Any thread may call it.</summary>
+    public void Post(Action action) => _answers.Enqueue(action);
+
+    /// <summary>Advances the game by one frame. Drawing comes after, and changes nothing.</summary>
+    public void Step(float seconds)
+    {
+        if (IsInBackground)
+        {
+            return;
+        }
+
+        Clock.Advance(Math.Clamp(seconds, 0, LongestFrame));
+        DeliverAnswers();
+        Input.Dispatch();
+        Behaviours.StartWaiting();
+        Behaviours.ForEachRunning(static behaviour => behaviour.Update());
+        DelayedSteps.Advance();
+        Animations.Advance();
+        Behaviours.ForEachRunning(static behaviour => behaviour.LateUpdate());
+        Scenes.ActivateLoaded();
+
+        // What was made during this frame starts now, so that nothing is ever drawn unstarted.
+        Behaviours.StartWaiting();
+        Canvas.Layout();
+        EndOfFrameWaits.Advance();
+        RemoveDoomed();
+    }
+
+    /// <summary>Sends the game to the background, where nothing runs, or brings it back.</summary>
+    public void SetBackground(bool isInBackground)
+    {
+        if (IsInBackground == isInBackground)
+        {
+            return;
+        }
+
+        IsInBackground = isInBackground;
+        Input.CancelFingers();
+        Behaviours.ForEachRunning(behaviour => behaviour.Pause(isInBackground));
+        Behaviours.ForEachRunning(behaviour => behaviour.Focus(!isInBackground));
+    }
+
+    /// <summary>The ordinary way out: the quit hooks, then the destruction of every node.</summary>
+    public void Quit()
+    {
+        if (Live != this)
+        {
+            return;
+        }
+
+        try
+        {
+            Behaviours.ForEachRunning(static behaviour => behaviour.Quit());
+            Root.Destroy();
+            RemoveDoomed();
+        }
+        finally
+        {
+            Abandon();
+        }
+    }
+
+    /// <summary>Ends the host with no hook and no save, as a killed process would.</summary>
+    public void Abandon()
+    {
+        if (Live == this)
+        {
+            Live = null;
+            Statics.Reset();
+        }
+    }
+
+    private void DeliverAnswers()
+    {
+        // Only those that are already there: an answer may post the next.
+        for (var waiting = _answers.Count; waiting > 0 && _answers.TryDequeue(out var answer); waiting--)
+        {
+            Log.Guard(answer);
+        }
+    }
+
+    internal void RemoveDoomed()
+    {
+        while (Doomed.TryDequeue(out var node))
+        {
+            node.Remove();
+        }
+    }
+}

@@ -1,0 +1,31 @@
+using Zephoria.Engine.Audio;
+using Zephoria.Engine.Resources;
+
+namespace Zephoria.Engine.Hosting;
+
+/// <summary>All that a driver hands to the <see cref="Host"/>.</summary>
+public sealed record HostOptions
+{
+    public required string DataFolder { get; init; }
+
+    public AssetLibrary Assets { get; init; } = new();
+
+    public TimeProvider Time { get; init; } = TimeProvider.System;
+
+    public int Seed { get; init; } = Random.Shared.Next();
+
+    /// <summary>The size of the window's picture, in pixels.</summary>
+    public Vector2 WindowSize { get; init; } = new(540, 960);
+
+    public DeviceFacts Device { get; init; } = new();
+
+    /// <summary>Where sound goes; with none the game plays silently.</summary>
+    public IAudioOutput? Audio { get; init; }
+
+    /// <summary>Whether a scene's preparations run on other threads. Off, a run is the same every time.</summary>
+    public bool LoadsInBackground { get; init; } = true;
+
+    public Action<string> WriteLog { get; init; } = Console.Out.WriteLine;
+
+    public Action<string> WriteFault { get; init; } = Console.Error.WriteLine;
+}

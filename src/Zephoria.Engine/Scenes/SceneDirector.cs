@@ -1,0 +1,61 @@
+using Zephoria.Engine.Resources;
+
+namespace Zephoria.Engine.Scenes;
+
+/// <summary>Keeps the one current scene and swaps it for the next.</summary>
+public sealed class SceneDirector
+{
+    private readonly Host _host;
+    private SceneLoad? _load;
+
+    internal SceneDirector(Host host) => _host = host;
+
+    public Node? Current { get; private set; }
+
+    /// <summary>Replaces the current scene at once.</summary>
+    public void Open(Node scene)
+    {
+        Current?.Destroy();
+        _host.RemoveDoomed();
+        Current = scene;
+        _host.Root.Add(scene);
+    }
+
+    /// <summary>Begins to load the <see cref="SceneSource"/> asset of that name.</summary>
+    public SceneLoad Load(string name) =>
+        Load(name, Assets.Find<SceneSource>(name) ?? throw new ArgumentException($"There is no scene \"{name}\"."));
+
+    /// <summary>Begins to load a scene, which replaces the current one once it is prepared and may be activated.</summary>
+    public SceneLoad Load(string name, SceneSource source)
+    {
+        var load = new SceneLoad(name, source);
+        if (_host.Options.LoadsInBackground)
+        {
+            // One core stays free for the frames that show the progress.
+            var cores = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) };
+            _ = Task.Run(() => Parallel.ForEach(source.Preparations, cores, load.Prepare));
+        }
+        else
+        {
+            foreach (var preparation in source.Preparations)
+            {
+                load.Prepare(preparation);
+            }
+        }
+
+        return _load = load;
+    }
+
+    /// <summary>Takes a node out of its scene, so that it lives as long as the host.</summary>
+    public void Keep(Node node) => _host.Root.Add(node);
+
+    internal void ActivateLoaded()
+    {
+        if (_load is { IsPrepared: true, MayActivate: true } load)
+        {
+            _load = null;
+            Open(load.Source.Build().Named(load.Name));
+            load.IsDone = true;
+        }
+    }
+}

@@ -1,0 +1,35 @@
+namespace Zephoria.Engine.Scenes;
+
+/// <summary>A scene on its way in.</summary>
+public sealed class SceneLoad
+{
+    /// <summary>The progress of a load that is prepared, and waits only to be activated.</summary>
+    public const float Prepared = 0.9f;
+
+    private int _preparationsDone;
+
+    internal SceneLoad(string name, SceneSource source)
+    {
+        Name = name;
+        Source = source;
+    }
+
+    /// <summary>While false, a prepared scene is held back.</summary>
+    public bool MayActivate { get; set; } = true;
+
+    public bool IsDone { get; internal set; }
+
+    public float Progress => IsDone ? 1 : IsPrepared ? Prepared : Prepared * _preparationsDone / Source.Preparations.Count;
+
+    internal string Name { get; }
+
+    internal SceneSource Source { get; }
+
+    internal bool IsPrepared => Volatile.Read(ref _preparationsDone) == Source.Preparations.Count;
+
+    internal void Prepare(Action preparation)
+    {
+        Log.Guard(preparation);
+        Interlocked.Increment(ref _preparationsDone);
+    }
+}

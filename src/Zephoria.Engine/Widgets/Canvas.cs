@@ -1,0 +1,33 @@
+using SkiaSharp;
+
+namespace Zephoria.Engine.Widgets;
+
+/// <summary>The plane of the UI, in units with y up and the origin in the middle of the window.</summary>
+public sealed class Canvas
+{
+    /// <summary>The part of the canvas that every window shows.</summary>
+    public static readonly Vector2 DesignSize = new(1242, 2208);
+
+    private readonly Host _host;
+
+    internal Canvas(Host host) => _host = host;
+
+    public float PixelsPerUnit => MathF.Min(_host.WindowSize.X / DesignSize.X, _host.WindowSize.Y / DesignSize.Y);
+
+    /// <summary>The window's size in units.</summary>
+    public Vector2 Size => _host.WindowSize / PixelsPerUnit;
+
+    /// <summary>The canvas point under a window pixel, which counts from the top left corner.</summary>
+    public Vector2 FromPixel(Vector2 pixel) => (pixel - (_host.WindowSize / 2)) * new Vector2(1, -1) / PixelsPerUnit;
+
+    public Vector2 ToPixel(Vector2 point) => (point * new Vector2(1, -1) * PixelsPerUnit) + (_host.WindowSize / 2);
+
+    /// <summary>Draws the UI over whatever the target holds; the target is measured in window pixels.</summary>
+    public void Draw(SKCanvas target)
+    {
+    }
+
+    internal void Layout()
+    {
+    }
+}
