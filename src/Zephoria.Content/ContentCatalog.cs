@@ -1,3 +1,5 @@
+using Zephoria.Content.Texts;
+
 namespace Zephoria.Content;
 
 /// <summary>Registers every model, picture, sound and text under its resource path. Nothing is made until it is asked for.</summary>
@@ -5,5 +7,6 @@ public static class ContentCatalog
 {
     public static void AddTo(AssetLibrary library)
     {
+        TextCatalog.AddTo(library);
     }
 }
