@@ -1,0 +1,96 @@
+using System.Text.Json;
+using Zephoria.Engine.Resources;
+
+namespace Zephoria.Core;
+
+/// <summary>The player's language, and its table of texts by key.</summary>
+public static class LanguageSetting
+{
+    private static readonly List<LabelLocal> mLabelLocalList = [];
+    private static Dictionary<string, string> mLanguageDic = [];
+
+    static LanguageSetting()
+    {
+        Statics.OnReset(() =>
+        {
+            mLanguage = default;
+            mLanguageDic = [];
+            mLabelLocalList.Clear();
+        });
+    }
+
+    public static Localize mLanguage { get; private set; }
+
+    /// <summary>The text of a key. A key that has none shows as itself.</summary>
+    public static string GetString(string? key)
+    {
+        if (string.IsNullOrEmpty(key))
+        {
+            return "";
+        }
+
+        InitLanguage();
+        return mLanguageDic.GetValueOrDefault(key, key);
+    }
+
+    public static string GetStringWithKey(string? key) => GetString(key);
+
+    /// <summary>A text in the language of that name, whichever is current; null when its table lacks the key.</summary>
+    public static string? GetStringWithLanguageAndKey(string language, string keyStr) =>
+        ReadTable(language) is { Count: > 0 } table ? table.GetValueOrDefault(keyStr) : "";
+
+    public static bool HasString(string key)
+    {
+        InitLanguage();
+        return mLanguageDic.ContainsKey(key);
+    }
+
+    /// <summary>Loads the player's language, unless a table is loaded already.</summary>
+    public static void InitLanguage()
+    {
+        if (mLanguageDic.Count == 0)
+        {
+            GetLanguage();
+            LoadLocalizationData();
+        }
+    }
+
+    /// <summary>English stands in for a language that has no table, so that the player can still find the settings.</summary>
+    public static void LoadLocalizationData() =>
+        mLanguageDic = ReadTable(mLanguage.ToString()) is { Count: > 0 } table ? table : ReadTable(nameof(Localize.English));
+
+    public static Localize GetLanguage() => mLanguage = UserDataManage.GetLocalLanguage();
+
+    /// <summary>Stores the choice. The texts stay as they are until the next start.</summary>
+    public static void SetLanguage(Localize language)
+    {
+        InitLanguage();
+        mLanguage = language;
+        UserDataManage.SetLocalize(language);
+    }
+
+    public static void SetLanguageAndRefresh(Localize language)
+    {
+        SetLanguage(language);
+        LoadLocalizationData();
+        RefreshLabelLocal();
+    }
+
+    public static void RefreshLabelLocal() => mLabelLocalList.ForEach(label => label.OnLocalize());
+
+    public static void AddLabelLocal(LabelLocal labelLocal) => mLabelLocalList.Add(labelLocal);
+
+    public static void RemoveLabelLocal(LabelLocal labelLocal) => mLabelLocalList.Remove(labelLocal);
+
+    private static Dictionary<string, string> ReadTable(string language)
+    {
+        using var document = JsonDocument.Parse(Assets.Find<string>($"Config/{language}_Common") ?? "{}");
+        var table = new Dictionary<string, string>();
+        foreach (var entry in document.RootElement.EnumerateObject())
+        {
+            table[entry.Name] = entry.Value.GetString() ?? "";
+        }
+
+        return table;
+    }
+}
