@@ -1,3 +1,4 @@
+using Zephoria.Content.Sounds;
 using Zephoria.Content.Texts;
 
 namespace Zephoria.Content;
@@ -7,6 +8,7 @@ public static class ContentCatalog
 {
     public static void AddTo(AssetLibrary library)
     {
+        SoundCatalog.AddTo(library);
         TextCatalog.AddTo(library);
     }
 }

@@ -1,0 +1,31 @@
+using Zephoria.Engine.Audio;
+
+namespace Zephoria.Content.Sounds;
+
+public static class SoundCatalog
+{
+    public static void AddTo(AssetLibrary library)
+    {
+        library.Add(SoundPaths.Click, Effects.Click);
+        library.Add(SoundPaths.Hover, Effects.Hover);
+        library.Add(SoundPaths.Coin, Effects.Coin);
+        library.Add(SoundPaths.TaskFinished, Effects.TaskFinished);
+        library.Add(SoundPaths.BadEvent, Effects.BadEvent);
+        library.Add(SoundPaths.BigWin, Effects.BigWin);
+        library.Add(SoundPaths.WheelTick, Effects.WheelTick);
+        library.Add(SoundPaths.WheelStop, Effects.WheelStop);
+        library.Add(SoundPaths.CardFlip, Effects.CardFlip);
+        library.Add(SoundPaths.Slot, Effects.Slot);
+        library.Add(SoundPaths.Upgrad, Effects.Upgrade);
+        library.Add(SoundPaths.AreaComplete, Effects.AreaComplete);
+        library.Add(SoundPaths.Music, Music.Compose);
+        foreach (var (index, line) in VoiceLines.All.Index())
+        {
+            library.Add(SoundPaths.Voice($"Youtuber_Description_{index}"), line.Speak);
+        }
+    }
+
+    /// <summary>The making of every sound, as work for a scene's loading, so that no frame has to wait for one.</summary>
+    public static IEnumerable<Action> Preparations(AssetLibrary library) =>
+        library.Paths<Sound>().Select<string, Action>(path => () => library.Find<Sound>(path));
+}
