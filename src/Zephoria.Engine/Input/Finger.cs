@@ -1,3 +1,5 @@
+using Zephoria.Engine.Widgets;
+
 namespace Zephoria.Engine.Input;
 
 /// <summary>One press of the mouse or one touch, from its start to the end of the frame in which it lifts.</summary>
@@ -24,4 +26,10 @@ public sealed class Finger
     internal long Pointer { get; }
 
     internal bool IsLifted { get; set; }
+
+    /// <summary>The widget that a release would click.</summary>
+    internal Widget? Pressed { get; set; }
+
+    /// <summary>The list that a swipe would drag.</summary>
+    internal ScrollList? List { get; set; }
 }

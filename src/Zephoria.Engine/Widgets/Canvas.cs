@@ -9,6 +9,8 @@ public sealed class Canvas
     public static readonly Vector2 DesignSize = new(1242, 2208);
 
     private readonly Host _host;
+    private readonly List<Surface> _surfaces = [];
+    private readonly Painter _painter = new();
 
     internal Canvas(Host host) => _host = host;
 
@@ -22,12 +24,45 @@ public sealed class Canvas
 
     public Vector2 ToPixel(Vector2 point) => (point * new Vector2(1, -1) * PixelsPerUnit) + (_host.WindowSize / 2);
 
+    /// <summary>The topmost widget that takes a finger at a canvas point.</summary>
+    public Widget? Pick(Vector2 point)
+    {
+        Layout();
+        var fromTopLeft = ToPixel(point) / PixelsPerUnit;
+        for (var i = _surfaces.Count - 1; i >= 0; i--)
+        {
+            if (_surfaces[i].Pick(fromTopLeft, point) is { } hit)
+            {
+                return hit;
+            }
+        }
+
+        return null;
+    }
+
     /// <summary>Draws the UI over whatever the target holds; the target is measured in window pixels.</summary>
     public void Draw(SKCanvas target)
     {
+        Layout();
+        var saved = target.Save();
+        target.Scale(PixelsPerUnit);
+        _painter.Begin(target, PixelsPerUnit);
+        foreach (var surface in _surfaces)
+        {
+            surface.DrawTree(_painter, parentOpacity: 1);
+        }
+
+        target.RestoreToCount(saved);
     }
 
-    internal void Layout()
+    internal void Layout() => _surfaces.ForEach(static surface => surface.LayOut());
+
+    internal void Update(Surface surface)
     {
+        _surfaces.Remove(surface);
+        if (surface.IsShown)
+        {
+            _surfaces.Insert(_surfaces.FindLastIndex(other => other.Order <= surface.Order) + 1, surface);
+        }
     }
 }

@@ -1,0 +1,109 @@
+using SkiaSharp;
+
+namespace Zephoria.Engine.Text;
+
+/// <summary>A text broken into lines, and the blobs that draw it. All measures are shares of the font size.</summary>
+internal sealed class Paragraph
+{
+    public const float LineHeight = 1.25f;
+
+    private const float Baseline = 0.98f;
+    private const float Slack = 1e-3f;
+
+    private static readonly SKTextBlobBuilder Builder = new();
+    private static readonly SKFont Font = Letter.CreateFont(null, 1);
+
+    private readonly List<Letter> _letters = [];
+    private readonly List<(int Start, int End, float Width)> _lines = [];
+
+    public int Length => _letters.Count;
+
+    public int LineCount => _lines.Count;
+
+    public float Width { get; private set; }
+
+    /// <summary>Whether the last wrapping had to cut a word in two.</summary>
+    public bool CutsAWord { get; private set; }
+
+    public void Read(string text, FontWeight weight, bool hasTags) => Letter.Read(text, weight, hasTags, _letters);
+
+    public float WidthOf(int start, int end)
+    {
+        var width = 0f;
+        for (var i = start; i < end; i++)
+        {
+            width += _letters[i].Advance;
+        }
+
+        return width;
+    }
+
+    public void Wrap(float room)
+    {
+        _lines.Clear();
+        (Width, CutsAWord) = (0, false);
+        var start = 0;
+        do
+        {
+            var (end, next) = FindLineEnd(start, room + Slack);
+            _lines.Add((start, end, WidthOf(start, end)));
+            Width = MathF.Max(Width, _lines[^1].Width);
+            start = next;
+        }
+        while (start < Length);
+    }
+
+    /// <summary>Adds one blob for each stretch of one colour and typeface, for the first <paramref name="shown"/> letters.</summary>
+    /// <param name="lead">The share of a line's spare room that lies to its left.</param>
+    public void Shape(float size, float room, float lead, int shown, List<(SKTextBlob Blob, Colour? Colour)> blobs)
+    {
+        Font.Size = size;
+        for (var line = 0; line < _lines.Count; line++)
+        {
+            var (start, end, width) = _lines[line];
+            var x = (room - (width * size)) * lead;
+            end = Math.Min(end, shown);
+            while (start < end)
+            {
+                var first = _letters[start];
+                var count = 1;
+                while (start + count < end && (_letters[start + count].Typeface, _letters[start + count].Colour) == (first.Typeface, first.Colour))
+                {
+                    count++;
+                }
+
+                Font.Typeface = first.Typeface;
+                var run = Builder.AllocateRawHorizontalRun(Font, count, ((line * LineHeight) + Baseline) * size);
+                for (var i = 0; i < count; i++, start++)
+                {
+                    (run.Glyphs[i], run.Positions[i]) = (_letters[start].Glyph, x);
+                    x += _letters[start].Advance * size;
+                }
+
+                blobs.Add((Builder.Build()!, first.Colour));
+            }
+        }
+    }
+
+    private (int End, int Next) FindLineEnd(int start, float room)
+    {
+        var (width, lastBreak) = (0f, start);
+        for (var i = start; i < Length; i++)
+        {
+            if (_letters[i].IsLineBreak)
+            {
+                return (i, i + 1);
+            }
+
+            lastBreak = i > start && _letters[i - 1].MayBreakBefore(_letters[i]) ? i : lastBreak;
+            width += _letters[i].Advance;
+            if (width > room && i > start && !_letters[i].IsSpace)
+            {
+                CutsAWord |= lastBreak == start;
+                return lastBreak == start ? (i, i) : (_letters[lastBreak - 1].IsSpace ? lastBreak - 1 : lastBreak, lastBreak);
+            }
+        }
+
+        return (Length, Length);
+    }
+}

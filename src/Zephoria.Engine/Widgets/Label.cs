@@ -1,0 +1,158 @@
+using SkiaSharp;
+using Zephoria.Engine.Text;
+
+namespace Zephoria.Engine.Widgets;
+
+/// <summary>A text that wraps, shrinks to fit its box, and knows colour tags.</summary>
+public class Label : Widget
+{
+    private const float ShrinkStep = 0.95f;
+    private const float OutlineShare = 0.17f;
+    private const float Slack = 0.5f;
+
+    private readonly Paragraph _paragraph = new();
+    private readonly List<(SKTextBlob Blob, Colour? Colour)> _blobs = [];
+    private (string Text, FontWeight Weight, bool IsLiteral, bool IsTraditional)? _read;
+    private Vector2 _room;
+    private float _fontSize;
+    private bool _isShaped;
+
+    public Label(TextStyle style, string text = "")
+    {
+        Style = style;
+        Text = text;
+    }
+
+    public string Text
+    {
+        get;
+        set => Relayout(ref field, value);
+    } = "";
+
+    /// <summary>Setting the style also sets <see cref="Widget.Colour"/>.</summary>
+    public TextStyle Style
+    {
+        get;
+        set
+        {
+            Colour = value.Colour;
+            Relayout(ref field!, value);
+        }
+    }
+
+    /// <summary>The most lines that the text may take before it shrinks.</summary>
+    public int MaxLines
+    {
+        get;
+        set => Relayout(ref field, value);
+    } = 1;
+
+    public Align TextAlign
+    {
+        get;
+        set => Relayout(ref field, value);
+    }
+
+    /// <summary>For the player's own words: nothing in the text is read as a tag.</summary>
+    public bool IsLiteral
+    {
+        get;
+        set => Relayout(ref field, value);
+    }
+
+    /// <summary>The share of the text that is drawn, for typing it out. The layout is that of the whole.</summary>
+    public float Revealed
+    {
+        get;
+        set
+        {
+            _isShaped &= field == value;
+            field = value;
+        }
+    } = 1;
+
+    /// <summary>Whether the text did not fit its box at the last layout, even at the smallest size.</summary>
+    public bool Overflows { get; private set; }
+
+    protected override Colour SkinTint => Colour.White;
+
+    /// <summary>The distance from the start of a one-line text to the place before a character.</summary>
+    internal float WidthBefore(int characters) => _paragraph.WidthOf(0, Math.Min(characters, _paragraph.Length)) * _fontSize;
+
+    protected override Vector2 MeasureContent(float room)
+    {
+        var size = Fit(new Vector2(room, float.PositiveInfinity));
+
+        // A shrunk line keeps its height, so that its neighbours stay where they are.
+        var height = _paragraph.LineCount * Paragraph.LineHeight * (_paragraph.LineCount == 1 ? Style.Size : size);
+        return new Vector2(MathF.Min(room, _paragraph.Width * size), height);
+    }
+
+    protected override void ArrangeContent(Vector2 corner, Vector2 size)
+    {
+        _room = size;
+        _fontSize = Fit(size);
+        Overflows = !Fits(size, _fontSize);
+    }
+
+    protected override void Draw(Painter painter, SKRect box)
+    {
+        if (!_isShaped)
+        {
+            Shape();
+        }
+
+        var top = Padding.Top + ((_room.Y - (_paragraph.LineCount * Paragraph.LineHeight * _fontSize)) / 2);
+        if (Style.Outline is { } outline)
+        {
+            var rim = _fontSize * OutlineShare;
+            foreach (var (blob, _) in _blobs)
+            {
+                painter.Canvas.DrawText(blob, Padding.Left, top + (rim / 6), painter.Brush(outline.WithAlpha(outline.A * Colour.A), rim));
+            }
+        }
+
+        foreach (var (blob, colour) in _blobs)
+        {
+            painter.Canvas.DrawText(blob, Padding.Left, top, painter.Brush(colour?.WithAlpha(Colour.A) ?? Colour));
+        }
+    }
+
+    /// <summary>Wraps the text at the largest size at which it fits, and returns that size.</summary>
+    private float Fit(Vector2 room)
+    {
+        if (_read != (Text, Style.Weight, IsLiteral, Fonts.PrefersTraditional))
+        {
+            _read = (Text, Style.Weight, IsLiteral, Fonts.PrefersTraditional);
+            _paragraph.Read(Text, Style.Weight, !IsLiteral);
+        }
+
+        _isShaped = false;
+        var size = Style.Size;
+        while (!Fits(room, size) && size > TextStyle.SmallestSize)
+        {
+            size = MathF.Max(TextStyle.SmallestSize, size * ShrinkStep);
+        }
+
+        return size;
+    }
+
+    private bool Fits(Vector2 room, float size)
+    {
+        _paragraph.Wrap(MaxLines == 1 ? float.PositiveInfinity : (room.X + Slack) / size);
+        var height = (((_paragraph.LineCount - 1) * Paragraph.LineHeight) + 1) * size;
+        return _paragraph.Length == 0
+            || (_paragraph.LineCount <= MaxLines && !_paragraph.CutsAWord
+                && _paragraph.Width * size <= room.X + Slack && height <= room.Y + Slack);
+    }
+
+    private void Shape()
+    {
+        Fits(_room, _fontSize);
+        _isShaped = true;
+        _blobs.ForEach(static run => run.Blob.Dispose());
+        _blobs.Clear();
+        var lead = TextAlign switch { Align.Start => 0, Align.End => 1, _ => 0.5f };
+        _paragraph.Shape(_fontSize, _room.X, lead, (int)MathF.Round(_paragraph.Length * Revealed), _blobs);
+    }
+}
