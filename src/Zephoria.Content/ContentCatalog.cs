@@ -1,3 +1,4 @@
+using Zephoria.Content.Pictures;
 using Zephoria.Content.Sounds;
 using Zephoria.Content.Texts;
 
@@ -8,6 +9,7 @@ public static class ContentCatalog
 {
     public static void AddTo(AssetLibrary library)
     {
+        PictureCatalog.AddTo(library);
         SoundCatalog.AddTo(library);
         TextCatalog.AddTo(library);
     }

@@ -1,0 +1,74 @@
+using Zephoria.Content.Pictures.Kit;
+using static Zephoria.Content.Pictures.Kit.Paints;
+
+namespace Zephoria.Content.Pictures;
+
+/// <summary>The emblem of each event, 100 across and centred on the origin.</summary>
+internal static class EventIcons
+{
+    public static void RocketShower(Sketch s) => s.Emoji("rocket", 0, 0, 96);
+
+    public static void FrontPage(Sketch s)
+    {
+        using var tilt = s.At(-4, 2, turn: -18);
+        s.Box(-23, 6, 14, 32, 6, Ink.Lit(Navy));
+        s.Box(-42, -14, 30, 28, 10, Ink.Lit(Red));
+        s.Shape("M-18-13Q6-16 22-32V32Q6 16-18 13Z", new Ink(White, 0xCBD7F0), swell: 2);
+        s.Oval(23, 0, 10, 35, Ink.Lit(Red));
+        s.Oval(25, 0, 5.5f, 27, Red.Darker(0.45f));
+        s.Stroke("M39-17L47-23M41 0H50M39 17L47 23", 5, Gold);
+    }
+
+    public static void FilterFail(Sketch s)
+    {
+        using var tilt = s.At(0, 0, turn: 8);
+        s.Box(-33, -46, 66, 92, 13, Ink.Lit(Navy));
+        s.Box(-28, -39, 56, 78, 8, new Ink(0xFFD9EC, 0xFFA6CF));
+        s.Potato(0, 3, 0.62f);
+        s.Disc(-20, -31, 3.5f, Red);
+        s.Sparkle(19, -28, 7, White);
+    }
+
+    public static void Ban(Sketch s)
+    {
+        s.Disc(0, 0, 42, new Ink(White, 0xDDE4F3));
+        s.Glyph("video-camera-fill", 0, 0, 56, Slate);
+        s.Line(-28, -28, 28, 28, 10, Red);
+        s.Ring(0, 1.5f, 42, 12, Red.Darker(0.3f));
+        s.Ring(0, -1, 42, 12, Ink.Lit(Red));
+    }
+
+    public static void Dilemma(Sketch s)
+    {
+        const string bubble = "M-20-42H20A26 26 0 0 1 46-16V2A26 26 0 0 1 20 28H0L-24 43L-20 28A26 26 0 0 1-46 2V-16A26 26 0 0 1-20-42Z";
+        using (s.At(0, 4))
+        {
+            s.Shape(bubble, Violet.Darker(0.35f), swell: 1);
+        }
+
+        s.Shape(bubble, Ink.Lit(Violet), swell: 1);
+        s.Text("?", 0, -7, 68, White, swell: 1);
+    }
+
+    /// <summary>A startled potato with a bow, 100 tall.</summary>
+    public static void Potato(this Sketch s, float x, float y, float scale)
+    {
+        using var place = s.At(x, y, scale);
+        s.Shape("M2-48C24-48 31-30 32-14C33 0 41 8 40 24C38 44 18 50-2 50C-26 50-41 38-39 16C-38 2-31-4-30-18C-29-36-18-48 2-48Z",
+            new Ink(0xEDC283, 0xC68A47));
+        s.Stroke("M-22 33H-19M20 36L23 35M-10-35H-8M28 20V21", 3.5f, 0xA96F33);
+        foreach (var side in (float[])[-1, 1])
+        {
+            s.Oval(side * 22, 7, 7, 4.5f, Pink.WithAlpha(0.6f));
+            s.Oval(side * 13, -9, 9.5f, 11, White);
+            s.Disc(side * 12, -8, 4.8f, Night);
+            s.Line(side * 9, -26, side * 19, -23, 3, 0x7A4A22);
+        }
+
+        s.Oval(0, 17, 7, 9, 0x7A2E35);
+        s.Oval(0, 22, 4.5f, 3.5f, Pink);
+        using var bow = s.At(-17, -43, turn: -30);
+        s.Shape("M0 0L-13-7V7ZM0 0L13-7V7Z", Red, swell: 2.5f);
+        s.Disc(0, 0, 4.5f, Red.Lighter(0.3f));
+    }
+}
