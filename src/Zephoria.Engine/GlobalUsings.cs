@@ -1,5 +1,6 @@
 global using Zephoria.Engine.Drawing;
 global using Zephoria.Engine.Hosting;
+global using Zephoria.Engine.Meshes;
 global using Zephoria.Engine.Scenes;
 global using Zephoria.Engine.Timing;
 global using Zephoria.Engine.Tweening;

@@ -1,0 +1,50 @@
+namespace Zephoria.Engine.Meshes;
+
+public sealed partial class MeshBuilder
+{
+    /// <summary>A box standing on this place: 12 triangles, or 44 with a bevel, which shades as a rounded edge.</summary>
+    public MeshBuilder Box(float width, float height, float depth, Coat coat, float bevel = 0)
+    {
+        if (bevel > 0)
+        {
+            return RoundedBox(new Vector3(width, height, depth), coat, bevel, steps: 1);
+        }
+
+        var (x, z) = (width / 2, depth / 2);
+        return Prism([new(-x, -z), new(x, -z), new(x, z), new(-x, z)], height, coat);
+    }
+
+    /// <summary>A box with truly round edges, for cushions and car bodies: 92 triangles, more for a big radius.</summary>
+    public MeshBuilder RoundedBox(float width, float height, float depth, Coat coat, float radius) =>
+        RoundedBox(new Vector3(width, height, depth), coat, radius, Math.Max(2, QuarterSteps(radius)));
+
+    /// <summary>A board whose corners are round as seen from above: a table top, a rug, a kerb.</summary>
+    public MeshBuilder Slab(float width, float height, float depth, Coat coat, float corner, float bevel = 0)
+    {
+        corner = Math.Clamp(corner, 0, MathF.Min(width, depth) / 2);
+        var spokes = CornerSpokes(width, depth, corner, Math.Max(2, QuarterSteps(corner)));
+        return Revolve(spokes, DrumProfile(corner, corner, height, bevel), coat);
+    }
+
+    private MeshBuilder RoundedBox(Vector3 size, Coat coat, float radius, int steps)
+    {
+        radius = Math.Clamp(radius, 0, MathF.Min(size.X, MathF.Min(size.Y, size.Z)) / 2);
+        return Revolve(CornerSpokes(size.X, size.Z, radius, steps), PillProfile(radius, size.Y, steps), coat);
+    }
+
+    private static Spoke[] CornerSpokes(float width, float depth, float radius, int steps)
+    {
+        var reach = new Vector2((width / 2) - radius, (depth / 2) - radius);
+        ReadOnlySpan<Vector2> corners = [new(1, 1), new(-1, 1), new(-1, -1), new(1, -1)];
+        var spokes = new List<Spoke>();
+        for (var quarter = 0; quarter < corners.Length; quarter++)
+        {
+            for (var step = 0; step <= steps; step++)
+            {
+                spokes.Add(new Spoke(corners[quarter] * reach, Outline.Direction(90 * (quarter + ((float)step / steps)))));
+            }
+        }
+
+        return [.. spokes];
+    }
+}
