@@ -67,7 +67,7 @@ public sealed class Host
 
     public bool IsInBackground { get; private set; }
 
-    internal static Host? Live { get; private set; }
+    public static Host? Live { get; private set; }
 
     internal BehaviourList Behaviours { get; } = new();
 

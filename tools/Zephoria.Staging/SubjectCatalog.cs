@@ -1,0 +1,10 @@
+namespace Zephoria.Staging;
+
+/// <summary>Every subject of the gallery, one group a line.</summary>
+public static class SubjectCatalog
+{
+    public static IEnumerable<Subject> All =>
+    [
+        .. SampleSubjects.All,
+    ];
+}
