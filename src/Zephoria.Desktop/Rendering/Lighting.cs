@@ -8,7 +8,7 @@ namespace Zephoria.Desktop.Rendering;
 internal sealed class Lighting(GL gl, Shaders shaders, GpuCache<StillBatch, GpuMesh> batches) : IDisposable
 {
     private const float SunTexelsPerZoom = 230;
-    private const float FinestSunTexel = 0.03f;
+    private const float FinestSunTexel = 0.035f;
     private const float SkyTexelsPerZoom = 130;
     private const float SkyBlurStep = 0.17f;
 

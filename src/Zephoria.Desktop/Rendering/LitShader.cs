@@ -63,16 +63,16 @@ internal static class LitShader
 
         out vec4 oColour;
 
-        const vec3 SUN = vec3(0.285, 0.245, 0.135);
-        const vec3 SKY = vec3(0.775, 0.785, 0.875);
-        const vec3 BOUNCE = vec3(0.680, 0.610, 0.650);
-        const vec3 FILL = vec3(0.125, 0.120, 0.105);
-        const vec3 NOOK = vec3(0.42, 0.43, 0.33);
+        const vec3 SUN = vec3(0.205, 0.195, 0.105);
+        const vec3 SKY = vec3(0.825, 0.815, 0.895);
+        const vec3 BOUNCE = vec3(0.840, 0.770, 0.800);
+        const vec3 FILL = vec3(0.075, 0.085, 0.075);
+        const vec3 NOOK = vec3(0.33, 0.37, 0.28);
 
         float sunlight()
         {
-            vec3 across = vec3(uSunStep * vec2(0.95, 0.4), 0.0);
-            vec3 along = vec3(uSunStep * vec2(-0.4, 0.95), 0.0);
+            vec3 across = vec3(uSunStep * vec2(1.15, 0.45), 0.0);
+            vec3 along = vec3(uSunStep * vec2(-0.45, 1.15), 0.0);
             return 0.25 * (texture(uSunMap, vSunMap + across) + texture(uSunMap, vSunMap - across)
                 + texture(uSunMap, vSunMap + along) + texture(uSunMap, vSunMap - along));
         }
@@ -89,7 +89,7 @@ internal static class LitShader
             vec3 normal = normalize(vNormalAndGlow.xyz);
             vec3 paint = vColour.rgb;
             float sun = sunlight();
-            float facing = clamp(dot(normal, uToSun) * 1.15, 0.0, 1.0);
+            float facing = clamp(dot(normal, uToSun) * 1.2, 0.0, 1.0);
 
             vec3 light = mix(BOUNCE, SKY, normal.y * 0.5 + 0.5) + FILL * max(normal.x, 0.0) + SUN * facing * sun;
             light *= 1.0 - NOOK * enclosure();
@@ -97,7 +97,7 @@ internal static class LitShader
             // Shade deepens a colour and does not grey it.
             float shade = clamp(1.0 - light.g, 0.0, 1.0);
             vec3 hue = paint / max(max(paint.r, paint.g), max(paint.b, 0.01));
-            vec3 lit = paint * light * mix(vec3(1.0), hue, shade * 0.7);
+            vec3 lit = paint * light * mix(vec3(1.0), hue, shade * 0.8);
 
             // A satin glint on bevels and balls, and the sky on their edges, give even dark things a shape.
             float glint = max(dot(normal, uHalfway), 0.0);

@@ -53,7 +53,8 @@ internal sealed class Shaders(GL gl) : IDisposable
 
         void main()
         {
-            oColour = vec4(0.22 * pair(0.5) + 0.16 * pair(1.5) + 0.085 * pair(2.5) + 0.035 * pair(3.5));
+            // A step is at most two texels, so each read falls between two and none is skipped.
+            oColour = vec4(0.06 * pair(0.0) + 0.21 * pair(0.75) + 0.14 * pair(1.75) + 0.068 * pair(2.75) + 0.022 * pair(3.75));
         }
         """;
 

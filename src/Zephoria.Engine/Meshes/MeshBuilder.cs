@@ -97,7 +97,7 @@ public sealed partial class MeshBuilder
     {
         var transform = _settings.Transform;
         var scale = MathF.Max(transform.X.Length(), MathF.Max(transform.Y.Length(), transform.Z.Length()));
-        var sides = Math.Clamp(22 * MathF.Sqrt(MathF.Abs(radius) * scale), 6, 40) * _settings.Detail;
+        var sides = Math.Clamp(24 * MathF.Sqrt(MathF.Abs(radius) * scale), 6, 40) * _settings.Detail;
         return Math.Max(2, (int)MathF.Round(sides / 2)) * 2;
     }
 
