@@ -64,9 +64,10 @@ internal static class LitShader
         out vec4 oColour;
 
         const vec3 SUN = vec3(0.205, 0.195, 0.105);
-        const vec3 SKY = vec3(0.825, 0.815, 0.895);
-        const vec3 BOUNCE = vec3(0.840, 0.770, 0.800);
-        const vec3 FILL = vec3(0.075, 0.085, 0.075);
+        const vec3 SKY = vec3(0.780, 0.775, 0.865);
+        const vec3 BOUNCE = vec3(0.790, 0.715, 0.750);
+        const vec3 FILL = vec3(0.130, 0.140, 0.130);
+        const vec3 TO_FILL = vec3(0.92, 0.30, 0.25);
         const vec3 NOOK = vec3(0.33, 0.37, 0.28);
 
         float sunlight()
@@ -91,7 +92,8 @@ internal static class LitShader
             float sun = sunlight();
             float facing = clamp(dot(normal, uToSun) * 1.2, 0.0, 1.0);
 
-            vec3 light = mix(BOUNCE, SKY, normal.y * 0.5 + 0.5) + FILL * max(normal.x, 0.0) + SUN * facing * sun;
+            vec3 light = mix(BOUNCE, SKY, normal.y * 0.5 + 0.5) + SUN * facing * sun;
+            light += FILL * max(dot(normal, TO_FILL), 0.0);
             light *= 1.0 - NOOK * enclosure();
 
             // Shade deepens a colour and does not grey it.

@@ -19,6 +19,7 @@ internal sealed class WorldRenderer : IDisposable
     private readonly GpuCache<Mesh, GpuMesh> _meshes;
     private readonly GpuCache<Picture, GpuPicture> _pictures;
     private readonly Lighting _lighting;
+    private readonly KeptScenery _kept;
     private readonly Framebuffer _multisampled;
     private readonly Framebuffer _smoothed;
     private readonly Matrix4x4[] _placements = new Matrix4x4[Mesh.MaxJoints];
@@ -30,6 +31,7 @@ internal sealed class WorldRenderer : IDisposable
         _meshes = new(() => new GpuMesh(gl));
         _pictures = new(() => new GpuPicture(gl));
         _lighting = new Lighting(gl, shaders, _batches);
+        _kept = new KeptScenery(gl, Samples);
         _multisampled = new Framebuffer(gl, Samples, hasDepthAndStencil: true);
         _smoothed = new Framebuffer(gl, samples: 0, hasDepthAndStencil: false);
     }
@@ -45,10 +47,18 @@ internal sealed class WorldRenderer : IDisposable
         _lighting.Update(List);
 
         _multisampled.DrawInto(view.Size);
-        _gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
-        _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
         _gl.Enable(EnableCap.CullFace);
-        DrawSolids();
+        if (!_kept.TryRestore(List, background, _multisampled))
+        {
+            _gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
+            _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+            DrawScenery(highlighted: false);
+            _kept.Offer(_multisampled);
+        }
+
+        _multisampled.DrawInto(view.Size);
+        DrawScenery(highlighted: true);
+        DrawMovers();
         DrawSeeThrough();
         DrawPictures(onTop: false);
         DrawPictures(onTop: true);
@@ -72,7 +82,7 @@ internal sealed class WorldRenderer : IDisposable
     public void Dispose()
     {
         Forget();
-        Array.ForEach<IDisposable>([_lighting, _multisampled, _smoothed], part => part.Dispose());
+        Array.ForEach<IDisposable>([_lighting, _kept, _multisampled, _smoothed], part => part.Dispose());
     }
 
     /// <summary>Before all else, since a picture of a model is itself drawn with OpenGL.</summary>
@@ -86,15 +96,23 @@ internal sealed class WorldRenderer : IDisposable
         }
     }
 
-    private void DrawSolids()
+    private void DrawScenery(bool highlighted)
     {
         var still = _lighting.Apply(_shaders.Still, List.View);
         foreach (var batch in List.Batches)
         {
-            still.Set("uHighlight", batch.Highlight);
-            _batches[batch].Holding(batch).Draw(0, batch.FacingIndexCount);
+            // Asked for even when it is not drawn, so that the copy is still there when the camera moves again.
+            var copy = _batches[batch].Holding(batch);
+            if (batch.Highlight.A > 0 == highlighted)
+            {
+                still.Set("uHighlight", batch.Highlight);
+                copy.Draw(0, batch.FacingIndexCount);
+            }
         }
+    }
 
+    private void DrawMovers()
+    {
         // Blobs go under the movers, or they would darken their feet.
         _lighting.Apply(_shaders.Mover, List.View);
         SetBlending(blends: true, writesDepth: false);

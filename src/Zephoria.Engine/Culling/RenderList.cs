@@ -1,3 +1,4 @@
+using Zephoria.Engine.Widgets;
 using Zephoria.Engine.World;
 
 namespace Zephoria.Engine.Culling;
@@ -72,7 +73,7 @@ public sealed class RenderList
 
     private void Visit(Node node)
     {
-        if (!node.IsActive || node.IsDestroyed)
+        if (!node.IsActive || node.IsDestroyed || node is Widget)
         {
             return;
         }
