@@ -18,10 +18,14 @@ public static class AtomicFile
     /// <summary>Renames a damaged file, never over another, and returns its new path.</summary>
     public static string SetAside(string path)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name));
+        var aside = PathForDamaged(path);
         File.Move(path, aside);
         return aside;
     }
+
+    /// <summary>A path that is still free, under which a damaged file can be kept.</summary>
+    public static string PathForDamaged(string path) =>
+        Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name));
 
     /// <summary>Whether an exception is the file system's refusal, rather than a fault of ours.</summary>
     public static bool IsRefusal(Exception error) => error is IOException or UnauthorizedAccessException;

@@ -1,0 +1,173 @@
+using Zephoria.Engine.Timing;
+
+namespace Zephoria.Core;
+
+/// <summary>
+/// The one live company: it loads, ticks and saves itself, answers every query and performs every action of the game. An
+/// action that cannot be done is refused, with nothing paid, changed or announced.
+/// </summary>
+public sealed partial class CompanyManager : Behaviour
+{
+    private const float SecondsBetweenEventRolls = 10;
+    private const float SecondsBeforeFirstEmergency = 180;
+    private const int HighestWinningRoll = 50;
+
+    public readonly int id = 1;
+
+    /// <summary>Writes the company's statistics to the debug log every second.</summary>
+    public bool debugMode;
+
+    private readonly SaveSettings _settings;
+    private readonly SaveDisk _disk;
+
+    static CompanyManager() => Statics.OnReset(() => instance = null!);
+
+    public CompanyManager(SaveSettings settings)
+        : this(settings, new SaveDisk())
+    {
+    }
+
+    internal CompanyManager(SaveSettings settings, SaveDisk disk)
+    {
+        _settings = settings;
+        _disk = disk;
+    }
+
+    /// <summary>Set for as long as the game scene exists, and null outside it.</summary>
+    public static CompanyManager instance { get; private set; } = null!;
+
+    public ConfigDataLoader cfgDataLoader { get; private set; } = null!;
+
+    public BasicDataManager basicDataMgr { get; private set; } = null!;
+
+    public EconomicDataManager economicDataMgr { get; private set; } = null!;
+
+    public EmploymentManager employmentMgr { get; private set; } = null!;
+
+    public BuffManager buffMgr { get; private set; } = null!;
+
+    public MissionManager missionMgr { get; private set; } = null!;
+
+    public AchievementManager achievementMgr { get; private set; } = null!;
+
+    private Building Building => basicDataMgr.building;
+
+    /// <summary>Play time, total income, total spending and ad clicks, on one line.</summary>
+    public string LogString() =>
+        $"游戏时长：{TimeCost / 60}分钟｜累计收入：{TotalEarnedCash}｜累计支出：{TotalPurchasedCash}｜广告点击：{economicDataMgr.totalAdClick}｜";
+
+    public string GetLogInfo() => LogString();
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        LoadData();
+        DebugLogInfo();
+        Run(LogInfoTick());
+    }
+
+    protected override void OnStart() => Run(EmergencyEventGenerator());
+
+    protected override void OnUpdate()
+    {
+        economicDataMgr.Update(Clock.Delta, speedUp: buffMgr.PlatformPromotion is { enabled: true });
+        employmentMgr.Update(Clock.Delta);
+        buffMgr.Update(Clock.Delta, out var bonusesChanged);
+        if (bonusesChanged)
+        {
+            RecalculateIncome();
+        }
+
+        SaveWhenDue();
+    }
+
+    protected override void OnPause(bool isPaused)
+    {
+        if (isPaused)
+        {
+            economicDataMgr.RecordQuitTime();
+        }
+    }
+
+    protected override void OnQuit()
+    {
+        // A game that is closed while minimised stopped earning when it was minimised, and is owed the time since.
+        if (!Host.Current.IsInBackground)
+        {
+            economicDataMgr.RecordQuitTime();
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        instance = null!;
+        if (_isLoaded && !SaveData())
+        {
+            Host.Current.ExitCode = 1;
+        }
+    }
+
+    private static bool WinsRoll() => Chance.Range(0, 100) <= HighestWinningRoll;
+
+    private void RecalculateIncome() => economicDataMgr.RecalculateCompanyCashOuput(basicDataMgr, buffMgr);
+
+    private IEnumerable<Wait> EmergencyEventGenerator()
+    {
+        while (true)
+        {
+            if (TimeCost >= SecondsBeforeFirstEmergency && WinsRoll())
+            {
+                GenerateEmergencyEvent();
+            }
+
+            if (TimeCost >= BuffManager.GracePeriod && WinsRoll())
+            {
+                GenerateEmergencyEvent_RandomEvent();
+            }
+
+            yield return Wait.Seconds(SecondsBetweenEventRolls);
+        }
+    }
+
+    private void GenerateEmergencyEvent() => Announce(buffMgr.GenerateTimeLimitBuff(basicDataMgr, economicDataMgr));
+
+    private void GenerateEmergencyEvent_RandomEvent() =>
+        Announce(buffMgr.GenerateTimeLimitBuff_RandomEvent(basicDataMgr, economicDataMgr));
+
+    private void Announce(EmergncyEventInfo? started)
+    {
+        if (started is not null)
+        {
+            economicDataMgr.OnTimeLimitBuffGenerated(started.EmergncyEventType, buffMgr);
+            EventCenter.Broadcast(EGameEvent.EmergencyEvent_Generated, started);
+        }
+    }
+
+    private IEnumerable<Wait> LogInfoTick()
+    {
+        while (true)
+        {
+            if (debugMode)
+            {
+                Log.Info(LogString());
+            }
+
+            yield return Wait.Seconds(1);
+        }
+    }
+
+    private void DebugLogInfo() => Log.Info($"""
+        TotalCash: {TotalCash}
+        TotalDiamond: {TotalDiamond}
+        TotalCashPerMinute: {TotalCashPerMinute}
+        CompanyStarLv: {CompanyStarLv}
+        CompanyExpProgress: {CompanyExpProgress}
+        AllWorkers: {AllWorkers.Count}
+        AllLiveStreamRooms: {AllLiveStreamRooms.Count}
+        AllLobbies: {AllLobbies.Count}
+        CompanyCashPerMinute: {CompanyCashPerMinute}
+        CompanyFollowers: {CompanyFollowers}
+        AllYoutubers: {AllYoutubers.Count}
+
+        """);
+}

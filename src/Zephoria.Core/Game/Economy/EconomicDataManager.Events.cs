@@ -1,0 +1,58 @@
+using static Zephoria.Core.TimeLimitBuffType;
+
+namespace Zephoria.Core;
+
+// What the emergency and random events cost and pay.
+public sealed partial class EconomicDataManager
+{
+    /// <summary>The cash that the last live ban took.</summary>
+    public float liveBanCashLost;
+
+    private float FailingFilterCost => MathF.Min(cash, IncomeOf(minutes: 1));
+
+    /// <summary>What accepting an event brings, and what it costs otherwise.</summary>
+    public void GetTLBuffRewardNPunishValue(BuffManager buffMgr, TimeLimitBuffType tlbType, out float reward, out float punish)
+    {
+        (reward, punish) = tlbType switch
+        {
+            EmergencyEventBuff_0_CrazyRocket => (Raised(NumericalType.LimitBuffPlus1, minutes: 4), 0),
+            EmergencyEventBuff_1_PlatformPromotion => (Raised(NumericalType.LimitBuffPlus2, BuffManager.PlatformPromotionMinutes), 0),
+            EmergencyEventBuff_2_FaceBeatyInvalid => (Raised(NumericalType.LimitBuffPlus3, minutes: 3), FailingFilterCost),
+            EmergencyEventBuff_3_LiveBan => (liveBanCashLost + IncomeOf(minutes: 2), liveBanCashLost),
+            EmergencyEventBuff_4_RandomEvent => (IncomeOf(minutes: 1), 0),
+            _ => (0f, 0f),
+        };
+
+        float Raised(NumericalType bonus, float minutes) => (1 + buffMgr[bonus]) * cashPerSecond * 60 * minutes;
+    }
+
+    /// <summary>A live ban takes its toll at once; accepting it wins that back.</summary>
+    public void OnTimeLimitBuffGenerated(TimeLimitBuffType tlbType, BuffManager buffMgr)
+    {
+        if (tlbType == EmergencyEventBuff_3_LiveBan)
+        {
+            liveBanCashLost = MathF.Min(cash, IncomeOf(minutes: 2)) * (1 - buffMgr[NumericalType.LiveBanPunishReduce]);
+            SubCash(liveBanCashLost);
+        }
+    }
+
+    public void OnTimeLimitBuffCancel(TimeLimitBuffType tlbType)
+    {
+        if (tlbType == EmergencyEventBuff_2_FaceBeatyInvalid)
+        {
+            SubCash(FailingFilterCost);
+        }
+    }
+
+    public void OnTimeLimitBuffBoost(BuffManager buffMgr, TimeLimitBuffType tlbType)
+    {
+        totalAdClick++;
+
+        // A platform promotion pays through the doubled income instead.
+        if (tlbType != EmergencyEventBuff_1_PlatformPromotion && Enum.IsDefined(tlbType))
+        {
+            GetTLBuffRewardNPunishValue(buffMgr, tlbType, out var reward, out _);
+            AddCash(reward);
+        }
+    }
+}

@@ -1,0 +1,77 @@
+namespace Zephoria.Core;
+
+// The rewards that come with time: for being away, from the sponsor, and on the daily wheel.
+public sealed partial class EconomicDataManager
+{
+    private const float MinOfflineMinutes = 10;
+
+    public DateTimeOffset lastQuitTime;
+
+    /// <summary>When the wheel's spins were last refilled.</summary>
+    public DateTimeOffset luckyWheelDay;
+
+    public int luckyWheelCount;
+    public int LuckyWheelMaxCount = 8;
+    public float adSponsorCD = 60;
+    public float adSponsorTimer = 60;
+
+    /// <summary>Negative if the clock was set back.</summary>
+    public float OfflineMinutes => (float)DiffMinutes(lastQuitTime, Clock.Now);
+
+    public float MaxOfflineBonusMinutes => 120;
+
+    public float OfflineCashBonus => cashPerSecond * Math.Clamp(OfflineMinutes, 0, MaxOfflineBonusMinutes) * 60;
+
+    public bool IsOfflineRewardValid => OfflineMinutes >= MinOfflineMinutes;
+
+    public float AdSponsorCash => IncomeOf(minutes: 3);
+
+    public bool AdSponsorUsable => adSponsorCD <= adSponsorTimer;
+
+    public static double DiffSeconds(DateTimeOffset startTime, DateTimeOffset endTime) => (endTime - startTime).TotalSeconds;
+
+    public static double DiffMinutes(DateTimeOffset startTime, DateTimeOffset endTime) => (endTime - startTime).TotalMinutes;
+
+    public void RecordQuitTime() => lastQuitTime = Clock.Now;
+
+    /// <summary>Pays <paramref name="solidCashBonus"/>; when that is negative, the bonus of this moment.</summary>
+    public void ClaimOfflineReward(bool isDoubleReward, float solidCashBonus)
+    {
+        AddCash(solidCashBonus >= 0 ? solidCashBonus : OfflineCashBonus * (isDoubleReward ? 2 : 1));
+        RecordQuitTime();
+    }
+
+    public void ClaimAdSponsporCash()
+    {
+        AddCash(AdSponsorCash);
+        adSponsorTimer = 0;
+    }
+
+    /// <summary>The spins left today. The first call on a new day refills them.</summary>
+    public int GetLuckyWheelCount(BuffManager buffMgr)
+    {
+        if (TimeZoneInfo.ConvertTime(luckyWheelDay, Clock.Zone).Date != Clock.Now.Date)
+        {
+            luckyWheelCount = LuckyWheelMaxCount + (int)buffMgr[NumericalType.LuckyWheelCountPlus];
+            luckyWheelDay = Clock.Now;
+        }
+
+        return luckyWheelCount;
+    }
+
+    public void AddLuckyWheelCount(int num) => luckyWheelCount += num;
+
+    /// <summary>Uses one spin, if one is left.</summary>
+    public void SubLuckyWheelCount(int num)
+    {
+        if (luckyWheelCount > 0)
+        {
+            luckyWheelCount--;
+            totalAdClick++;
+            totalLuckyWheelOpenCount++;
+        }
+    }
+
+    /// <summary>The wheel's prizes: cash in the even slots, diamonds in the odd ones.</summary>
+    public List<float> GetLuckyWheelData() => [IncomeOf(minutes: 3), 10, IncomeOf(minutes: 5), 20, IncomeOf(minutes: 10), 30];
+}

@@ -1,0 +1,21 @@
+namespace Zephoria.Core;
+
+/// <summary>Every way in which saving changes the disk, so that a test can cut a save short at any of them.</summary>
+internal class SaveDisk
+{
+    /// <summary>Returns once the bytes have reached the disk.</summary>
+    public virtual void Write(string path, byte[] contents)
+    {
+        using var stream = new FileStream(path, FileMode.Create, FileAccess.Write);
+        stream.Write(contents);
+        stream.Flush(flushToDisk: true);
+    }
+
+    public virtual void MoveFile(string from, string to) => File.Move(from, to, overwrite: true);
+
+    public virtual void CreateFolder(string path) => Directory.CreateDirectory(path);
+
+    public virtual void MoveFolder(string from, string to) => Directory.Move(from, to);
+
+    public virtual void DeleteFolder(string path) => Directory.Delete(path, recursive: true);
+}

@@ -1,0 +1,22 @@
+namespace Zephoria.Core;
+
+/// <summary>The read-only view of a card.</summary>
+public sealed class CardInfo(PermanentBuff card) : PermanentBuffInfo(card)
+{
+    private const float DiamondsPerLv = 20;
+
+    /// <summary>The price of one draw.</summary>
+    public static float GenerateDiamondCost => 20;
+
+    public int CardNum => pBuff.cardNum;
+
+    /// <summary>The copies that the next level takes.</summary>
+    public int UpgradeCardNum => (int)pBuff.UpgradePrice;
+
+    public float UpgradeDiamondCost => DiamondsPerLv * (Lv + 1);
+
+    public string Facade2DSpriteName => $"Card_2D_Logo_{pBuff.facadeId}";
+
+    public bool IsRare =>
+        PBuffType is PermanentBuffType.Card1 or PermanentBuffType.Card3 or (>= PermanentBuffType.Card7 and <= PermanentBuffType.Card9);
+}
