@@ -31,6 +31,15 @@ public sealed partial class BuffManager
 
     public static double DiffSeconds(DateTimeOffset startTime, DateTimeOffset endTime) => (endTime - startTime).TotalSeconds;
 
+    /// <summary>A live ban whose time is already running.</summary>
+    public static TimeLimitBuff CreateLiveBan(LiveContent content, LSRoomType roomType)
+    {
+        var ban = TimeLimitBuff.CreateEmergencyEvent3((LiveBanSubType)content, roomType);
+        ban.enabled = true;
+        ban.durationSecond = LiveBanDelayTime;
+        return ban;
+    }
+
     /// <summary>Draws one of the kinds that are not active, and starts it if its conditions hold.</summary>
     public EmergncyEventInfo? GenerateTimeLimitBuff(BasicDataManager bdMgr, EconomicDataManager edMgr)
     {
@@ -120,12 +129,9 @@ public sealed partial class BuffManager
             return null;
         }
 
-        var ban = TimeLimitBuff.CreateEmergencyEvent3((LiveBanSubType)streamer.curLiveContent, room.type);
         Log.Info("生成禁播事件");
         lastLiveBanEventTime = Clock.Now;
-        ban.enabled = true;
-        ban.durationSecond = LiveBanDelayTime;
-        return ban;
+        return CreateLiveBan(streamer.curLiveContent, room.type);
 
         static bool DrawsBan(LiveStreamRoom room) =>
             room is { status: LSRoomStatus.Enabled, employee: { } streamer }

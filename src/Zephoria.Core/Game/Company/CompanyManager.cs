@@ -1,5 +1,3 @@
-using Zephoria.Engine.Timing;
-
 namespace Zephoria.Core;
 
 /// <summary>
@@ -63,10 +61,10 @@ public sealed partial class CompanyManager : Behaviour
         instance = this;
         LoadData();
         DebugLogInfo();
-        Run(LogInfoTick());
+        Repeat(LogInfoTick, seconds: 1);
     }
 
-    protected override void OnStart() => Run(EmergencyEventGenerator());
+    protected override void OnStart() => Repeat(EmergencyEventGenerator, SecondsBetweenEventRolls);
 
     protected override void OnUpdate()
     {
@@ -111,21 +109,23 @@ public sealed partial class CompanyManager : Behaviour
 
     private void RecalculateIncome() => economicDataMgr.RecalculateCompanyCashOuput(basicDataMgr, buffMgr);
 
-    private IEnumerable<Wait> EmergencyEventGenerator()
+    // The first pass runs at once.
+    private void Repeat(Action pass, float seconds)
     {
-        while (true)
+        Every(seconds, pass);
+        pass();
+    }
+
+    private void EmergencyEventGenerator()
+    {
+        if (TimeCost >= SecondsBeforeFirstEmergency && WinsRoll())
         {
-            if (TimeCost >= SecondsBeforeFirstEmergency && WinsRoll())
-            {
-                GenerateEmergencyEvent();
-            }
+            GenerateEmergencyEvent();
+        }
 
-            if (TimeCost >= BuffManager.GracePeriod && WinsRoll())
-            {
-                GenerateEmergencyEvent_RandomEvent();
-            }
-
-            yield return Wait.Seconds(SecondsBetweenEventRolls);
+        if (TimeCost >= BuffManager.GracePeriod && WinsRoll())
+        {
+            GenerateEmergencyEvent_RandomEvent();
         }
     }
 
@@ -143,16 +143,11 @@ public sealed partial class CompanyManager : Behaviour
         }
     }
 
-    private IEnumerable<Wait> LogInfoTick()
+    private void LogInfoTick()
     {
-        while (true)
+        if (debugMode)
         {
-            if (debugMode)
-            {
-                Log.Info(LogString());
-            }
-
-            yield return Wait.Seconds(1);
+            Log.Info(LogString());
         }
     }
 

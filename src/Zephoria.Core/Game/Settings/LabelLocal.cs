@@ -1,3 +1,5 @@
+using Zephoria.Engine.Widgets;
+
 namespace Zephoria.Core;
 
 /// <summary>Keeps the label on its node showing the text of one key, in whichever language is current.</summary>
@@ -5,12 +7,19 @@ public sealed class LabelLocal(string key = "") : Behaviour
 {
     public string key = key;
 
+    private Label? label;
+
     public void OnLocalize()
     {
+        if (label is not null && key != "")
+        {
+            label.Text = LanguageSetting.GetString(key);
+        }
     }
 
     protected override void OnStart()
     {
+        label = Node as Label;
         LanguageSetting.AddLabelLocal(this);
         OnLocalize();
     }
