@@ -54,7 +54,8 @@ internal static class EventIcons
     public static void Potato(this Sketch s, float x, float y, float scale)
     {
         using var place = s.At(x, y, scale);
-        s.Shape("M2-48C24-48 31-30 32-14C33 0 41 8 40 24C38 44 18 50-2 50C-26 50-41 38-39 16C-38 2-31-4-30-18C-29-36-18-48 2-48Z",
+        s.Shape(
+            "M2-48C24-48 31-30 32-14C33 0 41 8 40 24C38 44 18 50-2 50C-26 50-41 38-39 16C-38 2-31-4-30-18C-29-36-18-48 2-48Z",
             new Ink(0xEDC283, 0xC68A47));
         s.Stroke("M-22 33H-19M20 36L23 35M-10-35H-8M28 20V21", 3.5f, 0xA96F33);
         foreach (var side in (float[])[-1, 1])

@@ -17,7 +17,7 @@ internal static class ShowIcons
         [
             Packaged("puzzle-piece"), Packaged("dice-five"), Packaged("music-notes"), Packaged("flag-checkered"),
             Packaged("tractor"), Packaged("ghost"), Packaged("sword"), Packaged("parachute"),
-            Packaged("castle-turret"), Packaged("timer"), Packaged("trophy"),
+            Packaged("castle-turret"), Packaged("timer"), Packaged("medal"),
         ],
         [
             FriedEgg, Packaged("coffee"), Packaged("bowl-steam"), Packaged("pizza"),
@@ -54,7 +54,7 @@ internal static class ShowIcons
         });
 
     private static Picture FriedEgg() => Stencil(
-        s => s.Shape("M-4-40C14-44 22-30 32-22C46-10 42 6 36 16C30 28 24 42 4 40C-10 39-14 32-26 28C-46 20-44 0-36-12C-28-24-22-36-4-40Z", White),
+        s => s.Shape("M-4-41C18-46 18-28 32-22C50-12 42 4 36 14S26 46 4 40S-12 30-26 28S-46 0-34-12S-24-38-4-41Z", White),
         holes: s =>
         {
             s.Ring(0, 0, 18, 6, White);

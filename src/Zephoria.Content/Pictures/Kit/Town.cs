@@ -46,17 +46,23 @@ internal static class Town
         }
     }
 
-    /// <summary>A house with a flat roof and as many rows of windows as fit above its ground floor.</summary>
-    public static void House(this Sketch s, float x, float y, float width, float height, Colour wall)
+    /// <summary>Walls and a flat roof.</summary>
+    public static void BareHouse(this Sketch s, float x, float y, float width, float height, Colour wall)
     {
-        const float pitch = 46;
-        const float groundFloor = 70;
         using var place = s.At(x - (width / 2), y - height);
         s.Box(0, 0, width, height, 4, Ink.Lit(wall));
         s.Box(width - 14, 0, 14, height, 0, Shade(0.1f));
         s.Box(0, 8, width, 12, 0, Shade(0.12f));
         s.Box(-7, -6, width + 14, 19, 8, wall.Lighter(0.65f));
+    }
 
+    /// <summary>A house with as many rows of windows as fit above its ground floor.</summary>
+    public static void House(this Sketch s, float x, float y, float width, float height, Colour wall)
+    {
+        const float pitch = 46;
+        const float groundFloor = 70;
+        s.BareHouse(x, y, width, height, wall);
+        using var place = s.At(x - (width / 2), y - height);
         var columns = (int)((width - 24) / pitch);
         var left = (width - 10 - (columns * pitch)) / 2;
         for (var row = 0; (row + 1) * pitch < height - groundFloor - 16; row++)
