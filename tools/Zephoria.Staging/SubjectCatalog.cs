@@ -6,5 +6,6 @@ public static class SubjectCatalog
     public static IEnumerable<Subject> All =>
     [
         .. SampleSubjects.All,
+        .. PictureSubjects.All,
     ];
 }

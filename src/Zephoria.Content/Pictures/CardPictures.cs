@@ -14,7 +14,7 @@ internal static class CardPictures
     [
         "shield-check", "umbrella", "gift", "clover", "handshake", "graduation-cap", "binoculars", "rocket-launch", "alarm",
         "magic-wand", "microphone-stage", "trophy", "cooking-pot", "tag", "shooting-star", "game-controller", "cherries",
-        "tote",
+        "shopping-bag",
     ];
 
     public static Picture Face(string emblem) => Sketch.Centred(100, s =>

@@ -40,7 +40,7 @@ internal static class EventIcons
 
     public static void Dilemma(Sketch s)
     {
-        const string bubble = "M-20-42H20A26 26 0 0 1 46-16V2A26 26 0 0 1 20 28H0L-24 43L-20 28A26 26 0 0 1-46 2V-16A26 26 0 0 1-20-42Z";
+        const string bubble = "M-20-42H20Q46-42 46-16V2Q46 28 20 28H0L-24 43L-20 28Q-46 28-46 2V-16Q-46-42-20-42Z";
         using (s.At(0, 4))
         {
             s.Shape(bubble, Violet.Darker(0.35f), swell: 1);
