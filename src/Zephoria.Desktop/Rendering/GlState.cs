@@ -7,7 +7,7 @@ internal static class GlState
     private const uint TextureUnits = 2;
 
     private static readonly EnableCap[] Switches =
-        [EnableCap.ScissorTest, EnableCap.StencilTest, EnableCap.Blend, EnableCap.CullFace, EnableCap.FramebufferSrgb, EnableCap.Dither];
+        [EnableCap.ScissorTest, EnableCap.StencilTest, EnableCap.Blend, EnableCap.FramebufferSrgb, EnableCap.Dither];
 
     extension(GL gl)
     {
@@ -27,8 +27,11 @@ internal static class GlState
             gl.ActiveTexture(TextureUnit.Texture0);
             gl.Enable(EnableCap.Multisample);
             gl.Enable(EnableCap.DepthTest);
+            gl.DepthFunc(DepthFunction.Less);
             gl.DepthMask(true);
             gl.ColorMask(true, true, true, true);
+            gl.Enable(EnableCap.CullFace);
+            gl.CullFace(TriangleFace.Back);
             gl.FrontFace(FrontFaceDirection.Ccw);
             gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
             gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);

@@ -118,8 +118,6 @@ internal sealed class HeightMap(GL gl, Shaders shaders, GpuCache<StillBatch, Gpu
         var corner = area.Min - _covered.Min;
         gl.Scissor((int)corner.X, (int)corner.Y, (uint)area.Size.X, (uint)area.Size.Y);
         gl.Enable(EnableCap.ScissorTest);
-        gl.Enable(EnableCap.DepthTest);
-        gl.DepthFunc(DepthFunction.Less);
         gl.Clear(ClearBufferMask.DepthBufferBit);
         shaders.Height.Use().Set("uToClip", _toClip);
         foreach (var batch in list.Scenery.Batches)

@@ -47,7 +47,6 @@ internal sealed class WorldRenderer : IDisposable
         _lighting.Update(List);
 
         _multisampled.DrawInto(view.Size);
-        _gl.Enable(EnableCap.CullFace);
         if (!_kept.TryRestore(List, background, _multisampled))
         {
             _gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);

@@ -2,7 +2,7 @@ namespace Zephoria.Engine.Culling;
 
 /// <summary>
 /// Neighbouring still nodes, merged into one mesh in world space. The camera never turns, so the triangles that face away from
-/// it are set apart once and drawn only into shadows. The merged copy is kept by the renderer alone.
+/// it are set apart once and drawn only into the shadow maps. The merged copy is kept by the renderer alone.
 /// </summary>
 public sealed class StillBatch
 {
