@@ -29,7 +29,8 @@ public sealed class RendererTests : IDisposable
     {
         _renderer = new Renderer(_window);
         var distantTower = new MeshNode(Tower) { IsStill = true, Position = new(30, 0, -30) };
-        _driver.Host.Root.Holding(_camera, MeshNode.Still(Mesh.Build(mesh => mesh.Tile(200, 200, Sand))), _tower, distantTower, _walker);
+        _driver.Host.Root.Holding(
+            _camera, MeshNode.Still(Mesh.Build(mesh => mesh.Tile(200, 200, Sand))), _tower, distantTower, _walker);
     }
 
     public void Dispose()

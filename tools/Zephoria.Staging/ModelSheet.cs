@@ -37,7 +37,8 @@ public static class ModelSheet
             {
                 var x = (column + 0.5f) * cellWidth;
                 host.Root.Add(new WorldNode { Position = OnFloor(x - model.Outline.Centre.X, baseline) }).Add(model.Node);
-                host.Root.Add(Caption(model.Node, cellWidth, cellWidth * pixelsPerUnit)).Position = OnFloor(x, y + (captionHeight / 2));
+                var caption = host.Root.Add(Caption(model.Node, cellWidth, cellWidth * pixelsPerUnit));
+                caption.Position = OnFloor(x, y + (captionHeight / 2));
             }
         }
 

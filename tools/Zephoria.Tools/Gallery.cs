@@ -37,7 +37,8 @@ internal static class Gallery
             using var png = image.Encode(SKEncodedImageFormat.Png, 100);
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             File.WriteAllBytes(path, png.AsSpan());
-            Console.WriteLine(Camera.Main is null ? path : $"{path}  {renderer.List.Triangles} triangles, {renderer.List.DrawCalls} draws");
+            var cost = Camera.Main is null ? "" : $"  {renderer.List.Triangles} triangles, {renderer.List.DrawCalls} draws";
+            Console.WriteLine(path + cost);
             return true;
         }
         catch (Exception error) when (error is not FatalException)

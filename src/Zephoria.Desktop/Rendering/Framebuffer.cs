@@ -32,7 +32,8 @@ internal sealed unsafe class Framebuffer(GL gl, uint samples, bool hasDepthAndSt
 
     public void CopyTo(uint target, bool withDepth = false)
     {
-        var parts = ClearBufferMask.ColorBufferBit | (withDepth ? ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit : 0);
+        var parts = ClearBufferMask.ColorBufferBit
+            | (withDepth ? ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit : 0);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target);
         gl.BlitFramebuffer(0, 0, _width, _height, 0, 0, _width, _height, parts, BlitFramebufferFilter.Nearest);

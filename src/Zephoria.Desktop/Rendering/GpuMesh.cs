@@ -65,7 +65,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         if (endIndex > firstIndex)
         {
             _gl.BindVertexArray(_layout);
-            _gl.DrawElements(PrimitiveType.Triangles, (uint)(endIndex - firstIndex), DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
+            _gl.DrawElements(
+                PrimitiveType.Triangles, (uint)(endIndex - firstIndex), DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
         }
     }
 

@@ -20,7 +20,9 @@ internal sealed class KeptScenery(GL gl, uint samples) : IDisposable
     private bool _isResting;
     private bool _isKept;
 
-    /// <summary>Copies the scenery into the target if what was kept still holds; if not, draw it and call <see cref="Offer"/>.</summary>
+    /// <summary>
+    /// Copies the scenery into the target if what was kept still holds; if not, draw it and call <see cref="Offer"/>.
+    /// </summary>
     public bool TryRestore(RenderList list, Colour background, Framebuffer target)
     {
         _isResting = list.Scenery.Changed.IsEmpty && background == _background && Matches(list.View);

@@ -108,7 +108,9 @@ public sealed class Renderer : IDisposable
         _skia.Flush();
     }
 
-    /// <summary>Safe while the UI is being drawn: Skia only records until it is flushed, and is told that its state is gone.</summary>
+    /// <summary>
+    /// Safe while the UI is being drawn: Skia only records until it is flushed, and is told that its state is gone.
+    /// </summary>
     private SKImage Paint(Node model, Viewpoint view)
     {
         var image = _models.Value.Draw(model, view, Colour.Clear).Read();

@@ -5,7 +5,9 @@ using static SDL.SDL3;
 
 namespace Zephoria.Desktop.Windowing;
 
-/// <summary>A resizable window with a current OpenGL 3.3 context. It throws a <see cref="FatalException"/> where there can be none.</summary>
+/// <summary>
+/// A resizable window with a current OpenGL 3.3 context. It throws a <see cref="FatalException"/> where there can be none.
+/// </summary>
 public sealed unsafe class GlWindow : IDisposable
 {
     private static readonly (SDL_GLAttr Name, int Value)[] ContextAttributes =
@@ -33,7 +35,8 @@ public sealed unsafe class GlWindow : IDisposable
             SDL_GL_SetAttribute(name, value);
         }
 
-        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         Handle = SDL_CreateWindow(title, width, height, isHidden ? flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN : flags);
         _context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (_context is null)
@@ -80,5 +83,6 @@ public sealed unsafe class GlWindow : IDisposable
     }
 
     // Some drivers answer for any name at all, which would make Skia believe that it runs on EGL.
-    internal static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+    internal static nint FindFunction(string name) =>
+        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 }

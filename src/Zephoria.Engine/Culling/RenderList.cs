@@ -3,7 +3,9 @@ using Zephoria.Engine.World;
 
 namespace Zephoria.Engine.Culling;
 
-/// <summary>What one view of the world holds, each kind nearest first. It needs no display, so a test can count a frame's cost.</summary>
+/// <summary>
+/// What one view of the world holds, each kind nearest first. It needs no display, so a test can count a frame's cost.
+/// </summary>
 public sealed class RenderList
 {
     private static readonly Bounds PictureQuad = Bounds.Around(Vector3.Zero, new Vector3(0.5f, 0.5f, 0));

@@ -9,7 +9,8 @@ internal sealed class StillPiece(MeshNode node, in Viewpoint view)
     private readonly Matrix4x4 _matrix = node.WorldMatrix;
 
     /// <summary>The way to the eye within the mesh.</summary>
-    private readonly Vector3 _toEye = Matrix4x4.Invert(node.WorldMatrix, out var toLocal) ? Vector3.TransformNormal(view.ToEye, toLocal) : default;
+    private readonly Vector3 _toEye =
+        Matrix4x4.Invert(node.WorldMatrix, out var toLocal) ? Vector3.TransformNormal(view.ToEye, toLocal) : default;
 
     public MeshNode Node { get; } = node;
 
@@ -23,7 +24,8 @@ internal sealed class StillPiece(MeshNode node, in Viewpoint view)
 
     public long LastSeen { get; set; }
 
-    public bool IsCurrent => Node.Mesh == Mesh && Node.WorldMatrix == _matrix && Node.Tint == _tint && Node.Highlight.A > 0 == IsHighlighted;
+    public bool IsCurrent =>
+        Node.Mesh == Mesh && Node.WorldMatrix == _matrix && Node.Tint == _tint && Node.Highlight.A > 0 == IsHighlighted;
 
     /// <summary>How many of the solid indices belong to triangles that face the eye.</summary>
     public int CountFacing()
@@ -44,7 +46,8 @@ internal sealed class StillPiece(MeshNode node, in Viewpoint view)
         for (var i = 0; i < vertices.Length; i++)
         {
             var vertex = vertices[i];
-            into[i] = new Vertex(placement.Point(vertex.Position), placement.Normal(vertex.Normal), vertex.Colour * _tint, vertex.Glows);
+            var (position, normal) = (placement.Point(vertex.Position), placement.Normal(vertex.Normal));
+            into[i] = new Vertex(position, normal, vertex.Colour * _tint, vertex.Glows);
         }
     }
 
@@ -77,6 +80,7 @@ internal sealed class StillPiece(MeshNode node, in Viewpoint view)
         var vertices = Mesh.Vertices;
         var triangle = Mesh.Indices[firstIndex..];
         var corner = vertices[triangle[0]].Position;
-        return Vector3.Dot(Vector3.Cross(vertices[triangle[1]].Position - corner, vertices[triangle[2]].Position - corner), _toEye) > 0;
+        var facing = Vector3.Cross(vertices[triangle[1]].Position - corner, vertices[triangle[2]].Position - corner);
+        return Vector3.Dot(facing, _toEye) > 0;
     }
 }

@@ -1,6 +1,8 @@
 namespace Zephoria.Engine.Meshes;
 
-/// <summary>Vertex-coloured triangles that never change, so any number of nodes can share them. See <see cref="MeshBuilder"/>.</summary>
+/// <summary>
+/// Vertex-coloured triangles that never change, so any number of nodes can share them. See <see cref="MeshBuilder"/>.
+/// </summary>
 public sealed class Mesh
 {
     /// <summary>How many joints one mesh can have.</summary>

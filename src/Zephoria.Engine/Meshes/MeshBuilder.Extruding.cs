@@ -18,7 +18,8 @@ public sealed partial class MeshBuilder
     public MeshBuilder Prism(ReadOnlySpan<Vector2> plan, float height, Coat coat, float bevel = 0)
     {
         var swapHeightAndDepth = Matrix4x4.Create(Vector4.UnitX, Vector4.UnitZ, Vector4.UnitY, Vector4.UnitW);
-        Transformed(swapHeightAndDepth).Solid(Outline.Anticlockwise(plan), height, bevel, (_, z) => height > 0 ? z / height : 0, coat);
+        Transformed(swapHeightAndDepth)
+            .Solid(Outline.Anticlockwise(plan), height, bevel, (_, z) => height > 0 ? z / height : 0, coat);
         return this;
     }
 

@@ -3,7 +3,8 @@ namespace Zephoria.Engine.Meshes;
 public sealed partial class MeshBuilder
 {
     /// <summary>A cylinder standing on this place, with a rounded rim if it has a bevel.</summary>
-    public MeshBuilder Cylinder(float radius, float height, Coat coat, float bevel = 0) => Frustum(radius, radius, height, coat, bevel);
+    public MeshBuilder Cylinder(float radius, float height, Coat coat, float bevel = 0) =>
+        Frustum(radius, radius, height, coat, bevel);
 
     public MeshBuilder Cone(float radius, float height, Coat coat) => Frustum(radius, 0, height, coat);
 

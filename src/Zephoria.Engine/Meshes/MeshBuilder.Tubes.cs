@@ -2,33 +2,16 @@ namespace Zephoria.Engine.Meshes;
 
 public sealed partial class MeshBuilder
 {
-    /// <summary>A pipe through the points, tapering if it has an end radius: a cable, a neon line, a ponytail.</summary>
+    /// <summary>A pipe through the points, tapering if it has an end radius: a cable, a neon line. A fade runs along it.</summary>
     public MeshBuilder Tube(ReadOnlySpan<Vector3> points, float radius, Coat coat, float? endRadius = null)
     {
-        var circle = Outline.Polygon(Sides(MathF.Max(radius, endRadius ?? 0)), 1);
-        var right = Vector3.UnitX;
-        var previous = -1;
+        var headings = new Vector3[points.Length];
         for (var i = 0; i < points.Length; i++)
         {
-            var share = (float)i / (points.Length - 1);
-            var along = Heading(points, i);
-            right = Across(along, right);
-            var section = new Section(points[i], right, Vector3.Cross(right, along), float.Lerp(radius, endRadius ?? radius, share));
-            if (i == 0 || i == points.Length - 1)
-            {
-                Fan(AddSection(section, circle, coat, share, i == 0 ? -along : along), circle.Length);
-            }
-
-            var ring = AddSection(section, circle, coat, share, facing: null);
-            if (previous >= 0)
-            {
-                Band(previous, ring, circle.Length);
-            }
-
-            previous = ring;
+            headings[i] = Heading(points, i);
         }
 
-        return this;
+        return Pipe(points, headings, radius, endRadius ?? radius, coat);
     }
 
     /// <summary>A pipe along a smooth curve that leaves one point towards <paramref name="pull"/> and ends at another.</summary>
@@ -48,7 +31,37 @@ public sealed partial class MeshBuilder
     public MeshBuilder Arc(float radius, float tubeRadius, float from, float to, Coat coat)
     {
         var steps = Math.Max(3, (int)MathF.Ceiling(Sides(radius) * MathF.Abs(to - from) / 360));
-        return Tube([.. Bend(Vector2.Zero, radius, from, to, steps).Select(point => new Vector3(point.Position, 0))], tubeRadius, coat);
+        var rim = Bend(Vector2.Zero, radius, MathF.Min(from, to), MathF.Max(from, to), steps).ToArray();
+        var headings = Array.ConvertAll(rim, point => new Vector3(-point.Normal.Y, point.Normal.X, 0));
+        return Pipe(Array.ConvertAll(rim, point => new Vector3(point.Position, 0)), headings, tubeRadius, tubeRadius, coat);
+    }
+
+    private MeshBuilder Pipe(ReadOnlySpan<Vector3> points, Vector3[] headings, float radius, float endRadius, Coat coat)
+    {
+        var circle = Outline.Polygon(Sides(MathF.Max(radius, endRadius)), 1);
+        var right = Vector3.UnitX;
+        var previous = -1;
+        for (var i = 0; i < points.Length; i++)
+        {
+            var share = (float)i / (points.Length - 1);
+            var along = headings[i];
+            right = Across(along, right);
+            var section = new Section(points[i], right, Vector3.Cross(right, along), float.Lerp(radius, endRadius, share));
+            if (i == 0 || i == points.Length - 1)
+            {
+                Fan(AddSection(section, circle, coat, share, i == 0 ? -along : along), circle.Length);
+            }
+
+            var ring = AddSection(section, circle, coat, share, facing: null);
+            if (previous >= 0)
+            {
+                Band(previous, ring, circle.Length);
+            }
+
+            previous = ring;
+        }
+
+        return this;
     }
 
     private int AddSection(Section section, Vector2[] circle, Coat coat, float share, Vector3? facing)

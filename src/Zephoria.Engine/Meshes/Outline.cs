@@ -1,6 +1,8 @@
 namespace Zephoria.Engine.Meshes;
 
-/// <summary>Ready outlines for <see cref="MeshBuilder.Extrude"/>, <see cref="MeshBuilder.Prism"/> and <see cref="MeshBuilder.Shape"/>.</summary>
+/// <summary>
+/// Ready outlines for <see cref="MeshBuilder.Extrude"/>, <see cref="MeshBuilder.Prism"/> and <see cref="MeshBuilder.Shape"/>.
+/// </summary>
 public static partial class Outline
 {
     /// <summary>A regular polygon about the origin, with a corner at the top.</summary>
@@ -15,7 +17,8 @@ public static partial class Outline
     public static Vector2[] Heart(float width)
     {
         Vector2[] right = [new(0.2f, -0.29f), .. Corner(new(0.235f, 0.175f), 0.265f, -40, 125, steps: 5)];
-        Vector2[] heart = [new(0, -0.45f), .. right, new(0, 0.3f), .. Enumerable.Reverse(right).Select(point => point with { X = -point.X })];
+        var left = Enumerable.Reverse(right).Select(point => point with { X = -point.X });
+        Vector2[] heart = [new(0, -0.45f), .. right, new(0, 0.3f), .. left];
         return [.. heart.Select(point => point * width)];
     }
 

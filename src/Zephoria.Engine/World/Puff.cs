@@ -4,12 +4,15 @@ namespace Zephoria.Engine.World;
 public sealed class Puff : MeshNode
 {
     private const int Count = 14;
+    private const float Drift = 0.3f;
 
     private static readonly Style SmokeStyle = new(
-        Particles(ball => ball.Detail(1.2f).Sphere(0.3f, Coat.Fade(0xE6E4F6, 0xFFFFFF))), Seconds: 0.85f, Reach: 0.85f, Rise: 0.9f, Stagger: 0.15f);
+        Particles(ball => ball.Detail(1.2f).Sphere(0.3f, Coat.Fade(0xE6E4F6, 0xFFFFFF))),
+        Seconds: 0.85f, Reach: 0.85f, Rise: 0.9f, Stagger: 0.15f);
 
     private static readonly Style SparkleStyle = new(
-        Particles(star => star.Turn(Camera.UsualYaw).Tilt(-Camera.UsualPitch).Shape(Outline.Star(0.24f, 4, 0.32f), Coat.Glow(0xFFD23F, 0xFFFBE0))),
+        Particles(star => star.Turn(Camera.UsualYaw).Tilt(-Camera.UsualPitch)
+            .Shape(Outline.Star(0.24f, 4, 0.32f), Coat.Glow(0xFFD23F, 0xFFFBE0))),
         Seconds: 1.6f, Reach: 0.9f, Rise: 1.3f, Stagger: 0.55f);
 
     private readonly Style _style;
@@ -77,7 +80,8 @@ public sealed class Puff : MeshNode
             var height = (i + 0.5f) / Count;
             var (sin, cos) = float.SinCosPi(2 * Scatter(i, 0.618f));
             var outwards = new Vector3(cos, 0, sin) * _style.Reach * MathF.Sqrt(1 - (height * height));
-            var place = ((outwards + new Vector3(0, height * _style.Rise, 0)) * Ease.OutQuart.At(age)) + new Vector3(0, 0.3f * age, 0);
+            var burst = (outwards with { Y = height * _style.Rise }) * Ease.OutQuart.At(age);
+            var place = burst + new Vector3(0, Drift * age, 0);
             var size = float.SinPi(MathF.Sqrt(age)) * float.Lerp(0.8f, 1.4f, Scatter(i, 0.755f));
             _particles[i] = Matrix4x4.CreateScale(size) * Matrix4x4.CreateTranslation(place);
         }

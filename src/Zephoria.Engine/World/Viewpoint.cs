@@ -30,7 +30,9 @@ public readonly struct Viewpoint
     /// <summary>Turns a thing that faces +z to face the eye.</summary>
     public Matrix4x4 Orientation { get; }
 
-    /// <summary>From the world to the picture's plane: x right, y up, z towards the eye. Panning and zooming leave it alone.</summary>
+    /// <summary>
+    /// From the world to the picture's plane: x right, y up, z towards the eye. Panning and zooming leave it alone.
+    /// </summary>
     public Matrix4x4 ToPlane { get; }
 
     /// <summary>What the picture holds, in the space of <see cref="ToPlane"/>.</summary>

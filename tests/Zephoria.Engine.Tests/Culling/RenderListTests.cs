@@ -25,7 +25,8 @@ public sealed class RenderListTests : IDisposable
     public void Still_neighbours_are_one_draw_of_their_visible_half_and_what_is_out_of_view_costs_nothing()
     {
         _scene.Holding(Still(new(1, 2, 0)), Still(new(2, 2, 0)), Still(OutOfView));
-        _scene.Holding(new MeshNode(Cube) { Position = OutOfView, BlobShadow = Vector2.One }, new PictureNode(Sign, 1) { Position = OutOfView });
+        _scene.Holding(
+            new MeshNode(Cube) { Position = OutOfView, BlobShadow = Vector2.One }, new PictureNode(Sign, 1) { Position = OutOfView });
         Assert.Equal((12, 1), Collect());
 
         _scene.Holding(new MeshNode(Cube), new PictureNode(Sign, 1));
@@ -53,7 +54,8 @@ public sealed class RenderListTests : IDisposable
         var (vertices, indices) = (new Vertex[batch.VertexCount], new int[batch.IndexCount]);
         batch.Write(vertices, indices);
 
-        Assert.Equal(new Bounds(new(0.5f, 2, -0.5f), new(3.5f, 4, 0.5f)), indices.Aggregate(Bounds.Empty, (all, i) => all.Including(vertices[i].Position)));
+        Assert.Equal(new Bounds(new(0.5f, 2, -0.5f), new(3.5f, 4, 0.5f)),
+            indices.Aggregate(Bounds.Empty, (all, i) => all.Including(vertices[i].Position)));
         Assert.All(indices.Select(index => vertices[index]).Chunk(3), (corners, triangle) =>
         {
             var facing = Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position);

@@ -44,9 +44,11 @@ public sealed class MeshBuilderTests
         foreach (var mesh in new[] { Mesh.Build(model), Mesh.Build(mesh => model(mesh.At(5, 0, 7).Turn(30).Mirror())) })
         {
             var triangles = Triangles(mesh);
-            Assert.InRange(triangles.Sum(corners => Vector3.Dot(corners[0].Position, Area(corners))) / 3, volume * 0.94f, volume * 1.01f);
+            Assert.InRange(
+                triangles.Sum(corners => Vector3.Dot(corners[0].Position, Area(corners))) / 3, volume * 0.94f, volume * 1.01f);
             Assert.Equal(0, triangles.Aggregate(Vector3.Zero, (sum, corners) => sum + Area(corners)).Length(), 0.001f);
-            Assert.All(triangles, corners => Assert.All(corners, corner => Assert.True(Vector3.Dot(corner.Normal, Area(corners)) > 0)));
+            Assert.All(triangles, corners =>
+                Assert.All(corners, corner => Assert.True(Vector3.Dot(corner.Normal, Area(corners)) > 0)));
             Assert.Equal(bottom, mesh.Bounds.Min.Y, 0.03f);
             Assert.Equal(top, mesh.Bounds.Max.Y, 0.03f);
         }
@@ -94,10 +96,12 @@ public sealed class MeshBuilderTests
     public void Flat_shapes_face_the_way_they_are_meant_to_be_seen()
     {
         Faces(Vector3.UnitY, mesh => mesh.Tile(1, 1, Red).Disc(1, Red).Ring(1, 2, Red));
-        Faces(Vector3.UnitZ, mesh => mesh.Panel(1, 1, Red).Shape(ClockwiseEll, Red).Shape(Outline.Heart(1), Red).FacingFront().Disc(1, Red));
+        Faces(Vector3.UnitZ, mesh =>
+            mesh.Panel(1, 1, Red).Shape(ClockwiseEll, Red).Shape(Outline.Heart(1), Red).FacingFront().Disc(1, Red));
 
         static void Faces(Vector3 direction, Action<MeshBuilder> model) =>
-            Assert.All(Triangles(Mesh.Build(model)), corners => Assert.True(Vector3.Dot(Vector3.Normalize(Area(corners)), direction) > 0.99f));
+            Assert.All(Triangles(Mesh.Build(model)), corners =>
+                Assert.True(Vector3.Dot(Vector3.Normalize(Area(corners)), direction) > 0.99f));
     }
 
     private static Vertex[][] Triangles(Mesh mesh) => [.. mesh.Indices.ToArray().Select(index => mesh.Vertices[index]).Chunk(3)];

@@ -7,7 +7,8 @@ public sealed class CameraTests : IDisposable
     private readonly HeadlessHost _driver = new();
     private readonly Camera _camera;
 
-    public CameraTests() => _camera = _driver.Host.Root.Add(new WorldNode { Position = new(-50, 14, 40) }).Add(new Camera { Zoom = 10 });
+    public CameraTests() =>
+        _camera = _driver.Host.Root.Add(new WorldNode { Position = new(-50, 14, 40) }).Add(new Camera { Zoom = 10 });
 
     public void Dispose() => _driver.Dispose();
 

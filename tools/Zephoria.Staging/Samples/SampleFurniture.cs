@@ -126,7 +126,8 @@ internal static class SampleFurniture
             book.Box(0.14f, i % 2 == 0 ? 0.52f : 0.44f, 0.32f, covers[i], bevel: 0.02f);
         }
 
-        Vector2[] cup = [new(0.14f, 0), new(0.12f, 0.05f), new(0.035f, 0.08f), new(0.035f, 0.2f), new(0.15f, 0.3f), new(0.19f, 0.48f)];
+        Vector2[] cup =
+            [new(0.14f, 0), new(0.12f, 0.05f), new(0.035f, 0.08f), new(0.035f, 0.2f), new(0.15f, 0.3f), new(0.19f, 0.48f)];
         board.At(0.55f, 0, 0).Lathe(cup, Gold);
     }
 

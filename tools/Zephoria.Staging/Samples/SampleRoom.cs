@@ -9,13 +9,19 @@ internal static class SampleRoom
     private const float WallHeight = 3.6f;
     private const float WallThickness = 0.24f;
 
+    private static readonly Vector3 Spot = new(0.9f, 0.04f, 1.3f);
     private static readonly Colour[] Planks = [0xEDB782, 0xF3C493, 0xE9AF78];
 
     public static WorldNode Create() => new WorldNode("Room").Holding(
         MeshNode.Still(Mesh.Build(Shell)),
         MeshNode.Still(Mesh.Build(Furniture)),
-        new MeshNode(Mesh.Build(SamplePerson.Model)) { Position = new(0.9f, 0.04f, 1.3f), Rotation = WorldNode.Heading(35), BlobShadow = new(0.55f) },
-        new PictureNode(IconSet.Emoji["musical-notes"], 0.7f) { Position = new(0.9f, 3.1f, 1.3f), FacesCamera = true, IsOnTop = true });
+        new MeshNode(Mesh.Build(SamplePerson.Model))
+        {
+            Position = Spot,
+            Rotation = WorldNode.Heading(35),
+            BlobShadow = new(0.55f),
+        },
+        new PictureNode(IconSet.Emoji["sparkling-heart"], 0.7f) { Position = Spot with { Y = 3.1f }, FacesCamera = true });
 
     private static void Shell(MeshBuilder room)
     {

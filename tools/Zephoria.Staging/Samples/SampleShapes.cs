@@ -28,7 +28,8 @@ internal static class SampleShapes
         ("Arc, glowing", mesh => mesh.Up(0.3f).Arc(0.6f, 0.07f, -20, 200, Coat.Glow(Pink, Blue))),
         ("Tube", mesh => mesh.Tube([new(-0.5f, 0, 0), new(-0.5f, 0.8f, 0), new(0, 1.1f, 0), new(0.5f, 0.8f, 0)], 0.09f, Blue)),
         ("Curve", mesh => mesh.Curve(Vector3.Zero, new(0, 1.5f, 0), new(0.8f, 1, 0), 0.14f, Mint, endRadius: 0.02f)),
-        ("Lathe", mesh => mesh.Lathe([new(0.25f, 0), new(0.45f, 0.3f), new(0.42f, 0.6f), new(0.2f, 0.9f), new(0.3f, 1.2f), new(0.24f, 1.2f), new(0.1f, 0.9f)], Cream)),
+        ("Lathe", mesh => mesh.Lathe(
+            [new(0.25f, 0), new(0.45f, 0.3f), new(0.42f, 0.6f), new(0.2f, 0.9f), new(0.3f, 1.2f), new(0.1f, 1)], Cream)),
         ("Heart", mesh => mesh.Up(0.55f).Extrude(Outline.Heart(1.2f), 0.3f, Pink, bevel: 0.08f)),
         ("Star", mesh => mesh.Up(0.55f).Extrude(Outline.Star(0.68f), 0.25f, Gold, bevel: 0.06f)),
         ("Gable", mesh => mesh.Extrude(Outline.Gable(1.2f, 0.7f), 1, Pink)),
