@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Zephoria.Engine.Resources;
+using Zephoria.Engine.Text;
 
 namespace Zephoria.Core;
 
@@ -55,9 +56,12 @@ public static class LanguageSetting
         }
     }
 
-    /// <summary>English stands in for a language that has no table, so that the player can still find the settings.</summary>
-    public static void LoadLocalizationData() =>
+    /// <summary>English stands in for a language with no readable table, so that the player can still find the settings.</summary>
+    public static void LoadLocalizationData()
+    {
         mLanguageDic = ReadTable(mLanguage.ToString()) is { Count: > 0 } table ? table : ReadTable(nameof(Localize.English));
+        Fonts.PrefersTraditional = mLanguage == Localize.TraditionalChinese;
+    }
 
     public static Localize GetLanguage() => mLanguage = UserDataManage.GetLocalLanguage();
 
@@ -84,13 +88,21 @@ public static class LanguageSetting
 
     private static Dictionary<string, string> ReadTable(string language)
     {
-        using var document = JsonDocument.Parse(Assets.Find<string>($"Config/{language}_Common") ?? "{}");
-        var table = new Dictionary<string, string>();
-        foreach (var entry in document.RootElement.EnumerateObject())
+        try
         {
-            table[entry.Name] = entry.Value.GetString() ?? "";
-        }
+            using var document = JsonDocument.Parse(Assets.Find<string>($"Config/{language}_Common") ?? "{}");
+            var table = new Dictionary<string, string>();
+            foreach (var entry in document.RootElement.EnumerateObject())
+            {
+                table[entry.Name] = entry.Value.GetString() ?? "";
+            }
 
-        return table;
+            return table;
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
+        {
+            Log.Fault($"The {language} texts cannot be read: {error.Message}");
+            return [];
+        }
     }
 }
