@@ -1,0 +1,17 @@
+#!/usr/bin/env bash
+# Sets up, checks the formatting, builds with warnings as errors and runs every test.
+set -euo pipefail
+cd "$(dirname "$0")"
+source scripts/setup.sh
+need Xvfb:xvfb xvfb-run:xvfb xauth:xauth xdotool:xdotool xclip:xclip openbox:openbox
+
+dotnet build --configuration Release --verbosity quiet
+dotnet format whitespace --folder --exclude artifacts assets --verify-no-changes
+
+report=artifacts/test-report.txt
+status=0
+env -u WAYLAND_DISPLAY DOTNET_CLI_UI_LANGUAGE=en xvfb-run --auto-servernum --server-args='-screen 0 1600x1400x24' \
+    dotnet test --configuration Release --no-build --no-ansi --no-progress | tee "$report" || status=$?
+
+awk '$1 == "succeeded:" { passed = $2 } $1 == "failed:" { failed = $2 } END { printf "%d passed, %d failed\n", passed, failed }' "$report"
+exit "$status"
