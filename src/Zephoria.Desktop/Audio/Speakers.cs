@@ -17,6 +17,12 @@ internal sealed unsafe class Speakers : IAudioOutput, IDisposable
     /// <summary>The default output, or none on a machine that has none.</summary>
     public static Speakers? Open()
     {
+        // Tried with no sound card, ALSA fills standard error with complaints.
+        if (OperatingSystem.IsLinux() && !(Directory.Exists("/dev/snd") && Directory.EnumerateFiles("/dev/snd", "pcm*").Any()))
+        {
+            SDL_SetHint("SDL_AUDIO_DRIVER", "pipewire,pulseaudio");
+        }
+
         var device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null) : 0;
         return device == 0 ? null : new Speakers(device);
     }

@@ -39,7 +39,9 @@ internal sealed unsafe class Voice : IDisposable
         HasBegun = true;
         SDL_SetAudioStreamGain(_stream, _volume * Channel.Volume);
         var ahead = SecondsAhead * Sound.SampleRate;
-        if (!IsAllHandedOver && SDL_GetAudioStreamQueued(_stream) < ahead * sizeof(short))
+
+        // Read as unsigned, the -1 of a stream that has failed ends the loop too.
+        while (!IsAllHandedOver && (uint)SDL_GetAudioStreamQueued(_stream) < ahead * sizeof(short))
         {
             HandOver(Sound.Samples.Span.Slice(_next, Math.Min(ahead, Sound.Samples.Length - _next)));
         }

@@ -25,6 +25,12 @@ public sealed unsafe class GlWindow : IDisposable
     /// <summary>Opens the window; its size is in the desktop's own units, which on a dense display are more than a pixel.</summary>
     public GlWindow(string title, int width, int height, bool isHidden = false)
     {
+        // Tried where it cannot be running, Wayland complains on standard error.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null or "")
+        {
+            SDL_SetHint("SDL_VIDEO_DRIVER", "x11");
+        }
+
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
         {
             throw new FatalException($"There is no display to open a window on: {SDL_GetError()}");

@@ -1,0 +1,115 @@
+using System.Diagnostics;
+using SDL;
+using Zephoria.Desktop.Audio;
+using Zephoria.Desktop.Rendering;
+using Zephoria.Engine.Drawing;
+using Zephoria.Engine.Hosting;
+using Zephoria.Engine.Resources;
+using static SDL.SDL3;
+
+namespace Zephoria.Desktop.Windowing;
+
+/// <summary>Drives the host from a real window, until that is closed or the process is asked to quit.</summary>
+internal sealed unsafe class WindowLoop(Host host, GlWindow window, Renderer renderer, Speakers? speakers)
+{
+    private const int UnfocusedFrameRate = 15;
+
+    private readonly InputTranslator _input = new();
+    private readonly TextEntry _textEntry = new(window);
+    private readonly Stopwatch _watch = new();
+    private TimeSpan _lastFrame;
+    private TimeSpan _nextFrame;
+
+    public void Run(CancellationToken quit)
+    {
+        using var request = quit.Register(PostQuit);
+        window.Show();
+        Frame();
+
+        // These can wait until the player has something to look at.
+        window.SetIcon(Assets.Find<Picture>("Textures/UI/AppIcon"));
+        renderer.WarmUp();
+
+        _watch.Start();
+        while (TakeEvents())
+        {
+            SetBackground(window.IsMinimised);
+            if (host.IsInBackground)
+            {
+                SDL_WaitEvent(null);
+            }
+            else
+            {
+                Frame();
+                WaitForNextFrame();
+            }
+        }
+    }
+
+    // As an event, so that it wakes a minimised game too.
+    private static void PostQuit()
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        SDL_PushEvent(&quit);
+    }
+
+    /// <returns>Whether the game goes on.</returns>
+    private bool TakeEvents()
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+            if (next.Type == SDL_EventType.SDL_EVENT_QUIT)
+            {
+                return false;
+            }
+
+            if (_input.Take(next) is { } input)
+            {
+                host.Input.Enqueue(input);
+            }
+        }
+
+        return true;
+    }
+
+    private void SetBackground(bool isInBackground)
+    {
+        if (host.IsInBackground != isInBackground)
+        {
+            host.SetBackground(isInBackground);
+            speakers?.SetPaused(isInBackground);
+            _lastFrame = _watch.Elapsed;
+        }
+    }
+
+    private void Frame()
+    {
+        var now = _watch.Elapsed;
+        host.WindowSize = _input.PixelSize = window.PixelSize;
+        _input.Density = window.Density;
+        host.Step((float)(now - _lastFrame).TotalSeconds);
+        _lastFrame = now;
+
+        _textEntry.Follow(host.Input.TextArea);
+        speakers?.Update();
+        renderer.Draw(host);
+        window.Swap();
+    }
+
+    // Frames are due on a steady beat, so that oversleeping does not add up; one that is late starts the beat anew.
+    private void WaitForNextFrame()
+    {
+        var rate = window.HasFocus ? host.FrameRateCap : Math.Min(host.FrameRateCap, UnfocusedFrameRate);
+        var now = _watch.Elapsed;
+        _nextFrame += TimeSpan.FromSeconds(1.0 / rate);
+        if (_nextFrame > now)
+        {
+            SDL_DelayNS((ulong)(_nextFrame - now).TotalNanoseconds);
+        }
+        else
+        {
+            _nextFrame = now;
+        }
+    }
+}
