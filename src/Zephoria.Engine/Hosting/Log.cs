@@ -15,6 +15,9 @@ public static class Log
         }
     }
 
+    /// <summary>A debug line about an ordinary failure, such as a server that does not answer.</summary>
+    public static void Error(string message) => Info("error: " + message);
+
     /// <summary>Reports on standard error, whatever the switch says. A test fails on a report that it does not expect.</summary>
     public static void Fault(string message) => (Host.Live?.Options.WriteFault ?? Console.Error.WriteLine)(message);
 

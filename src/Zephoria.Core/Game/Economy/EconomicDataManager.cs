@@ -19,6 +19,9 @@ public sealed partial class EconomicDataManager : ISaveRecord
     public int totalLuckyWheelOpenCount;
     public int totalCardClaimedCount;
 
+    /// <summary>The keys of the latest store purchases that the balances include, so that none is credited twice.</summary>
+    public List<string> creditedPurchases = [];
+
     /// <summary>The seconds gathered towards the next income tick.</summary>
     public float timeCount;
 
@@ -105,6 +108,7 @@ public sealed partial class EconomicDataManager : ISaveRecord
         saved.Member("totalEmployeeHireCount", ref totalEmployeeHireCount);
         saved.Member("totalLuckyWheelOpenCount", ref totalLuckyWheelOpenCount);
         saved.Member("totalCardClaimedCount", ref totalCardClaimedCount);
+        saved.UnlessEmpty("creditedPurchases", ref creditedPurchases, JsonForms.Text);
     }
 
     /// <summary>Pays a price if the balance covers it.</summary>

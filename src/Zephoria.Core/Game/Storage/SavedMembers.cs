@@ -53,6 +53,15 @@ public sealed class SavedMembers
         }
     }
 
+    /// <summary>A list that is left out of the text while it is empty.</summary>
+    public void UnlessEmpty<T>(string name, ref List<T> value, JsonForm<T> item)
+    {
+        if (_writer is null || value.Count > 0)
+        {
+            Member(name, ref value, JsonForms.List(item));
+        }
+    }
+
     /// <summary>A member that may be null.</summary>
     public void Optional<T>(string name, ref T? value, JsonForm<T> form)
         where T : class

@@ -1,0 +1,3 @@
+global using Zephoria.Core;
+global using Zephoria.Engine.Hosting;
+global using Zephoria.Engine.Scenes;
