@@ -1,3 +1,4 @@
+using Zephoria.Content.People;
 using Zephoria.Content.Pictures;
 using Zephoria.Content.Sounds;
 using Zephoria.Content.Texts;
@@ -9,6 +10,7 @@ public static class ContentCatalog
 {
     public static void AddTo(AssetLibrary library)
     {
+        PeopleCatalog.AddTo(library);
         PictureCatalog.AddTo(library);
         SoundCatalog.AddTo(library);
         TextCatalog.AddTo(library);

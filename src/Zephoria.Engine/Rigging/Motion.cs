@@ -13,13 +13,22 @@ public sealed class Motion
         Shape = shape;
     }
 
-    public Action<Pose, float> Shape { get; }
+    internal Action<Pose, float> Shape { get; }
 
     /// <summary>A motion that repeats after so many seconds.</summary>
     public static Motion Timed(float seconds, Action<Pose, float> shape) => new(seconds, 0, shape);
 
     /// <summary>A gait that repeats after so much ground has been covered, so that feet keep their place at any speed.</summary>
     public static Motion Paced(float stride, Action<Pose, float> shape) => new(0, stride, shape);
+
+    /// <summary>Each joint's transform at one moment of the loop, for a still picture.</summary>
+    public Matrix4x4[] Freeze(Joint[] skeleton, float phase)
+    {
+        var (pose, joints) = (new Pose(skeleton), new Matrix4x4[skeleton.Length]);
+        Shape(pose, phase);
+        pose.Write(joints);
+        return joints;
+    }
 
     internal float LoopsIn(float seconds, float distance) => _stride > 0 ? distance / _stride : seconds / _seconds;
 }

@@ -15,9 +15,26 @@ public sealed class Rig(Joint[] skeleton, Func<Rig, Motion> choose, float phase 
     private readonly Pose _fadingFrom = new(skeleton);
     private Motion? _motion;
     private bool _hasChanged;
+    private bool _isStale = true;
     private float _phase = phase;
     private float _fadeLeft;
     private Vector3 _lastPosition;
+
+    /// <summary>Each joint's present transform. It is worked out only when asked for, so a game with no window never does.</summary>
+    public Matrix4x4[] Joints
+    {
+        get
+        {
+            if (_isStale)
+            {
+                Shape();
+                _pose.Write(field);
+                _isStale = false;
+            }
+
+            return field;
+        }
+    } = new Matrix4x4[skeleton.Length];
 
     /// <summary>A parameter that was never set is off.</summary>
     public bool GetBool(string name) => GetInt(name) != 0;
@@ -31,15 +48,6 @@ public sealed class Rig(Joint[] skeleton, Func<Rig, Motion> choose, float phase 
     {
         _parameters[name] = value;
         _hasChanged = true;
-    }
-
-    /// <summary>
-    /// Writes each joint's present transform. The pose is worked out only here, so a model that nobody draws costs next to nothing.
-    /// </summary>
-    public void Write(Span<Matrix4x4> joints)
-    {
-        Shape();
-        _pose.Write(joints);
     }
 
     protected override void OnStart() => _lastPosition = Node.WorldPosition;
@@ -59,7 +67,7 @@ public sealed class Rig(Joint[] skeleton, Func<Rig, Motion> choose, float phase 
         var covered = ((position - _lastPosition) with { Y = 0 }).Length() / Node.WorldMatrix.Z.Length();
         _phase = (_phase + _motion.LoopsIn(Clock.Delta, float.IsFinite(covered) ? covered : 0)) % 1;
         _fadeLeft = MathF.Max(0, _fadeLeft - Clock.Delta);
-        (_lastPosition, _hasChanged) = (position, false);
+        (_lastPosition, _hasChanged, _isStale) = (position, false, true);
     }
 
     private void Shape()

@@ -21,7 +21,7 @@ public class MeshNode(Mesh mesh, string name = "") : WorldNode(name)
     /// For a jointed mesh, one matrix a joint, which takes that joint's vertices from where they were modelled to where they are
     /// now, within the node. Change them in place.
     /// </summary>
-    public Matrix4x4[]? Joints { get; set; }
+    public virtual Matrix4x4[]? Joints { get; set; }
 
     /// <summary>The radii, along the node's x and z, of a soft shadow under its origin. For movers, which cast none.</summary>
     public Vector2 BlobShadow { get; set; }

@@ -57,12 +57,7 @@ public sealed class RigTests : IDisposable
         Assert.Equal(shortBy, Vector3.Distance(target, Posed(AddRig(_ => reaching), Hand)), 0.001f);
     }
 
-    private static Vector3 Posed(Rig rig, int joint)
-    {
-        var joints = new Matrix4x4[Arm.Length];
-        rig.Write(joints);
-        return Vector3.Transform(Arm[joint].Pivot, joints[joint]);
-    }
+    private static Vector3 Posed(Rig rig, int joint) => Vector3.Transform(Arm[joint].Pivot, rig.Joints[joint]);
 
     private Rig AddRig(Func<Rig, Motion> choose) => _game.Host.Root.Add(new WorldNode()).Attach(new Rig(Arm, choose));
 }
