@@ -1,4 +1,3 @@
-using Zephoria.Content.Pictures;
 using Zephoria.Engine.Resources;
 using Zephoria.Engine.Widgets;
 
@@ -18,6 +17,8 @@ internal static class PictureSubjects
         Sheet("titles", columns: 2, rowHeight: 900, "Bg/Title_", "Bg/Loading"),
         Sheet("studios", columns: 2, rowHeight: 520, "Bg/Studio_", "Bg/Bg_"),
         Sheet("cards", columns: 5, rowHeight: 410, "Cards/"),
+        Sheet("streamer-portraits", columns: 5, rowHeight: 420, "Avatars/Youtuber"),
+        Sheet("worker-portraits", columns: 4, rowHeight: 520, "Avatars/Worker"),
         Sheet("illustrations", columns: 3, rowHeight: 290, "Illustrations/"),
         Sheet("pointers-and-lights", columns: 4, rowHeight: 520, "Wheel/", "Tutorial/", "Effects/"),
     ];
@@ -25,8 +26,7 @@ internal static class PictureSubjects
     private static Subject Sheet(string name, int columns, float rowHeight, params string[] prefixes) =>
         Subject.OnEmptyHost("pictures/" + name, new Vector2(1400), driver =>
         {
-            var library = new AssetLibrary();
-            PictureCatalog.AddTo(library);
+            var library = Assets.Library;
             var grid = driver.Host.Root.Add(new Surface(name)).Add(new Grid(columns, Gap).Covering().Padded(Gap).Skinned(Ground));
             var paths = library.Paths<Picture>()
                 .Where(path => prefixes.Any(prefix => path.StartsWith("Textures/UI/" + prefix, StringComparison.Ordinal)));
