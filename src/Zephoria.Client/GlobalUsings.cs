@@ -1,0 +1,16 @@
+global using Zephoria.Client.Screens.Tutorial;
+global using Zephoria.Client.UI.Common;
+global using Zephoria.Client.UI.Hud;
+global using Zephoria.Content.Pictures;
+global using Zephoria.Content.Sounds;
+global using Zephoria.Core;
+global using Zephoria.Engine.Drawing;
+global using Zephoria.Engine.Hosting;
+global using Zephoria.Engine.Resources;
+global using Zephoria.Engine.Scenes;
+global using Zephoria.Engine.Text;
+global using Zephoria.Engine.Timing;
+global using Zephoria.Engine.Tweening;
+global using Zephoria.Engine.Widgets;
+global using Zephoria.Engine.World;
+global using static Zephoria.Client.UI.Common.Elements;

@@ -1,0 +1,23 @@
+namespace Zephoria.Client.Screens.Rank;
+
+public sealed class RankUIItem : Behaviour<Widget>
+{
+    private static readonly Colour OwnRow = 0xABDFDE;
+
+    public Label rankIndex = null!;
+    public Label companyName = null!;
+    public Label companyCash = null!;
+
+    public RankerInfo info { get; private set; } = null!;
+
+    public Widget bgImage => Node;
+
+    public void InitRankInfo(RankerInfo rankerInfo)
+    {
+        info = rankerInfo;
+        rankIndex.Text = Figures.Plain(info.rank);
+        companyName.Text = info.isMyRank ? info.companyNameKey : Localized(info.companyNameKey);
+        companyCash.Text = Figures.PerMinute(info.cashPerMinute);
+        bgImage.Colour = info.isMyRank ? OwnRow : Colour.White;
+    }
+}

@@ -1,0 +1,39 @@
+namespace Zephoria.Client.Screens.Sponsor;
+
+/// <summary>Offers three minutes of income to a player who is nearly able to pay: for an ad, or once for free.</summary>
+public sealed class SupportUIController : ScreenController
+{
+    private const QuorleData.AdPositonEnum Placement = QuorleData.AdPositonEnum.PriceDifference;
+
+    public Label addCount = null!;
+    public ButtonWithSound watchAdsBtn = null!;
+    public ButtonWithSound firstFreeBtn = null!;
+    public Image cashImage = null!;
+
+    public float supportNum { get; private set; }
+
+    protected override void OnCreate()
+    {
+        QuorleData.ReportAdsButtonShow(Placement);
+        supportNum = CompanyManager.instance.AdSponsorCash;
+        addCount.Text = ToolClass.GetNumString(supportNum);
+        RewardAds(Placement, Grant);
+        watchAdsBtn.Clicked += () => FreeAdsUIController.Instance.ShowAds(Placement);
+        firstFreeBtn.Clicked += ClaimFree;
+        firstFreeBtn.IsActive = ToolClass.IsPlanB() && UserDataManage.HaveFirstFreeAds(FirstFreeAdsType.Zanzhushang);
+        watchAdsBtn.IsActive = !firstFreeBtn.IsActive;
+    }
+
+    private void ClaimFree()
+    {
+        UserDataManage.SetFirstFreeAds(FirstFreeAdsType.Zanzhushang);
+        Grant();
+    }
+
+    private void Grant()
+    {
+        Rewards.Fly(ItemType.Cash, cashImage);
+        CompanyManager.instance.ClaimAdSponsporCash();
+        OnCloseNode();
+    }
+}

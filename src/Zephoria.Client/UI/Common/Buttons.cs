@@ -1,0 +1,43 @@
+namespace Zephoria.Client.UI.Common;
+
+public static class Buttons
+{
+    public const float Height = 124;
+    public const float SmallHeight = 96;
+
+    /// <summary>A button with anything in a row on its face.</summary>
+    public static ButtonWithSound Of(Tone tone, params IEnumerable<Node> face) =>
+        new ButtonWithSound().Skinned(tone.Skin).Tall(Height).Padded(new Insets(Space.M, 0, Space.M, tone.Skin.Lip))
+            .Holding(Row(Space.S, face).Packed(Align.Centre));
+
+    public static ButtonWithSound Text(Tone tone, string key) => Of(tone, Caption(key, tone.Text));
+
+    /// <summary>A green button that shows a price, after a caption if it has one.</summary>
+    public static ButtonWithSound Price(string currencyPath, out Label price, string? key = null)
+    {
+        var amount = Amount(currencyPath, price = Label(Tone.Buy.Text));
+        return key is null ? Of(Tone.Buy, amount) : Of(Tone.Buy, Caption(key, Tone.Buy.Text), amount);
+    }
+
+    /// <summary>An orange button that asks for an ad.</summary>
+    public static ButtonWithSound Ad(string key) => Of(Tone.Ad, Emoji("clapper-board", 64), Caption(key, Tone.Ad.Text));
+
+    public static ButtonWithSound Round(Tone tone, string glyph, float side = 108) =>
+        new ButtonWithSound().Skinned(tone.Skin with { Radius = Skins.Round, Lip = side / 14 }).Sized(side)
+            .Padded(new Insets(0, 0, 0, side / 14))
+            .Holding(Glyph(glyph, side * 0.52f, tone.Text.Colour));
+
+    public static ButtonWithSound Close() => Round(Tone.Quiet, "x-bold");
+
+    public static void Repaint(this ButtonWithSound button, Tone tone)
+    {
+        button.Skin = tone.Skin;
+        foreach (var label in button.Descendants().OfType<Label>())
+        {
+            label.Style = tone.Text;
+        }
+    }
+
+    /// <summary>Anything at all, made to click like a button.</summary>
+    public static ButtonWithSound Around(params IEnumerable<Node> face) => new ButtonWithSound().Holding(face);
+}

@@ -1,0 +1,31 @@
+using System.Globalization;
+
+namespace Zephoria.Client.UI.Common;
+
+/// <summary>Figures as the screens show them, the same in every culture.</summary>
+public static class Figures
+{
+    public static string Whole(float value) => value.ToString("f0", CultureInfo.InvariantCulture);
+
+    public static string Plain(long value) => value.ToString(CultureInfo.InvariantCulture);
+
+    public static string PerMinute(float cash) => ToolClass.GetNumString(cash) + "/M";
+
+    public static string Progress(long current, long target) => $"{Plain(current)}/{Plain(target)}";
+
+    /// <summary>8.5 hours read "8H 30M"; a part that is nought is left out.</summary>
+    public static string HoursAndMinutes(float hours)
+    {
+        var (wholeHours, minutes) = Math.DivRem((int)MathF.Round(hours * 60, MidpointRounding.AwayFromZero), 60);
+        return (wholeHours, minutes) switch
+        {
+            (0, _) => $"{minutes}M",
+            (_, 0) => $"{wholeHours}H",
+            _ => $"{wholeHours}H {minutes}M",
+        };
+    }
+
+    public static string Countdown(TimeSpan left) => left.ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
+
+    public static string ShortCountdown(TimeSpan left) => left.ToString(@"mm\:ss", CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,40 @@
+namespace Zephoria.Client.UI.Common;
+
+/// <summary>The frames that screens stand in. Each returns the screen's root, with its controller attached.</summary>
+public static class Popup
+{
+    public const float Width = 1150;
+    public const float NarrowWidth = 980;
+
+    /// <summary>The height of a screen with a list. It leaves the HUD's counters in view, for rewards to fly to.</summary>
+    public const float ListHeight = 1720;
+
+    private const float TitleHeight = 144;
+    private const float Drop = 80;
+
+    /// <summary>A titled card over the dimmed city, as tall as its content unless a height is given.</summary>
+    public static Widget Frame(ScreenController screen, string titleKey, Widget content, float width = Width, float? height = null) =>
+        Frame(screen, Caption(titleKey, TextStyles.Title), content, width, height);
+
+    public static Widget Frame(ScreenController screen, Label title, Widget content, float width = Width, float? height = null)
+    {
+        screen.closeBtn = Buttons.Close().At(Anchor.Right, -Space.S - 4, 4).Does(screen.OnCloseNode);
+        var titleBand = Box(Skins.Band, title.Centred(), screen.closeBtn).Tall(TitleHeight)
+            .Padded(new Insets(TitleHeight, 0, TitleHeight, Skins.Band.Lip));
+        var body = Stack(content).Padded(new Insets(Space.S, Space.M, Space.S, Space.L));
+        var card = Column(0, titleBand, height is null ? body : body.Grow()).Skinned(Skins.Panel).Padded(Space.S);
+        return Bare(screen, card.Sized(width, height).At(Anchor.Centre, 0, -Drop));
+    }
+
+    /// <summary>Anything that grows over the dimmed city, such as a reveal with no card around it.</summary>
+    public static Widget Bare(ScreenController screen, Widget panel) => Root(screen, Box(Skins.Dimming), panel, rises: false);
+
+    /// <summary>A panel that rises from the bottom edge and leaves the city in view; a tap on the city is its way out.</summary>
+    public static Widget Sheet(ScreenController screen, Widget panel, Action onTapAround) =>
+        Root(screen, Stack().Does(onTapAround), panel.Wide(Canvas.DesignSize.X).At(Anchor.Bottom), rises: true);
+
+    private static Widget Root(ScreenController screen, Widget backdrop, Widget panel, bool rises) =>
+        Stack(backdrop.Blocking().Covering(), panel.Blocking()).Covering()
+            .With(new ScreenMotion(backdrop, panel, rises))
+            .With(screen);
+}

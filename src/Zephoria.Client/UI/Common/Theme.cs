@@ -1,0 +1,95 @@
+namespace Zephoria.Client.UI.Common;
+
+public static class Palette
+{
+    public static readonly Colour Blue = 0x1A40A5;
+    public static readonly Colour Navy = 0x122A70;
+    public static readonly Colour Sky = 0x3C8CF0;
+    public static readonly Colour Slate = 0x3D4D65;
+    public static readonly Colour Muted = 0x5B6A83;
+    public static readonly Colour Orange = 0xF19236;
+    public static readonly Colour Green = 0x40C057;
+    public static readonly Colour Red = 0xEE5257;
+    public static readonly Colour Gold = 0xFFD04A;
+    public static readonly Colour Mist = 0xEDF2FC;
+    public static readonly Colour Cloud = 0xD5DFF3;
+
+    // Dark enough to be read on white.
+    public static readonly Colour GreenInk = 0x1B7A32;
+    public static readonly Colour RedInk = 0xC22F38;
+}
+
+public static class Space
+{
+    public const float XS = 8;
+    public const float S = 16;
+    public const float M = 28;
+    public const float L = 44;
+}
+
+public static class TextStyles
+{
+    public static readonly TextStyle Small = new(34, Palette.Muted);
+    public static readonly TextStyle Body = new(40, Palette.Slate);
+    public static readonly TextStyle Strong = new(44, Palette.Slate, FontWeight.Heavy);
+    public static readonly TextStyle Heading = new(54, Palette.Blue, FontWeight.Heavy);
+    public static readonly TextStyle Amount = new(76, Palette.Blue, FontWeight.Heavy);
+    public static readonly TextStyle Gain = new(38, Palette.GreenInk, FontWeight.Heavy);
+
+    /// <summary>For text on a dark ground.</summary>
+    public static readonly TextStyle Light = new(44, Colour.White, FontWeight.Heavy);
+
+    /// <summary>For text on a picture, a bar or the city.</summary>
+    public static readonly TextStyle Rimmed = Light with { Outline = Palette.Navy };
+
+    public static readonly TextStyle RimmedSmall = Rimmed with { Size = 34 };
+    public static readonly TextStyle Title = Rimmed with { Size = 68 };
+}
+
+public static class Skins
+{
+    public const float Round = 999;
+
+    public static readonly Skin Dimming = new(new Colour(0.05f, 0.08f, 0.24f, 0.62f));
+
+    /// <summary>The body of a popup.</summary>
+    public static readonly Skin Panel = new(Palette.Mist, 60) { Lip = 14, LipColour = 0xB9C7E8, Shadow = 0.45f };
+
+    /// <summary>A row or a block on a panel. It is white, so a tint gives it exactly that colour.</summary>
+    public static readonly Skin Card = new(Colour.White, 36) { Lip = 7, LipColour = Palette.Cloud };
+
+    /// <summary>A card that floats over the city.</summary>
+    public static readonly Skin Floating = Card with { Radius = 44, Shadow = 0.35f };
+
+    /// <summary>A sunken place on a card, for an icon or a figure.</summary>
+    public static readonly Skin Well = new(Palette.Mist, 28);
+
+    /// <summary>Plain white, for tinting.</summary>
+    public static readonly Skin Pill = new(Colour.White, Round);
+
+    public static readonly Skin Band = new(Palette.Blue, 48) { Top = 0x3468DE, Lip = 10 };
+    public static readonly Skin DarkPill = new(Palette.Navy.WithAlpha(0.9f), Round);
+    public static readonly Skin Badge = new(0xD92F3C, Round) { Border = 5 };
+    public static readonly Skin Track = new(Palette.Cloud, Round);
+    public static readonly Skin GreenBar = Bar(Palette.Green);
+    public static readonly Skin BlueBar = Bar(Palette.Sky);
+    public static readonly Skin GoldBar = Bar(0xFFB92E);
+
+    private static Skin Bar(Colour colour) => new(colour, Round) { Top = colour.Lighter(0.4f) };
+}
+
+/// <summary>A button's colour says what it does.</summary>
+public sealed record Tone(Skin Skin, TextStyle Text)
+{
+    public static readonly Tone Buy = Of(Palette.Green, ink: 0x14622A);
+    public static readonly Tone Ad = Of(Palette.Orange, ink: 0x8A430A);
+    public static readonly Tone Go = Of(Palette.Sky, ink: Palette.Blue);
+    public static readonly Tone Dismiss = Of(Palette.Red, ink: 0x8E1F2A);
+
+    public static readonly Tone Quiet =
+        new(new Skin(Palette.Cloud, 36) { Top = 0xE9EFFB, Lip = 12, LipColour = 0xA9B8D8 }, TextStyles.Strong with { Size = 46 });
+
+    private static Tone Of(Colour colour, Colour ink) => new(
+        new Skin(colour, 36) { Top = colour.Lighter(0.32f), Lip = 12, LipColour = Colour.Lerp(colour, ink, 0.6f) },
+        TextStyles.Light with { Size = 46, Outline = ink });
+}

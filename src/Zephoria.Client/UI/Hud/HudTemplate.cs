@@ -1,0 +1,39 @@
+namespace Zephoria.Client.UI.Hud;
+
+/// <summary>The HUD from the back to the front: the buttons around the city, the screens, the counters, then what flies.</summary>
+internal static partial class HudTemplate
+{
+    public const string CanvasName = "Canvas(Menu)";
+
+    private const float Edge = 26;
+    private const float BelowCounters = -256;
+
+    public static Surface Create()
+    {
+        var hud = new MenuUIController();
+        hud.instantNode = Stack(BottomBar(hud), LeftButtons(hud), RightButtons(hud), EventIcons(hud), Notices(hud));
+        return new Surface(CanvasName)
+            .Holding(
+                hud.instantNode.Named(ScreenOpener.RootName).Covering(),
+                Stack(Counters(hud), News(hud)).Covering().With(new IphoneXUIAdapt()),
+                Effects(hud))
+            .With(hud)
+            .With(new LanguageWatcher(hud.OnInitNowTaskInfo));
+    }
+
+    private static Widget News(MenuUIController hud) =>
+        Stack(
+            hud.missionCompleteNode = Stack().At(Anchor.Top, 0, -50),
+            Stack().At(Anchor.Top, 0, -500).With(hud.notificationLauncher = new NotificationLauncher()),
+            Stack().At(Anchor.Centre).With(hud.messageBox = new MessageBox()))
+        .Covering();
+
+    private static Widget Effects(MenuUIController hud) =>
+        Stack(
+            hud.boomGems = Flourishes.Sparkles().Hidden(),
+            hud.gemsMove = Icon(PicturePaths.Gem, 60).At(Anchor.Centre).Hidden())
+        .Covering().With(hud.uICurrencyCollect = new UICurrencyCollect());
+
+    /// <summary>A part of the HUD that keeps clear of the top edge of a very tall window.</summary>
+    private static Widget BelowNotch(Widget part) => Stack(part).Covering().With(new IphoneXUIAdapt());
+}

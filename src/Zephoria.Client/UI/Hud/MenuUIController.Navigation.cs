@@ -1,0 +1,124 @@
+namespace Zephoria.Client.UI.Hud;
+
+// One road leads to every place: a task, a tap on the city and the tutorial all raise a quick-go event.
+public sealed partial class MenuUIController
+{
+    /// <summary>The streamer operation that stands for the skills.</summary>
+    public const int SkillsOperation = 6;
+
+    // Where the next screen opens: the opener writes these, the screen reads them, and resets its own when it closes.
+    public int nowInRoomId;
+    public int nowroomObjId;
+    public int employeeObjId;
+    public int nowInLobbyId;
+    public int nowlobbyObjId;
+
+    /// <summary>The next room, lobby or streamer screen points a hand at the task's target.</summary>
+    public bool isQuickToMission;
+
+    private static bool IsRoomScreenOpen => false;
+
+    public void OnSeeYoutuberInfo(EmployeeInfo info)
+    {
+        ScreenOpener.Open("Youtuber");
+    }
+
+    public void OnEnterStudioBuild() => ScreenOpener.Open("Build");
+
+    public void OnIDFARewardBtnClick() => ScreenOpener.Open("IDFAReward");
+
+    public void OnAddCashBtnClick() => OpenPurchase("com.malvintor.vestorimaplane.cashpack");
+
+    public void OnAddGemBtnClick() => OpenPurchase("com.malvintor.vestorimaplane.diamondpack");
+
+    private static void OpenPurchase(string productId) => ScreenOpener.Open("Purchase");
+
+    private static void OnGetOfflineReward()
+    {
+        if (Company.IsOfflineRewardValid)
+        {
+            ScreenOpener.Open("OfflineReward");
+        }
+    }
+
+    private static void QuickGoTo_Worker() => ScreenOpener.Open("Personal");
+
+    private void ListenToQuickGo()
+    {
+        this.Listen<int>(EGameEvent.Mission_QuickGoTo_UnlockNewRoom, QuickGoToUnlockNewRoom);
+        this.Listen<int>(EGameEvent.Mission_QuickGoTo_HireNewYoutuber, QuickGoToHireNewYoutuber);
+        this.Listen<int, int>(EGameEvent.Mission_QuickGoTo_UpgradeYoutuber, QuickGoToUpgradeYoutuber);
+        this.Listen<int, int>(EGameEvent.Mission_QuickGoTo_UpgradeLSRoomObject, QuickGoToUpgradeLSRoomObject);
+        this.Listen<int, int>(EGameEvent.Mission_QuickGoTo_UpgradeLobbyObject, QuickGoToUpgradeLobbyObject);
+        this.Listen<int>(EGameEvent.Mission_QuickGoTo_UnlockNewStudio, QuickGoTo_UnlockNewStudio);
+        this.Listen(EGameEvent.Mission_QuickGoTo_UnlockNewWorker, QuickGoTo_Worker);
+        this.Listen(EGameEvent.Mission_QuickGoTo_UpgradeWorker, QuickGoTo_Worker);
+    }
+
+    private void QuickGoToUnlockNewRoom(int roomId)
+    {
+        nowInRoomId = roomId;
+        var room = Company.AllLiveStreamRooms[roomId];
+        if (room.Status == LSRoomStatus.Enabled)
+        {
+            OpenRoom(roomId);
+        }
+        else if (ToolClass.IsUnlockStudio(room.LSRType))
+        {
+            ScreenOpener.Open("Company");
+        }
+        else
+        {
+            OnEnterStudioBuild();
+        }
+    }
+
+    private void QuickGoToHireNewYoutuber(int roomId) => OpenRoom(roomId);
+
+    private void QuickGoToUpgradeYoutuber(int roomId, int operation)
+    {
+        if (IsRoomScreenOpen)
+        {
+            return;
+        }
+
+        var streamer = Company.AllLiveStreamRooms[roomId].employeeInfo;
+        (nowInRoomId, employeeObjId) = (roomId, operation);
+        isQuickToMission &= operation < SkillsOperation && streamer is not null;
+        if (streamer is null)
+        {
+            OpenRoom(roomId);
+        }
+        else
+        {
+            OnSeeYoutuberInfo(streamer);
+            employeeObjId = 0;
+        }
+    }
+
+    private void QuickGoToUpgradeLSRoomObject(int roomId, int roomObjId)
+    {
+        if (!IsRoomScreenOpen)
+        {
+            nowroomObjId = roomObjId;
+            OpenRoom(roomId);
+        }
+    }
+
+    private void QuickGoToUpgradeLobbyObject(int lobbyId, int lobbyObjId)
+    {
+        (nowInLobbyId, nowlobbyObjId) = (lobbyId, lobbyObjId);
+        ScreenOpener.Open("LobbyInfo");
+    }
+
+    private void QuickGoTo_UnlockNewStudio(int studio) => OnEnterStudioBuild();
+
+    private void OpenRoom(int roomId)
+    {
+        if (!IsRoomScreenOpen)
+        {
+            nowInRoomId = roomId;
+            ScreenOpener.Open("RoomInfo");
+        }
+    }
+}

@@ -1,0 +1,58 @@
+using Zephoria.Client.Screens.Confirm;
+
+namespace Zephoria.Client.UI.Hud;
+
+// What other screens ask of the HUD.
+public sealed partial class MenuUIController
+{
+    private const float SlideSeconds = 0.15f;
+
+    public readonly List<Widget> upgradePool = [];
+    public MessageBox messageBox = null!;
+    public Widget eventNode = null!;
+    public Widget settingNode = null!;
+    public Widget randomEventNode = null!;
+
+    public void OnShowMessage(string message) => messageBox.AddMessage(message);
+
+    public void OnShowConfirmWindow(
+        string confirmDetail, Action? yesAction, Action? noAction = null, bool isFire = false, float backCoin = 0) =>
+        ScreenOpener.Open<ConfirmUIController>("Confirm").InitBtnEvent(confirmDetail, yesAction, noAction, isFire, backCoin);
+
+    public void OnShowSupportWindow()
+    {
+        if (Company.AdSponsorUsable)
+        {
+            ScreenOpener.Open("Support");
+        }
+    }
+
+    public void OnShowUpgradeEffect(Widget node)
+    {
+        var flash = upgradePool.FirstOrDefault() ?? Celebrations.UpgradeFlash();
+        upgradePool.Remove(flash);
+        node.Add(flash).IsActive = true;
+    }
+
+    public void ShowRibbon() => Celebrate(Chance.Range(0, 2) == 0 ? Celebrations.Car() : Celebrations.Plane());
+
+    public void ShowRocket() => Celebrate(Celebrations.Rocket().Scaled(2.5f));
+
+    /// <summary>Slides the side groups out of the way of the room and lobby screens, or back.</summary>
+    public void EventNodeChange(bool isHide)
+    {
+        eventNode.MoveXTo(isHide ? 240 : 0, SlideSeconds).Linear();
+        settingNode.MoveXTo(isHide ? 750 : 0, SlideSeconds).Linear();
+        randomEventNode.MoveXTo(isHide ? -110 : 150, SlideSeconds).Linear();
+    }
+
+    public void OnBackCamera()
+    {
+    }
+
+    private void Celebrate(Widget celebration)
+    {
+        UIPlaySoundManager.Instance.PlaySound(SoundPaths.BigWin, volume: 0.5f);
+        instantNode.Add(celebration);
+    }
+}

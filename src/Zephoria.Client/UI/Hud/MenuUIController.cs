@@ -1,0 +1,120 @@
+namespace Zephoria.Client.UI.Hud;
+
+/// <summary>The HUD: it shows the company's state, opens screens, and does small services for them.</summary>
+public sealed partial class MenuUIController : Behaviour<Widget>
+{
+    public const string FirstGuideKey = "IsFinishGuide";
+
+    /// <summary>The children of the UI root that are the HUD's own; any more are screens.</summary>
+    private const int OwnLayers = 5;
+
+    private const float waitTime = 1;
+    private const float PlaySecondsBeforeRating = 600;
+
+    public Widget instantNode = null!;
+    public Widget counters = null!;
+    public Widget noEmployeeTips = null!;
+    public Widget idfaBtnNode = null!;
+
+    private float nowAddTime;
+
+    public static MenuUIController Instance => Sole<MenuUIController>.Instance!;
+
+    private static CompanyManager Company => CompanyManager.instance;
+
+    private bool IsScreenOpen => instantNode.Children.Count > OwnLayers;
+
+    public bool StreamRoomNoEmployee() =>
+        Company.AllLiveStreamRooms.Exists(static room => room is { Status: LSRoomStatus.Enabled, employeeInfo: null });
+
+    public void InitIdfaBtnInfo() => idfaBtnNode.IsActive = false;
+
+    protected override void OnCreate()
+    {
+        Sole<MenuUIController>.Hold(this);
+        ListenToEconomy();
+        ListenToTasks();
+        ListenToQuickGo();
+        this.Listen<ItemType, Vector2>(EGameEvent.eGameEvent_PlayGetCurrencyCollect, PlayGetCurrencyCollect);
+        this.Listen<int>(EGameEvent.LSRoom_Unlock, UnlockNewRoom);
+    }
+
+    protected override void OnStart()
+    {
+        NotificationController.ResetNotificationSchedule();
+        OnInitHudInfo();
+        OnInitNowTaskInfo();
+        OnGetOfflineReward();
+        InitSlotBtnInfo();
+        OnSlotDoMove(delay: 5);
+        StartFirstGuide();
+        ReportStart();
+        InitFunctionInfo();
+        InitIdfaBtnInfo();
+    }
+
+    protected override void OnUpdate()
+    {
+        // The counters are drawn over the screens, but are no way past them.
+        counters.IsInteractable = !IsScreenOpen;
+        if (HasElapsed(ref nowAddTime, waitTime))
+        {
+            OnSecond();
+        }
+
+        UpdateTaskHints();
+    }
+
+    protected override void OnFocus(bool hasFocus)
+    {
+        if (!hasFocus)
+        {
+            return;
+        }
+
+        InitSlotBtnInfo();
+        if (!GuidePanel.Instance.isGuide)
+        {
+            OnGetOfflineReward();
+        }
+    }
+
+    private static bool HasElapsed(ref float gathered, float period)
+    {
+        gathered += Clock.Delta;
+        var hasElapsed = gathered >= period;
+        gathered = hasElapsed ? 0 : gathered;
+        return hasElapsed;
+    }
+
+    private static void StartFirstGuide()
+    {
+        if (Host.Current.Preferences.GetInt(FirstGuideKey) == 0)
+        {
+            GuidePanel.Instance.OnGuideStart();
+            Host.Current.Preferences.SetInt(FirstGuideKey, 1);
+        }
+    }
+
+    private static void ReportStart()
+    {
+        var goal = ToolClass.GetNumString(Company.TotalCashPerMinute);
+        var network = Host.Current.Device.IsOnCarrierNetwork ? "4G" : "WIFI";
+        QuorleData.ReportData("quendrel_game_scenemap", $$"""{"sceneid":1,"sceneresult":"3","goal":"{{goal}}"}""");
+        QuorleData.ReportData(
+            "quendrel_game_init", $$"""{"initid":1,"initname":"进入主页面","initresult":0,"initerror":"无","network":"{{network}}"}""");
+        QuorleData.UploadOnceDate("af_login_first");
+        QuorleData.SendEvent("af_login");
+    }
+
+    private void OnSecond()
+    {
+        noEmployeeTips.IsActive = StreamRoomNoEmployee();
+        OnInitPromotionTime();
+        OnInitPlatformPromotionInfo();
+        if (UserDataManage.CanShowEvaluate && Company.TimeCost >= PlaySecondsBeforeRating)
+        {
+            IAPAttribution.UserEvaluation();
+        }
+    }
+}
