@@ -13,4 +13,6 @@ global using Zephoria.Engine.Timing;
 global using Zephoria.Engine.Tweening;
 global using Zephoria.Engine.Widgets;
 global using Zephoria.Engine.World;
+global using Zephoria.Services.Ads;
+global using Zephoria.Services.Analytics;
 global using static Zephoria.Client.UI.Common.Elements;

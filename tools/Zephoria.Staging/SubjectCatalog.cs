@@ -8,5 +8,6 @@ public static class SubjectCatalog
         .. SampleSubjects.All,
         .. PeopleSubjects.All,
         .. PictureSubjects.All,
+        .. HudSubjects.All,
     ];
 }

@@ -20,7 +20,7 @@ public sealed class SupportUIController : ScreenController
         RewardAds(Placement, Grant);
         watchAdsBtn.Clicked += () => FreeAdsUIController.Instance.ShowAds(Placement);
         firstFreeBtn.Clicked += ClaimFree;
-        firstFreeBtn.IsActive = ToolClass.IsPlanB() && UserDataManage.HaveFirstFreeAds(FirstFreeAdsType.Zanzhushang);
+        firstFreeBtn.IsActive = ToolClass.IsPlanB && UserDataManage.HaveFirstFreeAds(FirstFreeAdsType.Zanzhushang);
         watchAdsBtn.IsActive = !firstFreeBtn.IsActive;
     }
 

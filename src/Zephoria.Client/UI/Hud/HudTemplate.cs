@@ -17,8 +17,7 @@ internal static partial class HudTemplate
                 hud.instantNode.Named(ScreenOpener.RootName).Covering(),
                 Stack(Counters(hud), News(hud)).Covering().With(new IphoneXUIAdapt()),
                 Effects(hud))
-            .With(hud)
-            .With(new LanguageWatcher(hud.OnInitNowTaskInfo));
+            .With(hud);
     }
 
     private static Widget News(MenuUIController hud) =>

@@ -1,11 +1,10 @@
+using Zephoria.Services.Store;
+
 namespace Zephoria.Client.UI.Hud;
 
 // One road leads to every place: a task, a tap on the city and the tutorial all raise a quick-go event.
 public sealed partial class MenuUIController
 {
-    /// <summary>The streamer operation that stands for the skills.</summary>
-    public const int SkillsOperation = 6;
-
     // Where the next screen opens: the opener writes these, the screen reads them, and resets its own when it closes.
     public int nowInRoomId;
     public int nowroomObjId;
@@ -27,9 +26,9 @@ public sealed partial class MenuUIController
 
     public void OnIDFARewardBtnClick() => ScreenOpener.Open("IDFAReward");
 
-    public void OnAddCashBtnClick() => OpenPurchase("com.malvintor.vestorimaplane.cashpack");
+    public void OnAddCashBtnClick() => OpenPurchase(Packs.CashPack);
 
-    public void OnAddGemBtnClick() => OpenPurchase("com.malvintor.vestorimaplane.diamondpack");
+    public void OnAddGemBtnClick() => OpenPurchase(Packs.DiamondPack);
 
     private static void OpenPurchase(string productId) => ScreenOpener.Open("Purchase");
 
@@ -84,7 +83,7 @@ public sealed partial class MenuUIController
 
         var streamer = Company.AllLiveStreamRooms[roomId].employeeInfo;
         (nowInRoomId, employeeObjId) = (roomId, operation);
-        isQuickToMission &= operation < SkillsOperation && streamer is not null;
+        isQuickToMission &= operation < MissionRelatedInfo.SkillsOperation && streamer is not null;
         if (streamer is null)
         {
             OpenRoom(roomId);

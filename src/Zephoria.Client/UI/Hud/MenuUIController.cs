@@ -1,3 +1,5 @@
+using Zephoria.Services.Notifications;
+
 namespace Zephoria.Client.UI.Hud;
 
 /// <summary>The HUD: it shows the company's state, opens screens, and does small services for them.</summary>
@@ -37,6 +39,8 @@ public sealed partial class MenuUIController : Behaviour<Widget>
         ListenToQuickGo();
         this.Listen<ItemType, Vector2>(EGameEvent.eGameEvent_PlayGetCurrencyCollect, PlayGetCurrencyCollect);
         this.Listen<int>(EGameEvent.LSRoom_Unlock, UnlockNewRoom);
+        LanguageSetting.Refreshed += OnInitNowTaskInfo;
+        OnDestroyed(() => LanguageSetting.Refreshed -= OnInitNowTaskInfo);
     }
 
     protected override void OnStart()
@@ -104,7 +108,7 @@ public sealed partial class MenuUIController : Behaviour<Widget>
         QuorleData.ReportData(
             "quendrel_game_init", $$"""{"initid":1,"initname":"进入主页面","initresult":0,"initerror":"无","network":"{{network}}"}""");
         QuorleData.UploadOnceDate("af_login_first");
-        QuorleData.SendEvent("af_login");
+        Attribution.Send("af_login");
     }
 
     private void OnSecond()

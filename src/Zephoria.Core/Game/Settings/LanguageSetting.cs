@@ -17,8 +17,12 @@ public static class LanguageSetting
             mLanguage = default;
             mLanguageDic = [];
             mLabelLocalList.Clear();
+            Refreshed = null;
         });
     }
+
+    /// <summary>The labels have followed a change of language; texts that were put together by code should too.</summary>
+    public static event Action? Refreshed;
 
     public static Localize mLanguage { get; private set; }
 
@@ -78,6 +82,7 @@ public static class LanguageSetting
         SetLanguage(language);
         LoadLocalizationData();
         RefreshLabelLocal();
+        Refreshed?.Invoke();
     }
 
     public static void RefreshLabelLocal() => mLabelLocalList.ForEach(label => label.OnLocalize());

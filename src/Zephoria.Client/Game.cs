@@ -1,0 +1,28 @@
+using Zephoria.Content;
+using Zephoria.Services;
+
+namespace Zephoria.Client;
+
+/// <summary>Puts the game together on a host.</summary>
+public static class Game
+{
+    public static GameSettings Settings { get; private set; } = new();
+
+    public static AssetLibrary CreateAssets()
+    {
+        var library = new AssetLibrary();
+        ContentCatalog.AddTo(library);
+        ScreenCatalog.AddTo(library);
+        library.Add(MainScene.Name, () => MainScene.Source(library));
+        return library;
+    }
+
+    /// <summary>Starts the game on the live host, whose assets must come from <see cref="CreateAssets"/>.</summary>
+    public static void Boot(GameSettings settings)
+    {
+        Settings = settings;
+        GameServices.Start(settings.Services, message => Sole<MenuUIController>.Instance?.OnShowMessage(message));
+        Host.Current.Root.Add(new Node(nameof(UIPlaySoundManager)).With(new UIPlaySoundManager()));
+        Host.Current.Scenes.Load(MainScene.Name);
+    }
+}

@@ -1,0 +1,24 @@
+using Zephoria.Engine.Audio;
+
+namespace Zephoria.Client;
+
+/// <summary>The scene that the game is played in.</summary>
+internal static class MainScene
+{
+    public const string Name = "MainScene";
+
+    public static SceneSource Source(AssetLibrary library) => new(Build,
+    [
+        .. MakeAll<Sound>(library),
+    ]);
+
+    // The company comes first: it is loaded before anything reads it, and saved after everything else has gone.
+    private static Node Build() => new Node().Holding(
+        new Node("Company").With(new CompanyManager(Game.Settings.Save)),
+        new Node("Music").With(new BGMControl()),
+        HudTemplate.Create(),
+        new Surface("Guide", order: 1).With(new GuidePanel()));
+
+    private static IEnumerable<Action> MakeAll<T>(AssetLibrary library)
+        where T : class => library.Paths<T>().Select<string, Action>(path => () => library.Find<T>(path));
+}

@@ -1,0 +1,79 @@
+using Zephoria.Client;
+using Zephoria.Client.UI.Common;
+using Zephoria.Client.UI.Hud;
+using Zephoria.Core;
+using Zephoria.Engine.Resources;
+using Zephoria.Engine.Widgets;
+
+namespace Zephoria.Staging;
+
+/// <summary>The whole game with no display, booted as the window boots it and played through its input queue.</summary>
+public sealed class GameHarness : HeadlessHost
+{
+    /// <summary>Long enough for any screen to open or close.</summary>
+    private const float SettlingSeconds = 0.6f;
+
+    private static readonly AssetLibrary SharedAssets = Game.CreateAssets();
+
+    private readonly GameSetup _setup;
+
+    public GameHarness(GameSetup setup)
+        : base(options => options with { Assets = SharedAssets, WindowSize = setup.WindowSize, Seed = setup.Seed })
+    {
+        _setup = setup;
+        UserDataManage.SetLocalize(setup.Language);
+        Host.Preferences.SetInt(MenuUIController.FirstGuideKey, setup.IsFirstRun ? 0 : 1);
+        if (setup.Company is { } stage)
+        {
+            var company = StagedCompany.Open();
+            stage(company);
+            company.economicDataMgr.timeCost = setup.HasEvents ? company.TimeCost : 0;
+            base.Restart();
+        }
+
+        Boot();
+    }
+
+    public CompanyManager Company => CompanyManager.instance;
+
+    public MenuUIController Hud => MenuUIController.Instance;
+
+    /// <summary>The screens that are open and not closing, from the back to the front.</summary>
+    public IEnumerable<ScreenController> Screens => Hud.instantNode.GetBelow<ScreenController>().Where(screen => !screen.IsClosing);
+
+    /// <summary>The texts of the toasts on show, newest first.</summary>
+    public IEnumerable<string> Toasts => Hud.messageBox.Messages.Select(toast => toast.text.Text);
+
+    /// <summary>The topmost open screen of a kind.</summary>
+    public T Screen<T>() =>
+        Screens.OfType<T>().LastOrDefault() ?? throw new InvalidOperationException($"No {typeof(T).Name} is open.");
+
+    public void Settle() => Run(SettlingSeconds, frameSeconds: 0.05f);
+
+    /// <summary>Taps a widget, and waits for whatever that opens or closes.</summary>
+    public void Click(Widget widget)
+    {
+        Tap(widget);
+        Settle();
+    }
+
+    /// <summary>Taps a widget, and returns the screen that this opens.</summary>
+    public T Open<T>(Widget opener)
+    {
+        Click(opener);
+        return Screen<T>();
+    }
+
+    public override void Restart(TimeSpan away = default, bool isKilled = false)
+    {
+        base.Restart(away, isKilled);
+        Boot();
+    }
+
+    private void Boot()
+    {
+        Game.Boot(new GameSettings { Save = StagedCompany.SaveSettings, IsDev = _setup.IsDev });
+        RunUntil(() => Sole<MenuUIController>.Instance is not null);
+        Settle();
+    }
+}

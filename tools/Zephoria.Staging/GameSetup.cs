@@ -1,0 +1,51 @@
+using Zephoria.Core;
+
+namespace Zephoria.Staging;
+
+/// <summary>What a <see cref="GameHarness"/> finds on the machine when the game starts.</summary>
+public sealed record GameSetup
+{
+    /// <summary>The longest name that a player can give, in the widest letter and with all that could be misread.</summary>
+    public const string AwkwardName = "WWWW{0}</color>W";
+
+    public static GameSetup New { get; } = new();
+
+    /// <summary>One room with its streamer, and little cash.</summary>
+    public static GameSetup Early { get; } = AtTask(8);
+
+    /// <summary>Two studios, with every feature open but the purchase of houses.</summary>
+    public static GameSetup Middle { get; } = AtTask(110);
+
+    /// <summary>The last tasks, and the largest amounts.</summary>
+    public static GameSetup Late { get; } = new()
+    {
+        Company = company =>
+        {
+            company.PlayedUntilTask(210).AddCash(9e14f);
+            company.AddDiamond(99_000);
+            company.basicDataMgr.companyName = AwkwardName;
+        },
+    };
+
+    /// <summary>The fullest city: every room staffed and at its top level.</summary>
+    public static GameSetup Complete { get; } = new() { Company = company => company.Completed() };
+
+    public Localize Language { get; init; } = Localize.English;
+
+    public Vector2 WindowSize { get; init; } = Subject.Portrait;
+
+    /// <summary>Brings a new company into the state in which it was last saved.</summary>
+    public Action<CompanyManager>? Company { get; init; }
+
+    /// <summary>Whether the first tutorial is still to be played.</summary>
+    public bool IsFirstRun { get; init; }
+
+    /// <summary>Whether the company's play time is kept, so that events may befall it from the start.</summary>
+    public bool HasEvents { get; init; }
+
+    public bool IsDev { get; init; }
+
+    public int Seed { get; init; } = 1;
+
+    public static GameSetup AtTask(int id) => new() { Company = company => company.PlayedUntilTask(id) };
+}
