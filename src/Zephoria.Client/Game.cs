@@ -21,7 +21,7 @@ public static class Game
     public static void Boot(GameSettings settings)
     {
         Settings = settings;
-        GameServices.Start(settings.Services, message => Sole<MenuUIController>.Instance?.OnShowMessage(message));
+        GameServices.Start(settings, message => Sole<MenuUIController>.Instance?.OnShowMessage(message));
         Host.Current.Root.Add(new Node(nameof(UIPlaySoundManager)).With(new UIPlaySoundManager()));
         Host.Current.Scenes.Load(MainScene.Name);
     }

@@ -1,7 +1,7 @@
 namespace Zephoria.Services;
 
 /// <summary>The build's settings for the outside world. With the defaults, nothing leaves the machine.</summary>
-public sealed record ServiceSettings
+public record ServiceSettings
 {
     public SdkSettings Sdk { get; init; } = new();
 
