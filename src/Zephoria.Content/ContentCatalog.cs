@@ -1,4 +1,5 @@
 using Zephoria.Content.People;
+using Zephoria.Content.City.Studios;
 using Zephoria.Content.Pictures;
 using Zephoria.Content.Sounds;
 using Zephoria.Content.Texts;
@@ -12,6 +13,7 @@ public static class ContentCatalog
     {
         PeopleCatalog.AddTo(library);
         PictureCatalog.AddTo(library);
+        SceneEffects.AddTo(library);
         SoundCatalog.AddTo(library);
         TextCatalog.AddTo(library);
     }

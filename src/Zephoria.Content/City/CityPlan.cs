@@ -1,4 +1,3 @@
-using System.Numerics;
 using Zephoria.Engine.Navigation;
 
 namespace Zephoria.Content.City;

@@ -1,0 +1,59 @@
+using Zephoria.Content.City.Studios;
+
+namespace Zephoria.Client.Scene.Characters;
+
+/// <summary>Pops bubbles up over characters, one after another. All characters share one player.</summary>
+public sealed class Emojis : Behaviour
+{
+    private const int emojiTime = 5;
+    private const int MoodSeconds = 3;
+    private const float Height = 3;
+    private const float LoveHeight = 3.5f;
+
+    private static readonly Dictionary<Mood, IReadOnlyList<Bubble>> MoodBubbles = new()
+    {
+        [Mood.happy] = Bubbles.Happy,
+        [Mood.angry] = Bubbles.Angry,
+        [Mood.hungry] = Bubbles.Hungry,
+        [Mood.flower] = Bubbles.Flower,
+        [Mood.love] = Bubbles.Love,
+        [Mood.sleep] = Bubbles.Sleep,
+        [Mood.thirsty] = Bubbles.Thirsty,
+        [Mood.chat] = Bubbles.Chat,
+        [Mood.makingFriends] = Bubbles.Friends,
+        [Mood.sing] = Bubbles.Singing,
+        [Mood.reading] = Bubbles.Reading,
+        [Mood.chickenDinner] = Bubbles.Magic,
+        [Mood.wangZheRongYao] = Bubbles.Comedy,
+        [Mood.largeScale] = Bubbles.Daring,
+    };
+
+    private readonly List<Job> _loops = [];
+
+    /// <summary>Starts one more loop, beside any that are running.</summary>
+    public void createEmoji(Mood mood, WorldNode personTrs) => _loops.Add(Run(Loop(mood, personTrs)));
+
+    /// <summary>Ends every character's loops. Bubbles on show live out their time.</summary>
+    public void StopEmojis()
+    {
+        _loops.ForEach(static loop => loop.Cancel());
+        _loops.Clear();
+    }
+
+    private static IEnumerable<Wait> Loop(Mood mood, WorldNode person)
+    {
+        var life = mood >= Mood.youxi_1 ? emojiTime : MoodSeconds;
+        while (!person.IsDestroyed && Pick(mood) is { } bubble)
+        {
+            person.Add(bubble.Create(life)).Position = new Vector3(0, mood == Mood.love ? LoveHeight : Height, 0);
+            yield return Wait.Seconds(life);
+        }
+    }
+
+    private static Bubble? Pick(Mood mood) => mood switch
+    {
+        >= Mood.youxi_1 and <= Mood.youxi_11 => Bubbles.Games[mood - Mood.youxi_1 + 1],
+        >= Mood.zhibo_1 and <= Mood.zhibo_11 => Bubbles.Wares[mood - Mood.zhibo_1 + 1],
+        _ => MoodBubbles.TryGetValue(mood, out var bubbles) ? Chance.Pick(bubbles) : null,
+    };
+}

@@ -1,0 +1,143 @@
+using Zephoria.Content.City;
+using Zephoria.Content.City.Studios;
+
+namespace Zephoria.Client.Scene.Facades;
+
+/// <summary>
+/// One furnishing piece of a room. A change of model during play is only announced: the new-item popup presents it, and then
+/// calls <see cref="OnUIRefresh"/>.
+/// </summary>
+public sealed class LSRoomEntityFacadeLogic(int roomId, int roomObjId, LSRoomObjectEntityType lsroeType) : FacadeLogic
+{
+    private const float fadeTime = 1;
+    private const float HighlightStrength = 0.35f;
+    private const float SmokeSeconds = 1;
+
+    private Tween? tween;
+
+    public int roomId { get; set; } = roomId;
+
+    public int roomObjId { get; } = roomObjId;
+
+    public LSRoomObjectEntityType lsroeType { get; } = lsroeType;
+
+    /// <summary>The model on show.</summary>
+    public WorldNode entityNode { get; private set; } = null!;
+
+    /// <summary>The model on show, or the one that has been announced to replace it.</summary>
+    public string facadeModelName { get; private set; } = "";
+
+    public int facadeLv { get; private set; }
+
+    public bool isChoose { get; private set; }
+
+    private bool IsSoftware =>
+        lsroeType is LSRoomObjectEntityType.Filter or LSRoomObjectEntityType.FaceBeauty or LSRoomObjectEntityType.SoundChange;
+
+    public override void Refresh(bool isInit)
+    {
+        var roomObject = CompanyManager.instance.AllLiveStreamRooms[roomId].ObjectInfos[roomObjId];
+        var name = roomObject.Facade3DPrefabNameDict[lsroeType];
+        facadeLv = roomObject.FacadeLvDict[lsroeType];
+        if (name == facadeModelName)
+        {
+            return;
+        }
+
+        // An upgrade in the very frame in which the room opens finds no model yet to be replaced.
+        var isFirstModel = isInit || facadeModelName == "";
+        facadeModelName = name;
+        if (isFirstModel)
+        {
+            SwapModel(name);
+        }
+        else if (!IsSoftware)
+        {
+            EventCenter.Broadcast(EGameEvent.eGameEvent_UnlockRoomNewItem, name, this);
+        }
+    }
+
+    public void OnUIRefresh(string modelName)
+    {
+        ShowFXEffect();
+        SwapModel(modelName);
+    }
+
+    /// <summary>The point of the canvas that lies over the piece.</summary>
+    public Vector2 UIPosition() => Host.Current.Canvas.FromPixel(Camera.Main!.ToPixel(entityNode.WorldPosition));
+
+    protected override void OnCreate()
+    {
+        FixEntityNode();
+        this.Listen<int, int>(EGameEvent.LSRoom_ObjectUpgrade, OnFacadeUpgrade);
+        this.Listen<int, LSRoomObjectEntityType?>(EGameEvent.eGameEvent_ChooseSceneRoomItem, ChooseSceneRoomItem);
+        this.Listen(EGameEvent.eGameEvent_ClearChooseSceneRoomItem, ClearChooseSceneRoomItem);
+    }
+
+    protected override void OnStart() => Refresh(true);
+
+    private void FixEntityNode() => entityNode = TakeOver(roomId, BuildingModel.PieceName(roomId, lsroeType));
+
+    private void OnFacadeUpgrade(int upgradedRoomId, int upgradedObjId)
+    {
+        if (upgradedRoomId == roomId && upgradedObjId == roomObjId)
+        {
+            Refresh(false);
+        }
+    }
+
+    private void SwapModel(string name)
+    {
+        var model = CreateInPlace($"Prefabs/InDoor/Area{CityPlan.StudioOf(roomId) + 1}/{name}").Named(name);
+        entityNode.Destroy();
+        entityNode = model;
+    }
+
+    private void ShowFXEffect()
+    {
+        if (facadeLv > 0)
+        {
+            CreateInPlace(SceneEffects.Smoke).Lasting(SmokeSeconds);
+        }
+    }
+
+    private WorldNode CreateInPlace(string path)
+    {
+        var node = (WorldNode)Assets.Create(path);
+        (node.Position, node.Rotation, node.Scale) = (entityNode.Position, entityNode.Rotation, entityNode.Scale);
+        return Node.Add(node);
+    }
+
+    private void ChooseSceneRoomItem(int chosenRoomId, LSRoomObjectEntityType? itemType)
+    {
+        if (chosenRoomId == roomId && itemType == lsroeType)
+        {
+            isChoose = true;
+            Selected();
+        }
+    }
+
+    private void ClearChooseSceneRoomItem()
+    {
+        if (isChoose)
+        {
+            UnSelected();
+            isChoose = false;
+        }
+    }
+
+    private void Selected()
+    {
+        UnSelected();
+        if (entityNode is MeshNode model)
+        {
+            tween = model.Tween(fadeTime, share => model.Highlight = Colour.White.WithAlpha(share * HighlightStrength)).Swing();
+        }
+    }
+
+    private void UnSelected()
+    {
+        tween?.Cancel();
+        (entityNode as MeshNode)?.Highlight = Colour.Clear;
+    }
+}

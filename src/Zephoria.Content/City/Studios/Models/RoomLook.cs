@@ -1,0 +1,47 @@
+namespace Zephoria.Content.City.Studios;
+
+/// <summary>The colours and trim that tell one room from the next.</summary>
+/// <param name="Accent">Curtains, front walls and the door mat.</param>
+internal sealed record RoomLook(
+    Colour Wall, Colour WindowWall, Colour Dado, Colour Trim, Colour Accent, Wallpaper Paper, Colour Floor, Colour FloorPattern, Flooring Flooring)
+{
+    private static readonly RoomLook[] All =
+    [
+        new(0xFFB3CF, 0xFFC9DC, 0xFFF1F5, 0xFFF8F2, 0xFF7DB0, Wallpaper.Stripes, 0xF3C493, 0xE9B27C, Flooring.Boards),
+        new(0xC7AEF5, 0xDAC6FA, 0x9F82E0, 0xFFF8F2, 0xFF9CC6, Wallpaper.Dots, 0xF8E3CC, 0xEFD0B0, Flooring.Parquet),
+        new(0xD94FA8, 0xE872BC, 0x7E3391, 0xFFE6F4, 0xFFC94D, Wallpaper.Bricks, 0xF6DDF3, 0xD7A5E3, Flooring.Checks),
+        new(0x4A4C9E, 0x5F60B5, 0xF2A0BC, 0xFFF1DC, 0xF78FB3, Wallpaper.Stars, 0xEBC9C4, 0xDFB5B4, Flooring.Boards),
+        new(0x3FB883, 0x5ACB98, 0x2B5F6B, 0xE9FFF4, 0xB07CF2, Wallpaper.Pixels, 0x4C5B8C, 0x58689C, Flooring.Checks),
+        new(0xA5DB4F, 0xBCE66F, 0x505B78, 0xF7FBEF, 0xF2555A, Wallpaper.Bricks, 0x8D97B2, 0xB4BDD2, Flooring.Tiles),
+        new(0x2FB1B8, 0x55C8CC, 0xE4F8FA, 0xF2FDFF, 0x3D8BF2, Wallpaper.Tiles, 0xD5ECF2, 0x7FDDE8, Flooring.Tiles),
+        new(0x1F9468, 0x2FA97A, 0x1F5E55, 0xFFDD7A, 0xF5B731, Wallpaper.Stripes, 0x3F5F73, 0x4B7085, Flooring.Parquet),
+        new(0xE8604F, 0xF9E2BD, 0xA9663F, 0xFBE9CF, 0xD9453C, Wallpaper.Stripes, 0xDDA56C, 0xCF945A, Flooring.Boards),
+        new(0xE58A5C, 0xEFA273, 0xFFF0D9, 0xFFF5E4, 0x5FAE63, Wallpaper.Bricks, 0xF4D2A6, 0xDE9F70, Flooring.Checks),
+        new(0xFFEBCB, 0xFFF3DD, 0xFF9DB1, 0xFFFBF5, 0xF7667F, Wallpaper.Dots, 0xFFF5EA, 0xFBC2C9, Flooring.Checks),
+        new(0x6DB9E3, 0x8CCDEE, 0xF3F8FB, 0xE8A877, 0x3583C4, Wallpaper.Tiles, 0xEBD3AE, 0xDFC196, Flooring.Boards),
+        new(0xFFA64D, 0xFFBC70, 0xD3A06B, 0xFFF4E2, 0x3FB6B2, Wallpaper.Bricks, 0xEBCFA4, 0xE0BE8C, Flooring.Boards),
+        new(0xFFC3A3, 0xFFD6BC, 0xFFF5EC, 0xFFF9F2, 0xF2836B, Wallpaper.Stripes, 0xF6E0C8, 0xE9C7A6, Flooring.Parquet),
+        new(0xF5F3F7, 0xFF9A47, 0xFF8A33, 0xFFFFFF, 0x5AA9F0, Wallpaper.Pixels, 0xDCE3F0, 0xF8FAFF, Flooring.Tiles),
+        new(0xE8962E, 0xF2AD4A, 0x8A4A3C, 0xFFE28F, 0xB8405E, Wallpaper.Stars, 0xFFF3DE, 0xEFD29E, Flooring.Checks),
+    ];
+
+    public static RoomLook Of(int room) => All[room];
+}
+
+internal enum Wallpaper
+{
+    Stripes,
+    Dots,
+    Stars,
+    Pixels,
+    Bricks,
+    Tiles,
+}
+
+internal enum Flooring
+{
+    Boards,
+    Parquet,
+    Checks,
+    Tiles,
+}

@@ -1,0 +1,114 @@
+using static Zephoria.Content.City.Studios.RoomPlan;
+using static Zephoria.Content.City.Studios.WallProfile;
+
+namespace Zephoria.Content.City.Studios;
+
+/// <summary>A room's floor, walls, window and doorway, about the middle of its floor.</summary>
+internal static class RoomShell
+{
+    private const float KerbHeight = 0.34f;
+    private const float WindowWidth = 1.6f;
+    private const float CurtainReach = 1.25f;
+    private const float Plinth = CityPlan.FloorHeight - CityPlan.PavingHeight;
+
+    private static readonly Colour Glass = new(0.8f, 0.95f, 1, 0.22f);
+
+    public static void Model(MeshBuilder model, RoomPlan plan)
+    {
+        var (room, look) = (plan.Oriented(model), RoomLook.Of(plan.Id));
+        room.Up(-Plinth).Box(Side + 0.16f, Plinth - 0.015f, Side + 0.16f, look.Trim.Darker(0.08f), bevel: 0.04f);
+        Finishes.Floor(room, Side - 0.1f, Side - 0.1f, look.Flooring, look.Floor, look.FloorPattern);
+
+        var walls = plan.WallFeet(room);
+        Wall(walls[0].Foot, walls[0].Profile, look.Wall, look);
+
+        // A hair lower, so that the two copings do not fight over the corner.
+        Wall(walls[1].Foot.Up(-0.004f), walls[1].Profile, look.WindowWall, look);
+        foreach (var middle in ((float[])[3.75f, 1.5f]).Where(at => plan.WindowWall.IsFull(at - CurtainReach, at + CurtainReach)).Take(1))
+        {
+            Window(walls[1].Foot.At(middle, 1.5f, 0), look);
+        }
+
+        foreach (var (i, (middle, length)) in plan.Kerbs.Index())
+        {
+            middle.In(room).Box(length - 0.02f, KerbHeight, WallThickness - 0.04f, look.Accent)
+                .Up(KerbHeight - (i * 0.002f)).Box(length, 0.08f, WallThickness + 0.06f, look.Trim, bevel: 0.03f);
+        }
+
+        Doorway(plan.Door.In(room), look);
+    }
+
+    private static void Wall(MeshBuilder foot, WallProfile profile, Colour colour, RoomLook look)
+    {
+        foreach (var (from, to, height) in profile.Sections)
+        {
+            var (face, length) = (foot.At((from + to) / 2, 0, 0), to - from);
+            var wall = face.Forward(-WallThickness / 2);
+            wall.Box(length, height, WallThickness, Coat.Fade(colour, colour.Lighter(0.08f * height / FullHeight)));
+            wall.Up(height).Box(length + 0.12f, 0.13f, WallThickness + 0.14f, look.Trim, bevel: 0.04f);
+            if (height > DadoHeight)
+            {
+                Finishes.Paper(foot, from, to, DadoHeight, height, look.Paper, colour);
+                face.Up(DadoHeight - 0.04f).Box(length - 0.01f, 0.08f, 0.08f, look.Trim);
+            }
+            else
+            {
+                Glazing(wall.Up(height), length, look);
+            }
+        }
+
+        var whole = foot.At(HalfSide, 0, 0);
+        whole.Forward(0.01f).Panel(Side, DadoHeight, look.Dado);
+        whole.Box(Side - 0.01f, 0.2f, 0.1f, look.Trim);
+        foreach (var panel in whole.At(0, 0.34f, 0.018f).Row(7, 0.94f))
+        {
+            panel.Panel(0.72f, 0.58f, look.Dado.Darker(0.06f));
+        }
+
+        foot.At(Side - 0.1f, 0, -WallThickness / 2).Box(0.28f, profile.Sections.Last().Height, WallThickness + 0.08f, look.Trim, bevel: 0.03f);
+    }
+
+    private static void Glazing(MeshBuilder sill, float length, RoomLook look)
+    {
+        const float height = StepHeight - DadoHeight - 0.1f;
+        var panes = Math.Max(1, (int)MathF.Round(length / 1.2f));
+        sill.Panel(length, height, Glass);
+        foreach (var post in sill.Row(panes + 1, (length - 0.1f) / panes))
+        {
+            post.Box(0.06f, height, 0.06f, look.Trim);
+        }
+
+        sill.Up(height).Box(length, 0.05f, 0.08f, look.Trim);
+    }
+
+    private static void Window(MeshBuilder sill, RoomLook look)
+    {
+        const float height = 1.3f;
+        sill.Up(-0.08f).Box(WindowWidth + 0.16f, height + 0.16f, 0.08f, look.Trim);
+        sill.Forward(0.05f).Panel(WindowWidth, height, Coat.Glow(0xD9F3FF, 0x8FD0FF));
+        foreach (var (x, y, radius) in ((float, float, float)[])[(-0.5f, 0.9f, 0.13f), (-0.33f, 0.94f, 0.17f), (0.42f, 0.34f, 0.14f)])
+        {
+            sill.At(x, y, 0.056f).Scale(1.4f, 0.8f, 1).Shape(Outline.Polygon(8, radius), Coat.Glow(Colour.White));
+        }
+
+        sill.Box(0.06f, height, 0.14f, look.Trim).Up(height / 2).Box(WindowWidth, 0.06f, 0.13f, look.Trim);
+        sill.Up(-0.14f).Box(WindowWidth + 0.3f, 0.09f, 0.36f, look.Trim, bevel: 0.03f);
+        sill.At(0, height + 0.12f, 0.13f).Box(2 * CurtainReach, 0.06f, 0.06f, StudioTheme.Wood);
+        foreach (var side in sill.BothSides())
+        {
+            foreach (var (i, fold) in side.At(CurtainReach - 0.3f, -0.3f, 0.13f).Row(3, 0.16f).Index())
+            {
+                fold.Detail(0.8f).Frustum(0.095f, 0.08f, height + 0.46f, look.Accent.Lighter(i % 2 * 0.2f));
+            }
+        }
+    }
+
+    private static void Doorway(MeshBuilder door, RoomLook look)
+    {
+        door.At(0, -Plinth, 0.25f).Box(DoorWidth + 0.2f, Plinth / 2, 0.6f, look.Trim, bevel: 0.03f);
+        foreach (var side in door.BothSides())
+        {
+            side.At((DoorWidth / 2) + 0.1f, 0, -WallThickness / 2).Box(0.3f, 0.72f, 0.3f, look.Trim, bevel: 0.04f);
+        }
+    }
+}

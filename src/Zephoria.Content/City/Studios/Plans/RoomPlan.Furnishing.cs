@@ -1,0 +1,98 @@
+using Zephoria.Engine.Navigation;
+using Piece = Zephoria.Core.LSRoomObjectEntityType;
+
+namespace Zephoria.Content.City.Studios;
+
+public sealed partial class RoomPlan
+{
+    internal const float GadgetSpacing = 0.56f;
+    internal const float ShelfLength = 1.8f;
+    internal const float ShelfDepth = 0.46f;
+    internal const float CounterLength = 1.6f;
+    internal const float CounterDepth = 0.62f;
+
+    private const float DeskHeight = 1.1f;
+
+    /// <summary>From someone's spot to the edge of the desk or counter before them.</summary>
+    private const float Reach = 0.55f;
+
+    private static readonly Placing Bed = new(-1.78f, -2.43f, 90);
+    private static readonly Placing Sofa = new(0.85f, -2.7f);
+    private static readonly Placing Showpiece = new(2.62f, -2.3f, 15);
+    private static readonly Placing Plant = new(-2.8f, -1.02f, 45);
+    private static readonly Placing Cabinet = new(-2.93f, 2.52f, 90);
+    private static readonly Placing Chair = new(-2.1f, 0.72f, 90);
+    private static readonly Placing Desk = Chair.Then(0, 0, 2 * Reach);
+    private static readonly Placing Phone = new(2.85f, -1.05f, 5);
+    private static readonly Placing Rug = new(1.3f, 0.65f);
+    private static readonly Placing Seller = new(2.35f, 2.1f);
+
+    private static readonly Placing WallShelf = new(new Vector3((ShelfDepth / 2) - Inside, 2.2f, -2.05f), 90);
+    private static readonly Placing LowShelf = new(new Vector3(Inside - (ShelfDepth / 2), 0.6f, 0.35f), 90);
+
+    public Spot BroadcastSpot => SpotAt(Chair);
+
+    public Spot BedSpot => SpotAt(Bed);
+
+    /// <summary>Also where the gamers play.</summary>
+    public Spot SofaSpot => SpotAt(Sofa);
+
+    public Spot ShowSpot => SpotAt(Rug with { Heading = 45 });
+
+    public Spot CookingSpot => SpotAt(new Placing(-0.95f, Bed.Position.Z + 0.85f + Reach, 180));
+
+    public Spot ShoppingSpot => SpotAt(Seller);
+
+    public Patch DeskFootprint => Footprint(Desk, 2.6f, 1.1f);
+
+    /// <summary>What people walk round, whether or not it has been bought yet.</summary>
+    public IEnumerable<Patch> Furniture =>
+    [
+        DeskFootprint,
+        Footprint(Bed, 1.7f, 3),
+        Footprint(Sofa, 2.2f, 1.1f),
+        Footprint(Showpiece with { Heading = 0 }, 1.5f, 1.5f),
+        Footprint(Plant with { Heading = 0 }, 0.7f, 0.7f),
+        Footprint(Cabinet, 1.5f, 0.7f),
+        Footprint(Chair, 0.9f, 0.9f),
+        Footprint(Phone, 0.6f, 0.6f),
+        .. HasWallShelf ? (Patch[])[] : [Footprint(LowShelf, ShelfLength, ShelfDepth)],
+        .. Type == LSRoomType.Shopping ? (Patch[])[Footprint(Counter, CounterLength, CounterDepth)] : [],
+    ];
+
+    /// <summary>The sales counter of a Shopping room.</summary>
+    internal static Placing Counter => Seller.Then(0, 0, Reach + (CounterDepth / 2));
+
+    internal bool HasWallShelf => WindowWall == WallProfile.Whole;
+
+    /// <summary>The top of the shelf that the software stands on.</summary>
+    internal Placing Shelf => HasWallShelf ? WallShelf : LowShelf;
+
+    /// <summary>Shrunk to fit a wall that dips at the back corner.</summary>
+    private Placing WallDecoration => DecoratedWall == WallProfile.Whole
+        ? new Placing(-0.3f, -Inside)
+        : new Placing(new Vector3(1.05f, 0.55f, -Inside), Scale: 0.82f);
+
+    public Placing PlaceOf(Piece piece) => piece switch
+    {
+        // A kitchen range has its front on its +x side, which no mirroring of the plan changes.
+        Piece.Bed when Type == LSRoomType.Food => InWorld(Bed with { Heading = 0 }).Then(0, 0, 0, turn: -90),
+        Piece.Bed => InWorld(Bed),
+        Piece.WallDeco => InWorld(WallDecoration),
+        Piece.FloorDeco => InWorld(Rug),
+        Piece.Plant => InWorld(Plant),
+        Piece.ComputerDesk => InWorld(Desk),
+        Piece.Chair => InWorld(Chair),
+        Piece.Sofa => InWorld(Sofa),
+        Piece.Cabinet => InWorld(Cabinet),
+        Piece.Filter => InWorld(Shelf.Then(-GadgetSpacing, 0, 0)),
+        Piece.FaceBeauty => InWorld(Shelf),
+        Piece.SoundChange => InWorld(Shelf.Then(GadgetSpacing, 0, 0)),
+        Piece.Microphone => InWorld(Desk.Then(-0.95f, DeskHeight, 0.15f, turn: -45)),
+        Piece.Computer => InWorld(Desk.Then(0.85f, DeskHeight, 0, turn: -80)),
+        Piece.Phone => InWorld(Phone),
+        _ => InWorld(Showpiece),
+    };
+
+    private Spot SpotAt(Placing place) => new(InWorld(place.Position), InWorld(place).Heading, Floor);
+}

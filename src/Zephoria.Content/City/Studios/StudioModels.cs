@@ -1,0 +1,87 @@
+using System.Collections.Concurrent;
+
+namespace Zephoria.Content.City.Studios;
+
+/// <summary>The studios' still scenery, as new nodes at their places in the world. Each mesh is made once, on any thread.</summary>
+public static class StudioModels
+{
+    private static readonly ConcurrentDictionary<(string Part, int Id), Lazy<Mesh>> Meshes = new();
+
+    private static readonly Action<MeshBuilder, StudioTheme>[] LandmarkOfStudio =
+        [Landmarks.Stage, Landmarks.Handheld, Landmarks.Burger, Landmarks.ShoppingBag];
+
+    private static readonly Action<MeshBuilder, StudioTheme>[] CentrepieceOfStudio =
+        [Centrepieces.StarFountain, Centrepieces.PixelHeart, Centrepieces.TeapotFountain, Centrepieces.MarketStall];
+
+    private static readonly Dictionary<Fixture, Action<MeshBuilder, StudioTheme>> FixtureModels = new()
+    {
+        [Fixture.Gate] = GateModel.Model,
+        [Fixture.Landmark] = (model, theme) => LandmarkOfStudio[(int)theme.Type - 1](model, theme),
+        [Fixture.Centrepiece] = (model, theme) => CentrepieceOfStudio[(int)theme.Type - 1](model, theme),
+        [Fixture.Tree] = Garden.Tree,
+        [Fixture.Bush] = Garden.Bush,
+        [Fixture.Flowers] = Garden.Flowers,
+        [Fixture.Lamp] = Garden.Lamp,
+        [Fixture.Bench] = Garden.Bench,
+        [Fixture.Planter] = Garden.Planter,
+        [Fixture.Parasol] = Garden.Parasol,
+    };
+
+    private static readonly Dictionary<RoomPart, Action<MeshBuilder, RoomPlan>> RoomModels = new()
+    {
+        [RoomPart.Shell] = RoomShell.Model,
+        [RoomPart.Hidden] = VacantRoom.Hidden,
+        [RoomPart.Ready] = VacantRoom.Ready,
+        [RoomPart.Enabled] = RoomFittings.Model,
+    };
+
+    /// <summary>Makes every mesh ahead of its use.</summary>
+    public static IEnumerable<Action> Preparations =>
+    [
+        .. from room in Enumerable.Range(0, CityPlan.RoomCount)
+           from part in RoomModels.Keys
+           select (Action)(() => RoomMesh(room, part)),
+        .. from studio in Enumerable.Range(0, CityPlan.StudioCount)
+           select (Action)(() => _ = (LobbyMesh(studio), GroundMeshes(studio), FixtureModels.Keys.Select(kind => FixtureMesh(studio, kind)).ToArray())),
+    ];
+
+    public static MeshNode Room(int room, RoomPart part) =>
+        new Placing(CityPlan.RoomCentre(room)).Put(MeshNode.Still(RoomMesh(room, part), part.ToString()));
+
+    public static MeshNode Lobby(int studio) =>
+        new Placing(CityPlan.LobbyCentre(studio)).Put(MeshNode.Still(LobbyMesh(studio), $"Lobby_{studio}"));
+
+    public static WorldNode Grounds(int studio)
+    {
+        var gate = new Placing(CityPlan.Gate(studio), 90).Then(0, 0, -0.45f);
+        var fixtures = StudioPlan.Of(studio).Fixtures.Append((Kind: Fixture.Gate, Place: gate));
+        return new WorldNode("Grounds")
+            .Holding(GroundMeshes(studio).Select(mesh => MeshNode.Still(mesh)))
+            .Holding(fixtures.Select(fixture => fixture.Place.Put(MeshNode.Still(FixtureMesh(studio, fixture.Kind), fixture.Kind.ToString()))));
+    }
+
+    private static Mesh RoomMesh(int room, RoomPart part) => Once(part.ToString(), room, model => RoomModels[part](model, RoomPlan.Of(room)));
+
+    private static Mesh LobbyMesh(int studio) => Once("Lobby", studio, model => LobbyModel.Model(model, studio));
+
+    private static Mesh FixtureMesh(int studio, Fixture kind) =>
+        Once(kind.ToString(), studio, model => FixtureModels[kind](model, StudioTheme.Of(studio)));
+
+    private static Mesh[] GroundMeshes(int studio) =>
+    [
+        Once("Surface", studio, model => GroundModel.Surface(model, StudioPlan.Of(studio))),
+        Once("Boundary", studio, model => GroundModel.Boundary(model, StudioPlan.Of(studio))),
+    ];
+
+    private static Mesh Once(string part, int id, Action<MeshBuilder> model) =>
+        Meshes.GetOrAdd((part, id), _ => new Lazy<Mesh>(() => Mesh.Build(model))).Value;
+}
+
+/// <summary>A room's shell, and what is added to it in each of its states.</summary>
+public enum RoomPart
+{
+    Shell,
+    Hidden,
+    Ready,
+    Enabled,
+}
