@@ -67,6 +67,38 @@ public static class StagedCompany
         return company;
     }
 
+    /// <summary>Uses a grant to unlock a studio, whose first room is then on offer.</summary>
+    public static CompanyManager Opened(this CompanyManager company, int studioId)
+    {
+        company.AddCash(PlentyOfCash);
+        if (!company.AllStudios[studioId].IsUnlock)
+        {
+            company.UnlockStudio(studioId);
+        }
+
+        return company;
+    }
+
+    /// <summary>Uses grants to open and staff a room and those before it in its studio, and to raise its objects to a level.</summary>
+    public static CompanyManager Furnished(this CompanyManager company, int roomId, int level)
+    {
+        var room = company.AllLiveStreamRooms[roomId];
+        company.Opened((int)room.LSRType - 1).AddDiamond(PlentyOfDiamonds);
+        foreach (var earlier in company.AllLiveStreamRooms.Where(other => other.LSRType == room.LSRType && other.Id <= roomId))
+        {
+            company.UnlockLiveStreamRoom(earlier.Id);
+        }
+
+        new ScriptedPlayer(company).Staff(roomId);
+        foreach (var obj in room.ObjectInfos)
+        {
+            var currency = obj.LSROType == LSRoomObjectType.SpecialDecoration ? PurchaseType.Diamond : PurchaseType.Cash;
+            UntilRefused(() => obj.Lv < level && company.UpgradeLSRoomObject(obj.Id, roomId, currency));
+        }
+
+        return company;
+    }
+
     /// <summary>Starts an event as if it had been drawn. A live ban and a random event concern the room given.</summary>
     public static EmergncyEventInfo StartEvent(this CompanyManager company, TimeLimitBuffType kind, int roomId = 0)
     {

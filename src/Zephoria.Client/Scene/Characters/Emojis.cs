@@ -40,20 +40,21 @@ public sealed class Emojis : Behaviour
         _loops.Clear();
     }
 
+    /// <summary>The bubbles that a mood's loop draws from.</summary>
+    internal static IReadOnlyList<Bubble> BubblesOf(Mood mood) => mood switch
+    {
+        >= Mood.youxi_1 and <= Mood.youxi_11 => [Bubbles.Games[mood - Mood.youxi_1 + 1]],
+        >= Mood.zhibo_1 and <= Mood.zhibo_11 => [Bubbles.Wares[mood - Mood.zhibo_1 + 1]],
+        _ => MoodBubbles.GetValueOrDefault(mood, []),
+    };
+
     private static IEnumerable<Wait> Loop(Mood mood, WorldNode person)
     {
-        var life = mood >= Mood.youxi_1 ? emojiTime : MoodSeconds;
-        while (!person.IsDestroyed && Pick(mood) is { } bubble)
+        var (bubbles, life) = (BubblesOf(mood), mood >= Mood.youxi_1 ? emojiTime : MoodSeconds);
+        while (!person.IsDestroyed && bubbles.Count > 0)
         {
-            person.Add(bubble.Create(life)).Position = new Vector3(0, mood == Mood.love ? LoveHeight : Height, 0);
+            person.Add(Chance.Pick(bubbles).Create(life)).Position = new Vector3(0, mood == Mood.love ? LoveHeight : Height, 0);
             yield return Wait.Seconds(life);
         }
     }
-
-    private static Bubble? Pick(Mood mood) => mood switch
-    {
-        >= Mood.youxi_1 and <= Mood.youxi_11 => Bubbles.Games[mood - Mood.youxi_1 + 1],
-        >= Mood.zhibo_1 and <= Mood.zhibo_11 => Bubbles.Wares[mood - Mood.zhibo_1 + 1],
-        _ => MoodBubbles.TryGetValue(mood, out var bubbles) ? Chance.Pick(bubbles) : null,
-    };
 }
