@@ -1,3 +1,4 @@
+using Zephoria.Client.Scene;
 using Zephoria.Engine.Audio;
 
 namespace Zephoria.Client;
@@ -10,11 +11,13 @@ internal static class MainScene
     public static SceneSource Source(AssetLibrary library) => new(Build,
     [
         .. MakeAll<Sound>(library),
+        .. CityScene.Preparations,
     ]);
 
     // The company comes first: it is loaded before anything reads it, and saved after everything else has gone.
     private static Node Build() => new Node().Holding(
         new Node("Company").With(new CompanyManager(Game.Settings.Save)),
+        CityScene.Create(),
         new Node("Music").With(new BGMControl()),
         HudTemplate.Create(),
         new Surface("Guide", order: 1).With(new GuidePanel()));

@@ -8,6 +8,7 @@ public static class SubjectCatalog
         .. SampleSubjects.All,
         .. PeopleSubjects.All,
         .. PictureSubjects.All,
+        .. StudioSubjects.All,
         .. HudSubjects.All,
     ];
 }
