@@ -7,7 +7,7 @@ namespace Zephoria.Engine.Widgets;
 public class Label : Widget
 {
     private const float ShrinkStep = 0.95f;
-    private const float OutlineShare = 0.17f;
+    private const float OutlineShare = 0.2f;
     private const float Slack = 0.5f;
 
     private readonly Paragraph _paragraph = new();

@@ -13,7 +13,8 @@ public static class HudSubjects
         ScreenSubject.Once("hud-tall", GameSetup.Late with { WindowSize = new Vector2(480, 1100) }, ShowAllNews),
         .. ScreenSubject.Of("confirm", GameSetup.Early, game =>
         {
-            game.Hud.OnShowConfirmWindow(Elements.Localized("Fire_Tips"), null, isFire: true, backCoin: 1.5e6f);
+            var name = Elements.Localized(game.Company.AllYoutubers[0].NameKey);
+            game.Hud.OnShowConfirmWindow(Elements.Localized("Fire_Tips", name), null, isFire: true, backCoin: 1.5e6f);
             game.Settle();
         }),
         .. ScreenSubject.Of("sponsor", game =>

@@ -49,7 +49,7 @@ public static class Elements
     public static Widget ProgressBar(out Widget fill, Skin skin, float height, Label? text = null)
     {
         var bar = Box(Skins.Track, fill = Box(skin)).Tall(height);
-        return text is null ? bar : bar.Holding(text.Centred());
+        return text is null ? bar : bar.Skinned(Skins.DarkTrack).Holding(text.Centred());
     }
 
     /// <summary>A red count, or mark, on the top right corner of its parent.</summary>

@@ -71,6 +71,7 @@ public static class Skins
     public static readonly Skin DarkPill = new(Palette.Navy.WithAlpha(0.9f), Round);
     public static readonly Skin Badge = new(0xD92F3C, Round) { Border = 5 };
     public static readonly Skin Track = new(Palette.Cloud, Round);
+    public static readonly Skin DarkTrack = new(0x56689A, Round);
     public static readonly Skin GreenBar = Bar(Palette.Green);
     public static readonly Skin BlueBar = Bar(Palette.Sky);
     public static readonly Skin GoldBar = Bar(0xFFB92E);

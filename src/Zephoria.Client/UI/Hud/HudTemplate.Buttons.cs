@@ -9,33 +9,39 @@ internal static partial class HudTemplate
 
     private static readonly Skin Tile = Skins.Floating with { Top = Colour.White, Colour = 0xE4ECFC, Lip = 10, LipColour = 0xA9B8D8 };
 
+    private static readonly Skin NamePlate = new(Palette.Blue, 22) { Top = 0x2B58C9 };
+
+    /// <summary>For the name on a tile.</summary>
+    public static TextStyle TileText { get; } = TextStyles.Light with { Size = 34 };
+
     /// <summary>A tile with a picture, and its name across the lower edge.</summary>
     public static ButtonWithSound TileButton(Widget picture, Label caption, float side = SideButton) =>
-        Buttons.Around(picture, caption.Centred().Spanning(Anchor.Bottom, -Space.S - 4, -Space.XS))
+        Buttons.Around(picture, caption.Centred().Skinned(NamePlate).Padded(Space.XS, 0).Tall(48).Spanning(Anchor.Bottom, -2, -Space.S))
             .Skinned(Tile).Padded(new Insets(0, 0, 0, Space.M)).Sized(side);
 
     private static ButtonWithSound Opener(Widget picture, string key, string screenName, float side = SideButton) =>
-        TileButton(picture, Caption(key, TextStyles.RimmedSmall), side).With(new UIPopupOpener(screenName));
+        TileButton(picture, Caption(key, TileText), side).With(new UIPopupOpener(screenName));
 
     // The group's x is the middle of its buttons, so the frame around it takes up the difference to the edge.
     private static Widget LeftButtons(MenuUIController hud)
     {
-        hud.randomEventNode = Column(Space.M + 4,
-            Column(Space.S,
+        hud.randomEventNode = Column(Space.L - 4,
+            Column(Space.M - 4,
                 hud.commonAdsBtn = Opener(Emoji("megaphone", 104), "Hud_Promotion", "Promotion"),
                 hud.promotionTimeText = Label(TextStyles.Light with { Size = 34 }).Centred().Skinned(Skins.DarkPill).Wide(184).Hidden()),
             hud.slotBtn = hud.turntableBtn = Opener(hud.slotImage = Icon(PicturePaths.WheelIcon, 110), "Hud_Wheel", "Slot")
                 .Holding(hud.slotCount = Badge()),
-            hud.randomEventObj = TileButton(Icon(PicturePaths.Home + TimeLimitBuffType.EmergencyEventBuff_4_RandomEvent, 108), Caption("Hud_Quiz", TextStyles.RimmedSmall))
+            hud.randomEventObj = TileButton(
+                    Icon(PicturePaths.Home + TimeLimitBuffType.EmergencyEventBuff_4_RandomEvent, 108), Caption("Hud_Quiz", TileText))
                 .Holding(hud.randomEventCount = Badge()).Popping().Hidden(),
-            hud.idfaBtnNode = hud.idfaRewardBtn = TileButton(Emoji("wrapped-gift", 104), Caption("Hud_Gift", TextStyles.RimmedSmall))
+            hud.idfaBtnNode = hud.idfaRewardBtn = TileButton(Emoji("wrapped-gift", 104), Caption("Hud_Gift", TileText))
                 .Does(hud.OnIDFARewardBtnClick))
             .Packed(Align.Start, Align.Centre).At(Anchor.TopLeft, 150, BelowCounters, pivot: Anchor.Top);
         return BelowNotch(Stack(hud.randomEventNode).At(Anchor.TopLeft, Edge + (SideButton / 2) - 150));
     }
 
     private static Widget RightButtons(MenuUIController hud) =>
-        BelowNotch(hud.settingNode = Column(Space.M + 4,
+        BelowNotch(hud.settingNode = Column(Space.L - 4,
             hud.settingsBtn = Buttons.Round(Tone.Go, "gear-fill").With(new UIPopupOpener("Setting")),
             hud.helpBtn = Buttons.Round(Tone.Go, "question-mark-bold").With(new UIPopupOpener("Help")),
             hud.achievementBtn = Opener(Emoji("trophy", 104), "Hud_Achievements", "Achievement").Popping(),
@@ -48,11 +54,11 @@ internal static partial class HudTemplate
 
     private static Widget BottomBar(MenuUIController hud) =>
         Row(Space.XS,
-            hud.companyBtn = Opener(Emoji("office-building", 126), "Hud_Company", "Company", CornerButton)
+            hud.companyBtn = Opener(Icon(PicturePaths.Home + "Logo_StarShow", 144), "Hud_Company", "Company", CornerButton)
                 .Holding(hud.noEmployeeTips = Badge("!").Wide(62).Breathing(1.2f).Hidden()),
             Spacer(),
             TaskCard(hud),
             Spacer(),
-            hud.staffBtn = Opener(Emoji("identification-card", 126), "Hud_Staff", "Personal", CornerButton))
+            hud.staffBtn = Opener(Emoji("woman-singer-medium-light-skin-tone", 130), "Hud_Staff", "Personal", CornerButton))
         .Spanning(Anchor.Bottom, Edge, Edge + Space.XS);
 }

@@ -16,10 +16,10 @@ internal static partial class HudTemplate
             Counter(hud.cashLogoTs = Icon(PicturePaths.Coin, 104), out hud.cashNumText, hud.addCashBtn = Plus().Does(hud.OnAddCashBtnClick)),
             Row(Space.XS,
                 Glyph("trend-up-bold", 50, 0x8DF5A0),
-                hud.cashPerMinuteNumText = Label(TextStyles.Light with { Size = 42 })).Packed(Align.Centre))
+                hud.cashPerMinuteNumText = Label(TextStyles.Light with { Size = 42 })).Padded(Space.M, 0))
         .Wide(600)
         .Holding(hud.dwCashText = Label(TextStyles.Rimmed with { Colour = Palette.Gold, Size = 38 })
-            .At(Anchor.TopLeft, pivot: new Vector2(0.75f, 1.7f)).Hidden());
+            .At(Anchor.Top, pivot: new Vector2(0.55f, 1.8f)).Hidden());
 
     private static Widget GemPlate(MenuUIController hud)
     {

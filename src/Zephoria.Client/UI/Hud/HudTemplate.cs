@@ -23,7 +23,7 @@ internal static partial class HudTemplate
     private static Widget News(MenuUIController hud) =>
         Stack(
             hud.missionCompleteNode = Stack().At(Anchor.Top, 0, -50),
-            Stack().At(Anchor.Top, 0, -500).With(hud.notificationLauncher = new NotificationLauncher()),
+            Stack().At(Anchor.Top, 0, -600).With(hud.notificationLauncher = new NotificationLauncher()),
             Stack().At(Anchor.Centre).With(hud.messageBox = new MessageBox()))
         .Covering();
 
