@@ -1,4 +1,5 @@
 using Zephoria.Client.Scene;
+using Zephoria.Client.Scene.Cameras;
 using Zephoria.Engine.Audio;
 
 namespace Zephoria.Client;
@@ -19,6 +20,7 @@ internal static class MainScene
         new Node("Company").With(new CompanyManager(Game.Settings.Save)),
         CityScene.Create(),
         new Node("Music").With(new BGMControl()),
+        CameraController.Create(),
         HudTemplate.Create(),
         new Surface("Guide", order: 1).With(new GuidePanel()));
 

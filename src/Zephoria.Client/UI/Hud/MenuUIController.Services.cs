@@ -1,3 +1,4 @@
+using Zephoria.Client.Scene.Cameras;
 using Zephoria.Client.Screens.Confirm;
 
 namespace Zephoria.Client.UI.Hud;
@@ -8,6 +9,7 @@ public sealed partial class MenuUIController
     private const float SlideSeconds = 0.15f;
 
     public readonly List<Widget> upgradePool = [];
+    public PinchCamera pinchCamera = null!;
     public MessageBox messageBox = null!;
     public Widget eventNode = null!;
     public Widget settingNode = null!;
@@ -46,9 +48,7 @@ public sealed partial class MenuUIController
         randomEventNode.MoveXTo(isHide ? -110 : 150, SlideSeconds).Linear();
     }
 
-    public void OnBackCamera()
-    {
-    }
+    public void OnBackCamera() => pinchCamera.Zoom = PinchCamera.Usual;
 
     private void Celebrate(Widget celebration)
     {

@@ -1,3 +1,4 @@
+using Zephoria.Client.Scene.Cameras;
 using Zephoria.Services.Notifications;
 
 namespace Zephoria.Client.UI.Hud;
@@ -34,6 +35,7 @@ public sealed partial class MenuUIController : Behaviour<Widget>
     protected override void OnCreate()
     {
         Sole<MenuUIController>.Hold(this);
+        pinchCamera = Node.Parent!.Find(CameraController.CameraPath)!.Get<PinchCamera>()!;
         ListenToEconomy();
         ListenToTasks();
         ListenToQuickGo();
