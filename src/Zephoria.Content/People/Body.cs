@@ -27,13 +27,12 @@ internal static class Body
     public static readonly Side Right = AddSide(-1);
     public static readonly Side[] Sides = [Left, Right];
 
-    // Parts that take each other's place.
+    // Parts that come and go at once.
     public static readonly int OpenEyes = AddVariant(Head, isHidden: false);
     public static readonly int ShutEyes = AddVariant(Head, isHidden: true);
     public static readonly int Smile = AddVariant(Head, isHidden: false);
     public static readonly int OpenMouth = AddVariant(Head, isHidden: true);
-    public static readonly int HangingSkirt = AddVariant(Hips, isHidden: false);
-    public static readonly int SeatedSkirt = AddVariant(Hips, isHidden: true);
+    public static readonly int Skirt = AddVariant(Hips, isHidden: false);
 
     // Props.
     public static readonly int Cup = AddProp(Right.Hand, Right.Palm);

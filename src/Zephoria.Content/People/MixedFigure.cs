@@ -8,7 +8,7 @@ namespace Zephoria.Content.People;
 internal static class MixedFigure
 {
     private const int Alternatives = 4;
-    private const float Detail = 0.6f;
+    private const float Detail = 0.7f;
 
     private static readonly (string Name, Action<Figure> Add)[] Groups =
     [

@@ -48,12 +48,14 @@ public static class PeopleCatalog
 
     private static string[] Paths(string name, Look[] looks) => [.. looks.Select((_, id) => $"Prefabs/Person/{name}_{id}")];
 
-    private static void AddPeople(AssetLibrary library, IReadOnlyList<string> paths, Func<int, Mesh> model, Func<Rig, Motion> choose, float? speed)
+    private static void AddPeople(
+        AssetLibrary library, IReadOnlyList<string> paths, Func<int, Mesh> model, Func<Rig, Motion> choose, float? speed)
     {
         foreach (var (id, path) in paths.Index())
         {
             library.Add(path, () => model(id));
-            library.AddTemplate(path, () => Person(path, library.Find<Mesh>(path)!, new Rig(Body.Skeleton, choose, id * 0.37f % 1), speed));
+            library.AddTemplate(
+                path, () => Person(path, library.Find<Mesh>(path)!, new Rig(Body.Skeleton, choose, id * 0.37f % 1), speed));
         }
     }
 
@@ -69,5 +71,5 @@ public static class PeopleCatalog
         HandProps.AddTo(mesh, favourite: Tones.Sky);
     });
 
-    private static Mesh ExtraMesh(Look look) => Figure.Within(ExtraTriangles, detail: 0.67f, mesh => new Figure(mesh, look).AddAll());
+    private static Mesh ExtraMesh(Look look) => Figure.Within(ExtraTriangles, detail: 0.79f, mesh => new Figure(mesh, look).AddAll());
 }

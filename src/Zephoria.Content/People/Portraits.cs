@@ -11,15 +11,21 @@ internal static class Portraits
 {
     private const float Detail = 3.2f;
 
+    /// <summary>Sitter and camera both tip back by this many degrees, which turns the face up into the sun.</summary>
+    private const float LeanBack = 24;
+
+    private static readonly Matrix4x4 Leaning =
+        Matrix4x4.CreateRotationY(float.DegreesToRadians(10)) * Matrix4x4.CreateRotationX(float.DegreesToRadians(-LeanBack));
+
     private static readonly Vector3 ToolHand = new(-0.6f, 1.27f, 0.42f);
 
     private static readonly Action<Pose>[] Attitudes =
     [
-        pose => pose.Gaze(5, roll: -6).Arm(Right, 0.3f, 0.14f, 0.3f).Aim(Right.Hand, roll: 195).Hang(Left).OpenMouth(),
-        pose => pose.Gaze(6, roll: 6).Hang(Left).Hang(Right),
-        pose => pose.Gaze(5, turn: 6, roll: -4).HandOnHip(Left).HandOnHip(Right).OpenMouth(),
-        pose => pose.Gaze(6, roll: -5).HandOnHip(Left).Hang(Right),
-        pose => pose.Gaze(5, roll: 7).Arm(Left, 0.3f, 0.12f, 0.3f).Aim(Left.Hand, roll: 165).Hang(Right).OpenMouth(),
+        pose => pose.Gaze(10, roll: -6).Arm(Right, 0.3f, 0.14f, 0.3f).Aim(Right.Hand, roll: 195).Hang(Left).OpenMouth(),
+        pose => pose.Gaze(11, roll: 6).Hang(Left).Hang(Right),
+        pose => pose.Gaze(10, turn: 6, roll: -4).HandOnHip(Left).HandOnHip(Right).OpenMouth(),
+        pose => pose.Gaze(11, roll: -5).HandOnHip(Left).Hang(Right),
+        pose => pose.Gaze(10, roll: 7).Arm(Left, 0.3f, 0.12f, 0.3f).Aim(Left.Hand, roll: 165).Hang(Right).OpenMouth(),
     ];
 
     public static ModelPicture OfStreamer(int id) =>
@@ -36,15 +42,16 @@ internal static class Portraits
             tool(mesh.Joint(Root).At(ToolHand).Roll(8).Turn(8));
         }
 
-        void Pose(Pose pose) => pose.Gaze(6, roll: -4).Touch(Right, ToolHand - new Vector3(-0.02f, 0.02f, 0.03f)).Hang(Left).OpenMouth(id % 3 != 2);
+        void Pose(Pose pose) =>
+            pose.Gaze(11, roll: -4).Touch(Right, ToolHand - new Vector3(-0.02f, 0.02f, 0.03f)).Hang(Left).OpenMouth(id % 3 != 2);
     }
 
     private static ModelPicture Of(Action<MeshBuilder> model, Action<Pose> attitude, Vector3 centre, float zoom) =>
         new(() => Mesh.Build(mesh => model(mesh.Detail(Detail))))
         {
-            Yaw = -10,
-            Pitch = 4,
-            Frame = (centre, zoom),
-            Joints = Motion.Timed(1, (pose, _) => attitude(pose)).Freeze(Skeleton, 0),
+            Yaw = 0,
+            Pitch = LeanBack + 4,
+            Frame = (Vector3.Transform(centre, Leaning), zoom),
+            Joints = Motion.Timed(1, (pose, _) => attitude(pose)).Freeze(Skeleton, 0).Select(joint => joint * Leaning).ToArray(),
         };
 }

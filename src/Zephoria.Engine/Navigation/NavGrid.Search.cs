@@ -77,7 +77,8 @@ public sealed partial class NavGrid
             {
                 // A diagonal step is as bad as the worse of the two cells whose corners it brushes.
                 var next = (z * _width) + x;
-                var worst = Math.Min((int)_ground[next], Math.Min((int)_ground[(row * _width) + x], (int)_ground[(z * _width) + column]));
+                var worst =
+                    Math.Min((int)_ground[next], Math.Min((int)_ground[(row * _width) + x], (int)_ground[(z * _width) + column]));
                 if (goal == NoCell || worst == (int)Ground.Open)
                 {
                     var step = (x != column && z != row ? Diagonal : 1) * (worst == (int)Ground.Wall ? WallCost : 1);

@@ -49,7 +49,11 @@ internal static class Garments
         figure.Chest.Cloth((1.05f, 2), (Torso.Collar, 48), shirt);
         foreach (var side in figure.Chest.BothSides())
         {
-            side.Strip((2, 1.03f), (62, 1.45f), t => 0.012f + (0.045f * Swell(t * t * 0.9f, 0.8f)), lapels ?? figure.Look.Top.Colour.Lighter(0.16f));
+            side.Strip(
+                (2, 1.03f),
+                (62, 1.45f),
+                t => 0.012f + (0.045f * Swell(t * t * 0.9f, 0.8f)),
+                lapels ?? figure.Look.Top.Colour.Lighter(0.16f));
         }
 
         figure.Chest.OnTorso(0, 0.98f).Blob(0.025f, 0.025f, 0.012f, Tones.Gold, sides: 5);
@@ -62,7 +66,7 @@ internal static class Garments
     };
 
     /// <summary>A panel across the chest and the shoulders.</summary>
-    public static Trim Yoke(Colour colour) => figure => figure.Chest.Cloth((1.2f, 180), (1.29f, 180), colour);
+    public static Trim Yoke(Colour colour) => figure => figure.Chest.Cloth((1.2f, 180), (1.29f, 180), colour, layer: 2);
 
     /// <summary>The front and straps of dungarees, a pinafore or an apron.</summary>
     public static Trim Bib(Colour colour, Colour buttons) => figure =>
@@ -131,7 +135,8 @@ internal static class Garments
             side.Strip((2, 1.2f), (60, 1.44f), _ => 0.012f, Tones.Red);
         }
 
-        figure.Chest.OnTorso(0, 1.18f, 0.06f).Bead(0.045f, Tones.Gold).At(0.05f, 0, 0).Box(0.1f, 0.04f, 0.05f, Tones.Gold, bevel: 0.01f);
+        figure.Chest.OnTorso(0, 1.18f, 0.06f).Bead(0.045f, Tones.Gold).At(0.05f, 0, 0)
+            .Box(0.1f, 0.04f, 0.05f, Tones.Gold, bevel: 0.01f);
     };
 
     public static Trim Rucksack(Colour colour) => figure =>

@@ -8,7 +8,8 @@ internal static class Gear
 {
     public static Trim Headphones(Colour colour, Colour pads, float size = 1) => figure =>
     {
-        var arch = Band(t => new(0.6f * Cos(180 * t), 0.56f * Sin(180 * t), 0.06f), _ => new(0.05f * size, 0.03f), point => point with { Z = 0 });
+        var arch = Band(
+            t => new(0.6f * Cos(180 * t), 0.56f * Sin(180 * t), 0.06f), _ => new(0.05f * size, 0.03f), point => point with { Z = 0 });
         figure.Head.Surface(figure.Head.Segments(4, 3), figure.Head.Segments(9, 5), arch, colour);
         foreach (var side in figure.Head.BothSides())
         {
@@ -30,7 +31,8 @@ internal static class Gear
     public static Trim Boom(Colour colour) => figure =>
     {
         var tip = new Vector3(0.19f, -0.27f, 0.42f);
-        figure.Head.Cord(Bow(new(0.58f, -0.12f, 0.1f), new(0.52f, -0.28f, 0.38f), tip), 0.015f, Tones.Charcoal).At(tip).Bead(0.042f, colour);
+        figure.Head.Cord(Bow(new(0.58f, -0.12f, 0.1f), new(0.52f, -0.28f, 0.38f), tip), 0.015f, Tones.Charcoal).At(tip)
+            .Bead(0.042f, colour);
     };
 
     /// <summary>The higher the squareness, from 0 to 1, the less round the lenses.</summary>
@@ -41,7 +43,7 @@ internal static class Gear
             var lens = side.At(0.198f, -0.03f, 0.455f).Turn(13);
             lens.Cord(Rim, 0.013f, colour, steps: 12);
             side.Cord(Bow(new(0, 0, 0.485f), new(0.03f, 0, 0.485f), new(0.065f, -0.015f, 0.485f)), 0.012f, colour, steps: 1);
-            side.Cord(Bow(new(0.335f, 0, 0.425f), new(0.5f, 0.01f, 0.3f), new(0.505f, 0, 0.02f)), 0.012f, colour, steps: 2);
+            side.Cord(Bow(new(0.335f, 0, 0.425f), new(0.47f, 0.01f, 0.26f), new(0.49f, 0, 0.02f)), 0.012f, colour, steps: 2);
         }
 
         Vector3 Rim(float t)
@@ -60,7 +62,10 @@ internal static class Gear
             var lens = side.On(21, 54, Hairdresser.Depth + 0.01f);
             lens.Blob(0.16f, 0.12f, 0.04f, frame, sides: 8);
             lens.Forward(0.022f).Blob(0.128f, 0.092f, 0.036f, Coat.Fade(lenses.Lighter(0.45f), lenses), sides: 8);
-            side.Cord(t => Skull.Point(float.Lerp(0, 92, t), float.Lerp(52, 78, t * t), Hairdresser.Depth), 0.02f, frame);
+            side.Cord(
+                t => Skull.Point(float.Lerp(0, 92, t), float.Lerp(52, 78, t * t), Hairdresser.Depth * (1 - (0.6f * t * t))),
+                0.02f,
+                frame);
         }
     };
 
@@ -84,7 +89,8 @@ internal static class Gear
     {
         foreach (var side in figure.Head.BothSides())
         {
-            side.At(Skull.Front(0.062f, -0.175f, 0.012f)).Turn(10).Roll(-14).Blob(0.078f, 0.03f, 0.026f, figure.Look.Hair.Colour, sides: 6);
+            side.At(Skull.Front(0.062f, -0.175f, 0.012f)).Turn(10).Roll(-14)
+                .Blob(0.078f, 0.03f, 0.026f, figure.Look.Hair.Colour, sides: 6);
         }
     };
 }

@@ -10,13 +10,13 @@ internal static class Hairstyles
 
     public static void SideParting(Hairdresser hair) => hair.Cap().Ears().SweptFringe().Layers();
 
-    public static void Slick(Hairdresser hair) => hair.Cap().Ears().Quiff(0.02f).Layers();
+    public static void Slick(Hairdresser hair) => hair.Cap().Ears().Combed().Layers();
 
-    public static void Quiff(Hairdresser hair) => hair.Cap().Ears().Quiff(0.17f).Wisps(108).Layers();
+    public static void Quiff(Hairdresser hair) => hair.Cap().Ears().Combed().Quiff().Layers();
 
-    public static void Spiky(Hairdresser hair) => hair.Cap().Ears().ChoppyFringe().Spikes(0.24f);
+    public static void Spiky(Hairdresser hair) => hair.Cap().Ears().ChoppyFringe().Layers().Spikes();
 
-    public static void Afro(Hairdresser hair) => hair.Cloud(0.26f).Ears();
+    public static void Afro(Hairdresser hair) => hair.Cloud(0.28f).Ears();
 
     public static void ShortCurls(Hairdresser hair) => hair.Cloud(0.13f).Ears();
 
@@ -36,19 +36,19 @@ internal static class Hairstyles
 
     public static void Braids(Hairdresser hair) => hair.Cap().PartedFringe().Braids(0.72f, Tones.Gold);
 
-    public static void Plait(Hairdresser hair) => hair.Cap().Ears().PartedFringe().Plait(Tones.Pink);
+    public static void Plait(Hairdresser hair) => hair.Cap().Ears().PartedFringe().Layers().Plait(Tones.Pink);
 
-    public static void TopBun(Hairdresser hair) => hair.Cap().Ears().PartedFringe().Bun(180, 18, 0.2f, Tones.Cream);
+    public static void TopBun(Hairdresser hair) => hair.Cap().Ears().PartedFringe().Layers().Bun(180, 18, 0.22f, Tones.Cream);
 
     public static void TwinBuns(Hairdresser hair) =>
-        hair.Cap().ChoppyFringe().Wisps().Bun(112, 54, 0.19f, Tones.White).Bun(-112, 54, 0.19f, Tones.White);
+        hair.Cap().ChoppyFringe().Wisps().Layers().Bun(112, 54, 0.19f, Tones.White).Bun(-112, 54, 0.19f, Tones.White);
 
     public static void Puffs(Hairdresser hair) => hair.Cap().Ears().Wisps(104).Puff(100, 48, 0.25f).Puff(-100, 48, 0.25f);
 
-    public static void Ponytail(Hairdresser hair) => hair.Cap().Ears().SweptFringe().Tail(150, 28, 0.75f, Tones.Red);
+    public static void Ponytail(Hairdresser hair) => hair.Cap().Ears().SweptFringe().Layers().Tail(118, 34, 0.85f, Tones.Red);
 
-    public static void SidePonytail(Hairdresser hair) => hair.Cap().Ears().SweptFringe().Wisps().Tail(100, 52, 0.85f, Tones.Gold);
+    public static void SidePonytail(Hairdresser hair) => hair.Cap().Ears().SweptFringe().Layers().Tail(100, 52, 0.85f, Tones.Gold);
 
     public static void Pigtails(Hairdresser hair) =>
-        hair.Cap().Ears().ChoppyFringe().Tail(108, 72, 0.7f, Tones.Red).Tail(-108, 72, 0.7f, Tones.Red);
+        hair.Cap().Ears().ChoppyFringe().Layers().Tail(108, 72, 0.7f, Tones.Red).Tail(-108, 72, 0.7f, Tones.Red);
 }

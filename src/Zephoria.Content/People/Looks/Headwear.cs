@@ -10,12 +10,12 @@ internal static class Headwear
 
     public static Trim Cap(Colour colour, Colour peak, float facing = 0) => figure =>
     {
-        var cap = Crown(figure.Head.Tilt(-16), down: 68, colour).Turn(facing);
-        cap.At(0, 0.235f, 0.5f).Tilt(4).Blob(0.36f, 0.035f, 0.31f, peak, sides: 10);
+        var cap = Crown(figure.Head.Tilt(-10), down: 70, colour).Turn(facing);
+        cap.At(0, 0.215f, 0.52f).Tilt(22).Blob(0.39f, 0.04f, 0.34f, peak, sides: 10);
         if (!cap.IsDistant)
         {
             cap.Up(0.56f).Bead(0.045f, peak, sides: 5);
-            cap.Turn(-facing).On(0, 52, OverHair + 0.015f).Blob(0.1f, 0.07f, 0.018f, peak, sides: 6);
+            cap.Turn(-facing).On(0, 50, OverHair + 0.015f).Blob(0.1f, 0.07f, 0.018f, peak, sides: 6);
         }
     };
 
@@ -31,9 +31,9 @@ internal static class Headwear
 
     public static Trim Beret(Colour colour) => figure =>
     {
-        var beret = figure.Head.Roll(-17).Tilt(-12).Up(0.45f);
-        beret.Blob(0.54f, 0.18f, 0.51f, Coat.Fade(colour.Darker(0.15f), colour.Lighter(0.05f)), sides: 12);
-        beret.Up(0.2f).Blob(0.025f, 0.06f, 0.025f, colour.Darker(0.2f), sides: 4);
+        var beret = figure.Head.Roll(-13).Tilt(-10).Up(0.43f);
+        beret.Blob(0.58f, 0.2f, 0.55f, Coat.Fade(colour.Darker(0.15f), colour.Lighter(0.05f)), sides: 12);
+        beret.Up(0.22f).Blob(0.025f, 0.06f, 0.025f, colour.Darker(0.2f), sides: 4);
     };
 
     /// <summary>A hat with a band and a brim that reaches so far from its middle.</summary>
@@ -57,25 +57,26 @@ internal static class Headwear
 
     public static Trim PartyHat(Colour colour, Colour trim) => figure =>
     {
-        var hat = figure.Head.Roll(-24).Up(0.5f);
+        var hat = figure.Head.Roll(-32).Tilt(14).Up(0.55f);
         hat.Cone(0.19f, 0.36f, Coat.Fade(colour, colour.Lighter(0.3f))).Up(0.05f).Hoop(0.17f, 0.06f, 0.06f, trim);
         hat.Up(0.36f).Bead(0.055f, trim);
     };
 
     /// <summary>A band round the forehead, or over the top of the head when tipped far back.</summary>
-    public static Trim Band(Colour colour, float tippedBack, float lift = OverHair) => figure =>
-        figure.Head.Tilt(-tippedBack).Up(0.19f).Scale(1, 1, 0.92f).Hoop(0.42f + lift, 0.09f, 0.13f, colour, sides: 14);
+    public static Trim Band(Colour colour, float tippedBack) => figure =>
+        figure.Head.Tilt(-tippedBack).Up(0.19f).Scale(1, 1, 0.92f).Hoop(0.42f + OverHair, 0.09f, 0.13f, colour, sides: 14);
 
     public static Trim Bandana(Colour colour) => figure =>
     {
-        Crown(figure.Head.Tilt(-30), down: 70, colour);
-        Ribbon(figure.Head.On(-44, 40, OverHair + 0.03f).Roll(20).Scale(0.6f), colour.Lighter(0.15f));
+        Crown(figure.Head.Tilt(-24), down: 72, colour);
+        Ribbon(figure.Head.On(-44, 44, OverHair + 0.03f).Roll(20).Scale(0.6f), colour.Lighter(0.15f));
     };
 
     public static Trim BigBow(Colour colour) => figure => Ribbon(figure.Head.At(0.08f, 0.57f, 0.1f).Roll(-10).Tilt(-15), colour);
 
     public static Trim Clip(Vector2[] outline, Colour colour, float round = 42) => figure =>
-        figure.Head.On(round, 58, OverHair + 0.01f).Roll(-15).Extrude(outline, 0.05f, colour, bevel: figure.Head.IsCloseUp ? 0.012f : 0);
+        figure.Head.On(round, 58, OverHair + 0.01f).Roll(-15)
+            .Extrude(outline, 0.05f, colour, bevel: figure.Head.IsCloseUp ? 0.012f : 0);
 
     public static Trim Daisy() => figure =>
     {
@@ -90,7 +91,10 @@ internal static class Headwear
     public static Trim Tiara() => figure =>
     {
         Vector2[] points =
-            [new(-0.22f, -0.04f), new(0, 0), new(0.22f, -0.04f), new(0.23f, 0.12f), new(0.11f, 0.08f), new(0, 0.24f), new(-0.11f, 0.08f), new(-0.23f, 0.12f)];
+        [
+            new(-0.22f, -0.04f), new(0, 0), new(0.22f, -0.04f),
+            new(0.23f, 0.12f), new(0.11f, 0.08f), new(0, 0.24f), new(-0.11f, 0.08f), new(-0.23f, 0.12f),
+        ];
         var tiara = figure.Head.At(0, 0.46f, 0.27f).Tilt(-14);
         tiara.Extrude(points, 0.05f, Tones.Gold, bevel: figure.Head.IsCloseUp ? 0.012f : 0);
         tiara.At(0, 0.09f, 0.03f).Blob(0.036f, 0.046f, 0.022f, Tones.Red, sides: 5);
@@ -102,13 +106,25 @@ internal static class Headwear
         at.Bead(0.075f, colour.Darker(0.12f));
         foreach (var side in at.BothSides())
         {
-            var loop = Sculpting.Band(t => new(0.35f * t, 0.05f * t, 0), t => new Vector2(0.17f, 0.085f) * Swell(t * t, 0.42f), _ => Vector3.UnitZ);
-            side.Surface(at.Segments(6, 4), at.Segments(5, 3), (u, v) => loop(u, Sin(90 * v)), Coat.Fade(colour.Darker(0.1f), colour.Lighter(0.1f)));
+            var loop = Sculpting.Band(
+                t => new(0.35f * t, 0.05f * t, 0), t => new Vector2(0.17f, 0.085f) * Swell(t * t, 0.42f), _ => Vector3.UnitZ);
+            side.Surface(
+                at.Segments(6, 4),
+                at.Segments(5, 3),
+                (u, v) => loop(u, Sin(90 * v)),
+                Coat.Fade(colour.Darker(0.1f), colour.Lighter(0.1f)));
         }
     }
 
-    private static MeshBuilder Crown(MeshBuilder head, float down, Colour colour) =>
-        head.Surface(head.Segments(14, 9), head.Segments(4, 3), (u, v) => Skull.Point(360 * u, down * (1 - v), OverHair + 0.025f), colour);
+    /// <summary>A close-fitting top of a hat, whose lowest row turns in to meet the hair.</summary>
+    private static MeshBuilder Crown(MeshBuilder head, float down, Colour colour)
+    {
+        var rows = head.Segments(4, 3) + 1;
+        return head.Surface(head.Segments(14, 9), rows, Place, colour);
+
+        Vector3 Place(float u, float v) =>
+            Skull.Point(360 * u, down * MathF.Min(1, (1 - v) * rows / (rows - 1)), (OverHair + 0.025f) * MathF.Min(1, v * rows));
+    }
 
     private static Vector3 Dome(float u, float v, float radius, float height)
     {

@@ -53,13 +53,15 @@ internal static class JobTools
     public static void Megaphone(MeshBuilder hand)
     {
         Handle(hand, 0.16f, Charcoal);
-        var horn = hand.At(0.06f, 0.2f, -0.06f).Turn(-42).Tilt(72);
-        horn.Frustum(0.06f, 0.16f, 0.28f, White).Sphere(0.07f, Red).Up(0.28f).Torus(0.16f, 0.025f, Red).Up(0.005f).Disc(0.15f, Coat.Fade(Steel, Charcoal));
+        var horn = hand.At(0.13f, 0.17f, 0.03f).Turn(-62).Tilt(62);
+        horn.Frustum(0.06f, 0.16f, 0.28f, White).Sphere(0.07f, Red).Up(0.28f).Torus(0.16f, 0.025f, Red).Up(0.005f)
+            .Disc(0.15f, Coat.Fade(Steel, Charcoal));
     }
 
     public static void Trophy(MeshBuilder hand)
     {
-        hand.Up(0.05f).Lathe([new(0.09f, 0), new(0.03f, 0.05f), new(0.03f, 0.12f), new(0.1f, 0.17f), new(0.135f, 0.26f), new(0.14f, 0.38f)], Gold);
+        hand.Up(0.05f).Lathe(
+            [new(0.09f, 0), new(0.03f, 0.05f), new(0.03f, 0.12f), new(0.1f, 0.17f), new(0.135f, 0.26f), new(0.14f, 0.38f)], Gold);
         hand.At(0, 0.33f, 0.14f).Shape(Outline.Star(0.06f), White);
         foreach (var side in hand.BothSides())
         {
@@ -70,7 +72,8 @@ internal static class JobTools
     public static void Ladle(MeshBuilder hand)
     {
         Handle(hand, 0.28f, Leather.Lighter(0.25f));
-        hand.Up(0.38f).Ellipsoid(0.11f, 0.15f, 0.03f, Leather.Lighter(0.25f)).Forward(0.018f).Ellipsoid(0.078f, 0.11f, 0.018f, Leather);
+        hand.Up(0.38f).Ellipsoid(0.11f, 0.15f, 0.03f, Leather.Lighter(0.25f)).Forward(0.018f)
+            .Ellipsoid(0.078f, 0.11f, 0.018f, Leather);
     }
 
     public static void PriceTag(MeshBuilder hand)
@@ -112,9 +115,12 @@ internal static class JobTools
     public static void Hanger(MeshBuilder hand)
     {
         Vector2[] half = [new(0.16f, 0), new(0.07f, 0.2f), new(0.09f, 0.3f), new(0.05f, 0.35f), new(0.01f, 0.29f)];
-        hand.At(0, 0.05f, 0.02f).Extrude([.. half, .. Enumerable.Reverse(half).Select(point => point with { X = -point.X })], 0.04f, Teal, bevel: 0.008f);
-        hand.Up(0.36f).Tube([new(-0.16f, 0, 0), new(0, 0.06f, 0), new(0.16f, 0, 0)], 0.016f, Gold).Up(0.105f).Arc(0.04f, 0.012f, -90, 180, Gold);
+        hand.At(0, 0.05f, 0.02f)
+            .Extrude([.. half, .. Enumerable.Reverse(half).Select(point => point with { X = -point.X })], 0.04f, Teal, bevel: 0.008f);
+        hand.Up(0.36f).Tube([new(-0.16f, 0, 0), new(0, 0.06f, 0), new(0.16f, 0, 0)], 0.016f, Gold).Up(0.105f)
+            .Arc(0.04f, 0.012f, -90, 180, Gold);
     }
 
-    private static void Handle(MeshBuilder hand, float height, Colour colour) => hand.Up(-0.12f).Capsule(0.032f, height + 0.14f, colour);
+    private static void Handle(MeshBuilder hand, float height, Colour colour) =>
+        hand.Up(-0.12f).Capsule(0.032f, height + 0.14f, colour);
 }

@@ -86,7 +86,8 @@ internal sealed class FacePainter(MeshBuilder head, Look look)
     private void PaintBrow(MeshBuilder side)
     {
         var (weight, arch) = _face.HasLashes ? (0.011f, 0.034f) : (0.017f, 0.022f);
-        Stroke(side, new(0.12f, Eye.Y + EyeSize.Y + 0.062f), new(0, arch), new(0.15f, -0.012f), weight, look.Hair.Colour.Darker(0.42f));
+        Stroke(
+            side, new(0.12f, Eye.Y + EyeSize.Y + 0.062f), new(0, arch), new(0.15f, -0.012f), weight, look.Hair.Colour.Darker(0.42f));
     }
 
     private void PaintCheek(MeshBuilder side)

@@ -8,7 +8,13 @@ internal sealed partial class Hairdresser
     {
         foreach (var round in head.IsDistant ? [-38, 0, 38] : (float[])[-46, -23, 0, 23, 46])
         {
-            Lock(head, (round * 0.8f, 6), round, (round, 70 + (MathF.Abs(round) * 0.12f)), head.IsDistant ? 0.2f : 0.135f, bluntness: 1);
+            Lock(
+                head,
+                (round * 0.8f, 6),
+                round,
+                (round, 70 + (MathF.Abs(round) * 0.12f)),
+                head.IsDistant ? 0.2f : 0.135f,
+                bluntness: 1);
         }
 
         return this;
@@ -77,26 +83,39 @@ internal sealed partial class Hairdresser
         return this;
     }
 
-    /// <summary>A wave that rises from the forehead and rolls back to one side.</summary>
-    public Hairdresser Quiff(float height)
+    /// <summary>Combed flat from a side parting, clear of the forehead.</summary>
+    public Hairdresser Combed()
     {
-        foreach (var round in head.IsDistant ? [-20, 16] : (float[])[-38, -14, 10, 34])
-        {
-            var root = Skull.Point(round, 62, -0.02f);
-            var rise = height * (1 - (MathF.Abs(round + 8) / 110));
-            Tuft(root, root + new Vector3(-0.02f, 0.2f + rise, 0.2f), root + new Vector3(-0.13f, 0.2f + rise, -0.42f), 0.125f);
-        }
-
+        Lock(head, (42, 50), -10, (-78, 70), 0.15f);
+        Lock(head, (52, 32), -30, (-100, 56), 0.17f);
+        Lock(head, (40, 46), 62, (80, 84), 0.13f);
         return this;
     }
 
-    public Hairdresser Spikes(float length)
+    /// <summary>A wave that rises from the parting and flicks up on the other side.</summary>
+    public Hairdresser Quiff()
     {
-        (float Round, float Down)[] roots = [(0, 4), (-14, 36), (42, 38), (-66, 44), (100, 44), (-124, 46), (170, 44)];
+        Tuft(new(0.27f, 0.26f, 0.27f), new(-0.08f, 0.27f, 0.56f), new(-0.47f, 0.46f, 0.27f), 0.115f, steps: 6);
+        Tuft(new(0.25f, 0.33f, 0.2f), new(-0.02f, 0.46f, 0.46f), new(-0.33f, 0.64f, 0.2f), 0.13f, steps: 6);
+        Tuft(new(0.24f, 0.36f, 0.06f), new(0.06f, 0.54f, 0.2f), new(-0.12f, 0.69f, 0.02f), 0.115f, steps: 6);
+        return this;
+    }
+
+    /// <summary>Points that all lean the same way, as if in a wind.</summary>
+    public Hairdresser Spikes()
+    {
+        (float Round, float Down)[] roots = [(0, 2), (-30, 28), (40, 26), (-84, 48), (84, 44), (-130, 30), (140, 32)];
         foreach (var (round, down) in roots)
         {
-            var tip = Skull.Point(round + 10, down, length) + new Vector3(0.05f, 0.07f, -0.03f);
-            Tuft(Skull.Point(round, down + 12, -0.08f), Skull.Point(round, down + 8, length * 0.6f), tip, 0.12f);
+            var root = Skull.Point(round, down, -0.04f);
+            var tip = Skull.Point(round, down, 0.17f) + new Vector3(0.15f, 0.09f, -0.1f);
+            Tuft(
+                root - new Vector3(0.07f, 0, -0.05f),
+                Skull.Point(round, down, 0.11f) - new Vector3(0.04f, 0, 0),
+                tip,
+                0.13f,
+                steps: 4,
+                isSharp: true);
         }
 
         return this;
@@ -104,9 +123,11 @@ internal sealed partial class Hairdresser
 
     /// <summary>A lock lying on the skull from its root to its tip, swinging through a place that many degrees round.</summary>
     private void Lock(
-        MeshBuilder on, (float Round, float Down) root, float through, (float Round, float Down) tip, float halfWidth, float bluntness = 0.3f)
+        MeshBuilder on, (float Round, float Down) root, float through, (float Round, float Down) tip, float halfWidth,
+        float bluntness = 0.3f)
     {
-        var course = Bow(new(root.Round, root.Down, 0), new(through, float.Lerp(root.Down, tip.Down, 0.55f), 0), new(tip.Round, tip.Down, 0));
+        var course =
+            Bow(new(root.Round, root.Down, 0), new(through, float.Lerp(root.Down, tip.Down, 0.55f), 0), new(tip.Round, tip.Down, 0));
         var band = Band(
             t => Skull.Point(course(t).X, course(t).Y, float.Lerp(0.035f, 0.012f, t)),
             t => new Vector2(halfWidth * MathF.Min(1, 0.3f + (1.5f * t)), 0.08f * MathF.Min(1, 0.2f + (4 * t))) * Taper(t, bluntness),
@@ -116,10 +137,15 @@ internal sealed partial class Hairdresser
     }
 
     /// <summary>A lock that stands free of the skull, thick in its middle and pointed at its end.</summary>
-    private void Tuft(Vector3 root, Vector3 pull, Vector3 tip, float radius, float steps = 5)
+    private void Tuft(Vector3 root, Vector3 pull, Vector3 tip, float radius, float steps, bool isSharp = false)
     {
         var sideways = Vector3.Cross(pull - root, tip - pull);
-        var band = Band(Bow(root, pull, tip), t => new(radius * Swell(0.1f + (0.9f * t), 0.75f)), _ => sideways);
-        head.Surface(head.Segments(steps > 5 ? 6 : 5, 4), head.Segments(steps, 3), band, Coat.Fade(colour * colour.Lighter(0.7f), colour.Lighter(0.1f)));
+        var band =
+            Band(Bow(root, pull, tip), t => new(radius * (isSharp ? 1 - (t * t) : Swell(0.1f + (0.9f * t), 0.85f))), _ => sideways);
+        head.Surface(
+            head.Segments(steps > 5 ? 6 : 5, 4),
+            head.Segments(steps, 3),
+            band,
+            Coat.Fade(colour * colour.Lighter(0.7f), colour.Lighter(0.1f)));
     }
 }

@@ -23,7 +23,8 @@ internal sealed partial class Hairdresser
     public Hairdresser Puff(float round, float down, float radius)
     {
         var sides = head.IsCloseUp ? 22 : 11;
-        head.At(Skull.Point(round, down, radius * 0.7f)).Surface(head.Segments(sides, 6), head.Segments(sides * 0.65f, 4), Place, Rounded);
+        head.At(Skull.Point(round, down, radius * 0.7f))
+            .Surface(head.Segments(sides, 6), head.Segments(sides * 0.65f, 4), Place, Rounded);
         return this;
 
         Vector3 Place(float u, float v) =>
@@ -34,9 +35,10 @@ internal sealed partial class Hairdresser
     public Hairdresser Tail(float round, float down, float length, Colour tie)
     {
         Tie(head, round, down, 0.095f, tie);
-        var root = Skull.Point(round, down, 0.02f);
+        var root = Skull.Point(round, down, 0.04f);
         var away = new Vector3(Sin(round), 0, Cos(round));
-        var (pull, tip) = (root + (away * 0.46f) + new Vector3(0, 0.42f * Cos(down) + 0.12f, 0), root + (away * 0.3f) - new Vector3(0, length, 0));
+        var (pull, tip) =
+            (root + (away * 0.36f) + new Vector3(0, 0.42f * Cos(down) + 0.12f, 0), root + (away * 0.2f) - new Vector3(0, length, 0));
         Tuft(root, pull, tip, 0.155f, steps: 8);
         if (head.IsCloseUp)
         {
@@ -54,7 +56,8 @@ internal sealed partial class Hairdresser
         for (var i = 0; i < links; i++)
         {
             var (size, lean) = (float.Lerp(0.125f, 0.08f, (float)i / links), i % 2 == 0 ? 1 : -1);
-            head.At(path((float)i / links)).At(0.022f * lean, 0, 0).Roll(-30 * lean).Blob(size * 0.8f, size * 1.1f, size * 0.8f, Rounded, sides: 6);
+            head.At(path((float)i / links)).At(0.022f * lean, 0, 0).Roll(-30 * lean)
+                .Blob(size * 0.8f, size * 1.1f, size * 0.8f, Rounded, sides: 6);
         }
 
         head.At(path(1)).Up(0.03f).Bead(0.05f, tie);
@@ -62,9 +65,23 @@ internal sealed partial class Hairdresser
         return this;
     }
 
+    /// <summary>Pushes a point outwards by up to a share of itself, into round curls.</summary>
+    private static Vector3 Curly(Vector3 point, float share, int curls)
+    {
+        var (direction, nearest) = (Vector3.Normalize(point), -1f);
+        for (var i = 0; i < curls; i++)
+        {
+            var y = 1 - ((2 * i) + 1f) / curls;
+            var girth = MathF.Sqrt(1 - (y * y));
+            nearest = MathF.Max(nearest, Vector3.Dot(direction, new(girth * Sin(137.5f * i), y, girth * Cos(137.5f * i))));
+        }
+
+        return point * (1 + (share * (0.6f - ((1 - nearest) * curls / 3.2f))));
+    }
+
     private static MeshBuilder Tie(MeshBuilder head, float round, float down, float radius, Colour tie)
     {
-        var place = head.On(round, down, CapDepth + 0.02f).FacingFront();
+        var place = head.On(round, down, CapDepth + 0.035f).FacingFront();
         return head.IsDistant ? place : place.Up(0.02f).Hoop(radius, 0.07f, 0.08f, tie, sides: 7).Up(-0.02f);
     }
 }

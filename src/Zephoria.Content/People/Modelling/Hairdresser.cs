@@ -19,7 +19,11 @@ internal sealed partial class Hairdresser(MeshBuilder head, Colour colour, Colou
     /// <summary>The close hair that every style starts from.</summary>
     public Hairdresser Cap()
     {
-        head.Surface(head.Segments(14, 10), head.Segments(5, 3), (u, v) => Scalp(u, v, CapDepth), Shade);
+        head.Surface(
+            head.Segments(14, 10),
+            head.Segments(5, 3),
+            (u, v) => Scalp(u, v, float.Lerp(CapDepth, Depth, MathF.Pow(Sin(90 * v), 12))),
+            Shade);
         return this;
     }
 
@@ -54,17 +58,23 @@ internal sealed partial class Hairdresser(MeshBuilder head, Colour colour, Colou
             var framesFace = i == 0 || i == count - 1;
             var band = Band(
                 t => Fall(round, t, length, tuck, wave),
-                t => new Vector2(halfWidth * MathF.Min(1, 0.25f + (2.2f * t)), 0.075f) * Taper(t, bluntness),
+                t => new Vector2(halfWidth * MathF.Min(1, 0.25f + (2.2f * t)), 0.075f * MathF.Min(1, 0.1f + (5 * t))) * Taper(
+                    t, bluntness),
                 Outwards,
                 framesFace ? 360 : 200);
-            head.Surface(head.Segments(framesFace ? 4.6f : 2.4f, framesFace ? 4 : 2), head.Segments(wave > 0 ? 9 : 6, 4), TipFirst(band), Shade);
+            head.Surface(
+                head.Segments(framesFace ? 4.6f : 2.4f, framesFace ? 4 : 2),
+                head.Segments(wave > 0 ? 9 : 6, 4),
+                TipFirst(band),
+                Shade);
         }
 
-        // The inside, as seen past the neck.
+        // The inside, as seen past the neck, reaches as far as the locks are whole.
+        var lining = float.Lerp(0.88f, 0.995f, bluntness);
         head.Surface(
             head.Segments(6, 4),
             head.Segments(2),
-            (u, v) => Fall(float.Lerp(360 - first, first, u), float.Lerp(0.93f, 0.5f, v), length, tuck, wave) * new Vector3(0.97f, 1, 0.97f),
+            (u, v) => Fall(float.Lerp(360 - first, first, u), float.Lerp(lining, 0.45f, v), length, tuck, wave),
             colour.Darker(0.3f));
         return this;
     }
@@ -78,7 +88,8 @@ internal sealed partial class Hairdresser(MeshBuilder head, Colour colour, Colou
             var round = float.Lerp(66, 294, i / (count - 1f));
             var band = Band(
                 t => Fall(round, t, length, tuck: 0.16f, wave: 0),
-                t => new Vector2(0.085f, 0.07f) * (1.1f - (0.45f * t)) * (head.IsCloseUp ? 0.75f + (0.3f * MathF.Abs(Sin(2160 * t))) : 1),
+                t => new Vector2(0.105f, 0.08f) * MathF.Min(0.2f + (5 * t), 1.1f - (0.4f * t))
+                    * (head.IsCloseUp ? 0.75f + (0.3f * MathF.Abs(Sin(2160 * t))) : 1),
                 Outwards);
             head.Surface(head.Segments(3.6f, 3), head.Segments(head.IsCloseUp ? 20 : 6), band, Shade);
             head.At(Fall(round, 1, length, tuck: 0.16f, wave: 0)).Bead(0.058f, beads, sides: 4.4f);
@@ -87,13 +98,25 @@ internal sealed partial class Hairdresser(MeshBuilder head, Colour colour, Colou
         return this;
     }
 
-    /// <summary>A round cloud of curls in place of the cap.</summary>
+    /// <summary>A cloud of round curls over the whole scalp.</summary>
     public Hairdresser Cloud(float depth)
     {
-        head.Surface(head.Segments(head.IsCloseUp ? 40 : 22), head.Segments(head.IsCloseUp ? 20 : 10), Place, Shade);
-        return this;
+        head.Surface(head.Segments(12, 8), head.Segments(4, 3), (u, v) => Scalp(u, v, depth * 0.55f * Swell(v / 2)), Shade);
+        var rings = head.IsCloseUp ? (int[])[17, 15, 12, 7, 1] : head.IsDistant ? [8, 5, 1] : [10, 7, 1];
+        var radius = (0.07f + (depth * 0.6f)) * (head.IsCloseUp ? 0.8f : 1.12f);
+        foreach (var (ring, count) in rings.Index())
+        {
+            for (var i = 0; i < count; i++)
+            {
+                // Smaller and closer over the forehead, where they would hide the eyes from above.
+                var (u, v) = ((i + (ring / 2f)) / count, float.Lerp(0.17f, 1, ring / (rings.Length - 1f)));
+                var size = 1 - (0.36f * (1 - v) * MathF.Max(0, Cos(360 * u)));
+                head.At(Scalp(u, v, (depth * size * size) - (radius * size * 0.75f)))
+                    .Bead(radius * size, Rounded, sides: head.IsCloseUp ? 6 : 6.6f);
+            }
+        }
 
-        Vector3 Place(float u, float v) => Curly(Scalp(u, v * v, depth * MathF.Sqrt(Sin(90 * MathF.Min(1, 1.5f * v)))), 0.11f * MathF.Min(1, 5 * v));
+        return this;
     }
 
     private static Vector3 Scalp(float u, float v, float depth)
@@ -114,26 +137,13 @@ internal sealed partial class Hairdresser(MeshBuilder head, Colour colour, Colou
         return new Vector3(point.X * spread, point.Y - drop, point.Z * spread);
     }
 
-    /// <summary>Pushes a point outwards by up to a share of itself, into round curls.</summary>
-    private static Vector3 Curly(Vector3 point, float share, int curls = 70)
-    {
-        var (direction, nearest) = (Vector3.Normalize(point), -1f);
-        for (var i = 0; i < curls; i++)
-        {
-            var y = 1 - ((2 * i) + 1f) / curls;
-            var girth = MathF.Sqrt(1 - (y * y));
-            nearest = MathF.Max(nearest, Vector3.Dot(direction, new(girth * Sin(137.5f * i), y, girth * Cos(137.5f * i))));
-        }
-
-        return point * (1 + (share * (0.6f - ((1 - nearest) * curls / 3.2f))));
-    }
-
     /// <summary>Full until near the tip, then closing.</summary>
     private static float Taper(float t, float bluntness) =>
         MathF.Pow(MathF.Max(0, 1 - MathF.Pow(t, float.Lerp(3, 14, bluntness))), float.Lerp(0.9f, 0.45f, bluntness));
 
     /// <summary>Spends more of a lock's rows on its tip.</summary>
-    private static Func<float, float, Vector3> TipFirst(Func<float, float, Vector3> band) => (u, v) => band(u, 1 - MathF.Pow(1 - v, 1.45f));
+    private static Func<float, float, Vector3> TipFirst(Func<float, float, Vector3> band) =>
+        (u, v) => band(u, 1 - MathF.Pow(1 - v, 1.45f));
 
     private static Vector3 Outwards(Vector3 point) => Vector3.Normalize(point with { Y = MathF.Max(point.Y, 0) });
 
@@ -142,7 +152,9 @@ internal sealed partial class Hairdresser(MeshBuilder head, Colour colour, Colou
     {
         var facing = Math.Clamp(Vector3.Dot(normal, Outwards(point)), 0, 1);
         var shine = MathF.Exp(-MathF.Pow((point.Y - 0.36f) / 0.075f, 2)) * facing * facing;
-        var sheen = new Colour(MathF.Min(1, (colour.R * 1.3f) + 0.14f), MathF.Min(1, (colour.G * 1.3f) + 0.14f), MathF.Min(1, (colour.B * 1.3f) + 0.14f));
+        var sheen = new Colour(Brighter(colour.R), Brighter(colour.G), Brighter(colour.B));
         return Colour.Lerp(Colour.Lerp(colour * colour.Lighter(0.45f), colour, facing), sheen, 0.6f * shine);
+
+        static float Brighter(float part) => MathF.Min(1, (part * 1.3f) + 0.14f);
     }
 }

@@ -31,7 +31,7 @@ internal static class Sculpting
         public bool IsCloseUp => mesh.Segments(1) > 1;
 
         /// <summary>Whether this model is one of a crowd, and can do without the lesser details.</summary>
-        public bool IsDistant => mesh.Segments(100) < 68;
+        public bool IsDistant => mesh.Segments(100) < 80;
 
         /// <summary>A stretched ball with that many sides.</summary>
         public MeshBuilder Blob(float radiusX, float radiusY, float radiusZ, Coat coat, float sides = 7) =>
@@ -73,6 +73,7 @@ internal static class Sculpting
 
         /// <summary>A round cord along a path.</summary>
         public MeshBuilder Cord(Func<float, Vector3> path, float radius, Coat coat, float steps = 4) =>
-            mesh.Surface(mesh.Segments(3.4f, 3), mesh.Segments(steps, 2), Band(path, _ => new(radius), _ => new(0.3f, 0.2f, 1)), coat);
+            mesh.Surface(
+                mesh.Segments(3.4f, 3), mesh.Segments(steps, 2), Band(path, _ => new(radius), _ => new(0.3f, 0.2f, 1)), coat);
     }
 }

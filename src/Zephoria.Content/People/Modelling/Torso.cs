@@ -34,13 +34,15 @@ internal static class Torso
         {
             // Rows crowd towards the top, where the shoulders curve.
             v = 1 - MathF.Pow(1 - v, 1.5f);
-            return Point(((2 * u) - 1) * float.Lerp(bottom.Reach, top.Reach, v), float.Lerp(bottom.Height, top.Height, v), layer * 0.012f);
+            return Point(
+                ((2 * u) - 1) * float.Lerp(bottom.Reach, top.Reach, v), float.Lerp(bottom.Height, top.Height, v), layer * 0.012f);
         }
     }
 
     /// <summary>A raised strip from one place on the body to another: a strap, a lapel, a zip.</summary>
     public static MeshBuilder Strip(
-        this MeshBuilder chest, (float Round, float Height) from, (float Round, float Height) to, Func<float, float> halfWidth, Coat coat)
+        this MeshBuilder chest, (float Round, float Height) from, (float Round, float Height) to, Func<float, float> halfWidth,
+        Coat coat)
     {
         var band = Band(
             t => Point(float.Lerp(from.Round, to.Round, t), float.Lerp(from.Height, to.Height, t), 0.024f),

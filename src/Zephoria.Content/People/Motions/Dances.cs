@@ -11,7 +11,8 @@ internal static class Dances
     {
         var side = Beat(t, 2);
         pose.Stand(0.05f + (0.07f * Pulse(t, 4)), 0.11f * side, stance: 0.22f).Bend(Chest, roll: 11 * side).Gaze(roll: 12 * side)
-            .Arm(Left, 0.42f - (0.06f * side), 0.22f + (0.16f * side), 0.2f).Arm(Right, 0.42f + (0.06f * side), 0.22f - (0.16f * side), 0.2f)
+            .Arm(Left, 0.42f - (0.06f * side), 0.22f + (0.16f * side), 0.2f)
+            .Arm(Right, 0.42f + (0.06f * side), 0.22f - (0.16f * side), 0.2f)
             .OpenMouth().ShutEyes(t > 0.5f);
     });
 
@@ -22,7 +23,8 @@ internal static class Dances
         var up = Pulse(t, 4);
         pose.Stand(0.04f + (0.06f * Pulse(t, 8)), -0.1f * pointing.Sign * up, stance: 0.25f)
             .Bend(Chest, roll: 8 * pointing.Sign * up).Gaze(-8 * up, turn: 20 * pointing.Sign * up).OpenMouth(up > 0.4f)
-            .HandOnHip(resting).Touch(pointing, Vector3.Lerp(Hip(pointing), Sky(pointing), up) + new Vector3(0, 0, 0.3f * float.SinPi(up)));
+            .HandOnHip(resting)
+            .Touch(pointing, Vector3.Lerp(Hip(pointing), Sky(pointing), up) + new Vector3(0, 0, 0.3f * float.SinPi(up)));
 
         Vector3 Hip(Side side) => pose.PlaceOf(Chest) + new Vector3(side.Sign * 0.33f, 0.03f, 0.06f);
 
@@ -45,14 +47,16 @@ internal static class Dances
             .Step(Left, 0.16f, 0.16f * MathF.Max(0, -side) * (1 - spin), 0)
             .Step(Right, 0.16f, float.Lerp(0.16f * MathF.Max(0, side), 0.24f, spin), -0.2f * spin, toesDown: 50 * spin)
             .Bend(Chest, roll: 7 * side * (1 - spin)).Gaze(-6 * spin, roll: 8 * side * (1 - spin))
-            .Arms(float.Lerp(0.3f, 0.52f, spin), float.Lerp(-0.2f + (0.12f * Wave(t, 8)), 0.14f, spin), 0.14f).ShutEyes(spin > 0.5f).OpenMouth()
+            .Arms(float.Lerp(0.3f, 0.52f, spin), float.Lerp(-0.2f + (0.12f * Wave(t, 8)), 0.14f, spin), 0.14f)
+            .ShutEyes(spin > 0.5f).OpenMouth()
             .Bend(Root, turn: 720 * Rise(t, 0.5f, 1));
     });
 
     /// <summary>Kicks with each leg in turn.</summary>
     public static readonly Motion Kicks = Motion.Timed(2.4f, (pose, t) =>
     {
-        pose.Shift(Hips, new(0, -0.08f * (1 - Pulse(t, 4)), 0)).Bend(Chest, -4, turn: 14 * Wave(t, 2)).Gaze(roll: 6 * Wave(t, 2)).OpenMouth();
+        pose.Shift(Hips, new(0, -0.08f * (1 - Pulse(t, 4)), 0)).Bend(Chest, -4, turn: 14 * Wave(t, 2)).Gaze(roll: 6 * Wave(t, 2))
+            .OpenMouth();
         foreach (var side in Sides)
         {
             var kick = MathF.Max(0, side.Sign * Wave(t, 2));

@@ -40,7 +40,7 @@ internal static class Posing
         /// <summary>On a seat, with the feet dangling over its edge and swinging by so many degrees.</summary>
         public Pose Sit(float swing = 0)
         {
-            pose.Shift(Body.Hips, new(0, SeatHeight + 0.12f - Body.HipHeight, 0.14f)).Show(Body.HangingSkirt, false).Show(Body.SeatedSkirt);
+            pose.Shift(Body.Hips, new(0, SeatHeight + 0.12f - Body.HipHeight, 0.14f)).Show(Body.Skirt, false);
             foreach (var side in Body.Sides)
             {
                 pose.Bend(side.Hip, -88, turn: side.Sign * 3).Bend(side.Knee, 66 + (side.Sign * swing));
@@ -69,11 +69,12 @@ internal static class Posing
         public Pose Carry(int prop, float grip)
         {
             var held = pose.Show(prop).PlaceOf(prop);
-            return pose.Touch(Body.Left, held + new Vector3(grip, -0.03f, -0.05f)).Touch(Body.Right, held + new Vector3(-grip, -0.03f, -0.05f));
+            return pose.Touch(Body.Left, held + new Vector3(grip, -0.03f, -0.05f))
+                .Touch(Body.Right, held + new Vector3(-grip, -0.03f, -0.05f));
         }
 
         /// <summary>Turns the head. Everybody holds the chin a little high, since the player looks from above.</summary>
-        public Pose Gaze(float down = 0, float turn = 0, float roll = 0) => pose.Aim(Body.Head, down - 9, turn, roll);
+        public Pose Gaze(float down = 0, float turn = 0, float roll = 0) => pose.Aim(Body.Head, down - 14, turn, roll);
 
         public Pose ShutEyes(bool areShut = true) => pose.Show(Body.OpenEyes, !areShut).Show(Body.ShutEyes, areShut);
 

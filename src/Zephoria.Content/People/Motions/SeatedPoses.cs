@@ -8,7 +8,8 @@ internal static class SeatedPoses
 {
     /// <summary>Needs no desk, so it serves for sofas too.</summary>
     public static readonly Motion Plain = Motion.Timed(4, (pose, t) =>
-        pose.Sit(12 * Wave(t, 3)).Bend(Chest, Wave(t)).Gaze(turn: 12 * Wave(t), roll: 4 * Wave(t)).Arms(-0.08f, -0.38f, 0.26f).Blink(t));
+        pose.Sit(12 * Wave(t, 3)).Bend(Chest, Wave(t)).Gaze(turn: 12 * Wave(t), roll: 4 * Wave(t)).Arms(-0.08f, -0.38f, 0.26f)
+            .Blink(t));
 
     public static readonly Motion Chat = Motion.Timed(4, (pose, t) =>
         pose.Sit(6 * Wave(t, 2)).Bend(Chest, 3, turn: 7 * Wave(t, 2)).Gaze(4 * Wave(t, 5), roll: 6 * Wave(t, 2)).Talk(t)
@@ -44,8 +45,10 @@ internal static class SeatedPoses
             .Touch(Right, OnDesk(Right) + new Vector3(0.04f * Wave(t, 2), 0.05f * (1 - Pulse(t, 16)), 0)));
 
     public static readonly Motion Gaming = Motion.Timed(4, (pose, t) =>
-        pose.Sit(14 * Wave(t, 4)).Bend(Chest, 3 + (3 * Wave(t, 3)), roll: 11 * Beat(t, 2) * Pulse(t)).Gaze(3, roll: 9 * Beat(t, 2) * Pulse(t))
-            .Shift(Controller, new(0, 0.06f + (0.015f * Wave(t, 18)), 0)).Carry(Controller, 0.2f).OpenMouth(t is > 0.4f and < 0.65f).Blink(t));
+        pose.Sit(14 * Wave(t, 4)).Bend(Chest, 3 + (3 * Wave(t, 3)), roll: 11 * Beat(t, 2) * Pulse(t))
+            .Gaze(3, roll: 9 * Beat(t, 2) * Pulse(t))
+            .Shift(Controller, new(0, 0.06f + (0.015f * Wave(t, 18)), 0)).Carry(Controller, 0.2f)
+            .OpenMouth(t is > 0.4f and < 0.65f).Blink(t));
 
     /// <summary>By the value of "SitBehavior".</summary>
     public static readonly Motion[] All = [Plain, Chat, Greet, Sing, Laugh, Listen, Cheer, Type];
