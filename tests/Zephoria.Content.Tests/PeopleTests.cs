@@ -44,16 +44,7 @@ public sealed class PeopleTests : IDisposable
     [Fact]
     public void Every_parameter_value_has_a_motion_of_its_own_that_stays_whole_and_above_the_floor()
     {
-        string[] switches = ["IsWalking", "IsSleeping", "IsDrink", "IsGaming", "IsCookingFood", "IsShopping"];
-        MeshNode[] people =
-        [
-            Spawn(Streamer),
-            .. switches.Select(name => Spawn(Streamer, (name, 1))),
-            .. ((int[])[2, 3, 4, 6, 7]).Select(show => Spawn(Streamer, ("LiveBroadcast", show))),
-            .. Enumerable.Range(0, 8).Select(pose => Spawn(Streamer, ("LiveBroadcast", 1), ("SitBehavior", pose))),
-            .. Enumerable.Range(1, 6).Select(dance => Spawn(Dancer, ("DanceType", dance))),
-            .. Enumerable.Range(1, 6).Select(gait => Spawn(Pedestrian, ("MoveType", gait))),
-        ];
+        var people = SpawnOneInEachMotion();
 
         for (var frame = 0; frame < 90; frame++)
         {
@@ -62,6 +53,27 @@ public sealed class PeopleTests : IDisposable
         }
 
         Assert.Distinct(people.Select(person => Posed(person).Aggregate(Vector3.Add)));
+    }
+
+    [Fact]
+    public void No_motion_allocates_from_frame_to_frame()
+    {
+        var people = SpawnOneInEachMotion();
+        PlayFrame();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        PlayFrame();
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        void PlayFrame()
+        {
+            _game.Host.Step(0.5f);
+            foreach (var person in people)
+            {
+                _ = person.Joints;
+            }
+        }
     }
 
     [Theory]
@@ -123,6 +135,20 @@ public sealed class PeopleTests : IDisposable
             .Where(vertex => person.Joints![vertex.Joint].X != Vector4.Zero)
             .Select(vertex => Vector3.Transform(vertex.Position, person.Joints![vertex.Joint] * person.WorldMatrix)),
     ];
+
+    private MeshNode[] SpawnOneInEachMotion()
+    {
+        string[] switches = ["IsWalking", "IsSleeping", "IsDrink", "IsGaming", "IsCookingFood", "IsShopping"];
+        return
+        [
+            Spawn(Streamer),
+            .. switches.Select(name => Spawn(Streamer, (name, 1))),
+            .. ((int[])[2, 3, 4, 6, 7]).Select(show => Spawn(Streamer, ("LiveBroadcast", show))),
+            .. Enumerable.Range(0, 8).Select(pose => Spawn(Streamer, ("LiveBroadcast", 1), ("SitBehavior", pose))),
+            .. Enumerable.Range(1, 6).Select(dance => Spawn(Dancer, ("DanceType", dance))),
+            .. Enumerable.Range(1, 6).Select(gait => Spawn(Pedestrian, ("MoveType", gait))),
+        ];
+    }
 
     private MeshNode Spawn(string path, params (string Name, int Value)[] parameters)
     {

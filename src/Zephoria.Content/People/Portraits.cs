@@ -9,7 +9,7 @@ namespace Zephoria.Content.People;
 /// <summary>Head and shoulders, from a much finer mesh of the same look.</summary>
 internal static class Portraits
 {
-    private const float Detail = 3.2f;
+    private const float Detail = 2.3f;
 
     /// <summary>Sitter and camera both tip back by this many degrees, which turns the face up into the sun.</summary>
     private const float LeanBack = 24;
