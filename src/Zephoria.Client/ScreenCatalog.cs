@@ -6,12 +6,17 @@ internal static class ScreenCatalog
     private static readonly (string Name, Func<Node> Create)[] Templates =
     [
         ("Confirm", Screens.Confirm.ConfirmTemplate.Create),
+        ("GetNewRoomItem", Screens.NewRoomItem.NewRoomItemTemplate.Create),
+        ("LobbyInfo", UI.Screens.Lobby.LobbyTemplate.Create),
         ("Rank", Screens.Rank.RankTemplate.Create),
+        ("RoomInfo", UI.Screens.Room.RoomTemplate.Create),
         ("Support", Screens.Sponsor.SupportTemplate.Create),
+        ("Task", Screens.Tasks.TaskTemplate.Create),
     ];
 
     public static void AddTo(AssetLibrary library)
     {
+        library.AddTemplate(UI.Screens.Room.AddCashMove.Path, UI.Screens.Room.AddCashMove.Create);
         foreach (var (name, create) in Templates)
         {
             library.AddTemplate(ScreenOpener.PathOf(name), create);

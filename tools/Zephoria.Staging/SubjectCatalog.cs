@@ -10,5 +10,7 @@ public static class SubjectCatalog
         .. PictureSubjects.All,
         .. StudioSubjects.All,
         .. HudSubjects.All,
+        .. RoomSubjects.All,
+        .. TaskSubjects.All,
     ];
 }

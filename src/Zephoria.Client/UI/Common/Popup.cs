@@ -27,7 +27,8 @@ public static class Popup
     }
 
     /// <summary>Anything that grows over the dimmed city, such as a reveal with no card around it.</summary>
-    public static Widget Bare(ScreenController screen, Widget panel) => Root(screen, Box(Skins.Dimming), panel, rises: false);
+    public static Widget Bare(ScreenController screen, Widget panel, Skin? dimming = null) =>
+        Root(screen, Box(dimming ?? Skins.Dimming), panel, rises: false);
 
     /// <summary>A panel that rises from the bottom edge and leaves the city in view; a tap on the city is its way out.</summary>
     public static Widget Sheet(ScreenController screen, Widget panel, Action onTapAround) =>

@@ -5,10 +5,10 @@ public sealed class ScreenMotion(Widget backdrop, Widget panel, bool rises) : Be
 {
     public const float OpenSeconds = 0.3f;
 
-    private const float LeaveSeconds = 0.2f;
+    public const float LeaveSeconds = 0.2f;
 
     /// <summary>The backdrop outlasts the panel by the length of a double click, so that its second half lands on nothing.</summary>
-    private const float ShieldSeconds = 0.32f;
+    public const float ShieldSeconds = 0.32f;
 
     public void Close()
     {

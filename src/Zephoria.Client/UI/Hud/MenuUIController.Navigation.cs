@@ -1,3 +1,4 @@
+using Zephoria.Client.UI.Screens.Room;
 using Zephoria.Services.Store;
 
 namespace Zephoria.Client.UI.Hud;
@@ -15,7 +16,7 @@ public sealed partial class MenuUIController
     /// <summary>The next room, lobby or streamer screen points a hand at the task's target.</summary>
     public bool isQuickToMission;
 
-    private static bool IsRoomScreenOpen => false;
+    private static bool IsRoomScreenOpen => LSRoomUIController.Instance is not null;
 
     public void OnSeeYoutuberInfo(EmployeeInfo info)
     {

@@ -1,4 +1,5 @@
 using Zephoria.Client.Scene.Cameras;
+using Zephoria.Client.Scene.Facades;
 using Zephoria.Services.Notifications;
 
 namespace Zephoria.Client.UI.Hud;
@@ -41,6 +42,7 @@ public sealed partial class MenuUIController : Behaviour<Widget>
         ListenToQuickGo();
         this.Listen<ItemType, Vector2>(EGameEvent.eGameEvent_PlayGetCurrencyCollect, PlayGetCurrencyCollect);
         this.Listen<int>(EGameEvent.LSRoom_Unlock, UnlockNewRoom);
+        this.Listen<string, LSRoomEntityFacadeLogic>(EGameEvent.eGameEvent_UnlockRoomNewItem, UnLockNewRoomItem);
         LanguageSetting.Refreshed += OnInitNowTaskInfo;
         OnDestroyed(() => LanguageSetting.Refreshed -= OnInitNowTaskInfo);
     }

@@ -1,0 +1,28 @@
+namespace Zephoria.Client.Screens.NewRoomItem;
+
+internal static class NewRoomItemTemplate
+{
+    /// <summary>From one card to the next, where several show at once.</summary>
+    public const float Pitch = 410;
+
+    /// <summary>The card stands over the room screen's panel, and the city is hardly dimmed: the room is what to watch.</summary>
+    private const float Height = 720;
+
+    private static readonly Skin Dimming = new(Skins.Dimming.Colour.WithAlpha(0.22f));
+
+    public static Node Create()
+    {
+        var screen = new GetNewRoomItemUIController();
+        screen.card = Stack(
+                Flourishes.Rays(900, Palette.Gold),
+                Column(Space.XS,
+                    Box(Skins.Well with { Radius = 36 }, screen.itemImage = Icon(340)),
+                    Caption("NewItem_Title", TextStyles.Title with { Size = 54 }).Centred())
+                    .Skinned(Skins.Band with { Border = 8, BorderColour = Palette.Gold, Radius = 56, Shadow = 0.45f }).Padded(Space.M - 4),
+                Flourishes.Sparkles(count: 20))
+            .At(Anchor.Bottom, 0, Height, pivot: Anchor.Centre);
+        screen.lightImage = Stack(Icon(PicturePaths.Glow, 520).Tinted(Palette.Gold), Icon(PicturePaths.Sparkle, 300))
+            .At(Anchor.Bottom, 0, Height, pivot: Anchor.Centre).Faded(0);
+        return Popup.Bare(screen, screen.card, Dimming).Holding(screen.lightImage);
+    }
+}

@@ -1,0 +1,89 @@
+namespace Zephoria.Client.UI.Screens.Room;
+
+public sealed partial class LSRoomUIController
+{
+    public Image studioImage = null!;
+    public Image employeeIcon = null!;
+    public Label employeeName = null!;
+    public Label descriptionText = null!;
+    public Image liveImage = null!;
+    public Label liveName = null!;
+    public Label liveDetail = null!;
+    public Widget employeeInfoNode = null!;
+    public Widget noEmployeeInfoNode = null!;
+    public Widget employeeDanmu = null!;
+    public ButtonWithSound recruitBtn = null!;
+    public ButtonWithSound noEmployeeInfoRecruitBtn = null!;
+    public ButtonWithSound getNewBtn = null!;
+    public ButtonWithSound seeBtn = null!;
+    public ButtonWithSound employeeUpgradBtn = null!;
+
+    private bool playYoutuberSound;
+
+    /// <summary>The streamer last shown.</summary>
+    public EmployeeInfo? employeeInfo { get; private set; }
+
+    public void OnRecruitBtnClick()
+    {
+        var type = nowLiveStreamRoomInfo.LSRType;
+        if (Company.AllYoutubers.Exists(streamer => !streamer.IsWorking && streamer.BindingLSRoomType == type))
+        {
+            ScreenOpener.Open("YoutuberList");
+        }
+        else
+        {
+            Hud.OnShowConfirmWindow(Localized("No_Employee_Recruit_Tips"), OnGetNewBtnClick);
+        }
+    }
+
+    public void OnGetNewBtnClick()
+    {
+        // The confirmation that leads here can outlive this screen.
+        if (!IsClosing)
+        {
+            ScreenOpener.Open("Recruit");
+        }
+    }
+
+    public void OnEmployeeUpgradClick() => Hud.OnSeeYoutuberInfo(employeeInfo!);
+
+    private static void Greet(EmployeeInfo streamer)
+    {
+        UIPlaySoundManager.Instance.StopPlay();
+        UIPlaySoundManager.Instance.PlaySound(SoundPaths.Voice(streamer.DescriptionKey));
+    }
+
+    private void OnYoutuberJoinRoom(int roomId, EmployeeInfo streamer)
+    {
+        if (roomId == nowRoomId)
+        {
+            UpdateRoomInfo();
+            Greet(streamer);
+        }
+    }
+
+    private void ShowStreamer(LiveStreamRoomInfo room)
+    {
+        var isStaffed = room.employeeInfo is not null;
+        employeeInfoNode.IsActive = recruitBtn.IsActive = employeeUpgradBtn.IsActive = cashNode.IsActive = isStaffed;
+        noEmployeeInfoNode.IsActive = noEmployeeInfoRecruitBtn.IsActive = !isStaffed;
+        employeeIcon.IsActive = isStaffed;
+        studioImage.Picture = Sprite($"{PicturePaths.Backgrounds}Bg_{room.LSRType}");
+        ShowComments();
+        if (room.employeeInfo is not { } streamer)
+        {
+            return;
+        }
+
+        var show = streamer.CurLiveContent;
+        employeeInfo = streamer;
+        employeeIcon.Picture = Sprite("Textures/UI/Avatars/" + streamer.Facade2DSpriteName);
+        employeeName.Text = Localized(streamer.NameKey);
+        descriptionText.Text = Localized(streamer.DescriptionKey);
+        liveImage.Picture = ToolClass.GetLiveContentSprite((int)streamer.BindingLSRoomType, show);
+        liveName.Text = $"<color=#{EmployeeInfo.GetSkillQualityColor(show)}>{Localized(streamer.GetLiveContentNameKey(show))}</color>";
+        liveDetail.Text = Localized(streamer.GetLiveContentDescriptionKey(show));
+    }
+
+    private void ShowComments() => employeeDanmu.IsActive = !roomInfoNode.IsActive && nowLiveStreamRoomInfo.employeeInfo is not null;
+}
