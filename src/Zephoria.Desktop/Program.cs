@@ -1,1 +1,4 @@
-return 0;
+using Zephoria.Client;
+using Zephoria.Desktop;
+
+return Launcher.Run<GameSettings>(args, Game.CreateAssets, Game.Boot);

@@ -38,9 +38,16 @@ public sealed class RealWindowTests : IDisposable
         Assert.Empty(game.Process.Errors);
     }
 
-    [Fact]
-    public void No_short_click_is_lost_and_a_drag_is_followed_beyond_the_edge()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Every_short_click_counts_once_and_a_drag_is_followed_beyond_the_edge(bool hasWindowManager)
     {
+        if (hasWindowManager)
+        {
+            _desktop.StartWindowManager();
+        }
+
         var game = StartProbe();
         game.MoveMouse(Middle, ButtonY);
         _desktop.Do("click", "--repeat", "20", "--delay", "1", "1");
