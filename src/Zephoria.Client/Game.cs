@@ -21,6 +21,9 @@ public static class Game
     public static void Boot(GameSettings settings)
     {
         Settings = settings;
+
+        // A malformed key is refused here, before anything has been written.
+        FileSignUtil.Configure(settings.Save);
         GameServices.Start(settings, message => Sole<MenuUIController>.Instance?.OnShowMessage(message));
         Host.Current.Root.Add(new Node(nameof(UIPlaySoundManager)).With(new UIPlaySoundManager()));
         Host.Current.Scenes.Load(MainScene.Name);
