@@ -1,3 +1,4 @@
+using Zephoria.Content.Furniture;
 using Zephoria.Content.People;
 using Zephoria.Content.City.Studios;
 using Zephoria.Content.Pictures;
@@ -11,6 +12,7 @@ public static class ContentCatalog
 {
     public static void AddTo(AssetLibrary library)
     {
+        FurnitureCatalog.AddTo(library);
         PeopleCatalog.AddTo(library);
         PictureCatalog.AddTo(library);
         SceneEffects.AddTo(library);

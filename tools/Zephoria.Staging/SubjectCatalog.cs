@@ -6,6 +6,7 @@ public static class SubjectCatalog
     public static IEnumerable<Subject> All =>
     [
         .. SampleSubjects.All,
+        .. FurnitureSubjects.All,
         .. PeopleSubjects.All,
         .. PictureSubjects.All,
         .. StudioSubjects.All,

@@ -3,22 +3,41 @@ namespace Zephoria.Core;
 // The look of the objects: for each visible piece, its display level at each of the thirteen thresholds. 0 is not shown.
 public sealed partial class ConfigDataLoader
 {
+    private static readonly Dictionary<LSRoomObjectEntityType, int[]> RoomPieceTables = new()
+    {
+        [LSRoomObjectEntityType.WallDeco] = [1, 1, 1, 2, 2, 2, 3, 3, 3, 4, 4, 4, 5],
+        [LSRoomObjectEntityType.FloorDeco] = [0, 1, 1, 1, 2, 2, 2, 3, 3, 3, 4, 4, 4],
+        [LSRoomObjectEntityType.Plant] = [0, 0, 1, 1, 1, 2, 2, 2, 3, 3, 3, 4, 4],
+        [LSRoomObjectEntityType.ComputerDesk] = [1, 1, 1, 2, 2, 2, 2, 2, 3, 3, 3, 3, 3],
+        [LSRoomObjectEntityType.Chair] = [1, 1, 1, 1, 2, 2, 2, 2, 2, 3, 3, 3, 3],
+        [LSRoomObjectEntityType.Bed] = [1, 1, 1, 1, 1, 2, 2, 2, 2, 2, 3, 3, 3],
+        [LSRoomObjectEntityType.Sofa] = [0, 1, 1, 1, 1, 1, 2, 2, 2, 2, 2, 3, 3],
+        [LSRoomObjectEntityType.Cabinet] = [0, 0, 1, 1, 1, 1, 1, 2, 2, 2, 2, 2, 3],
+        [LSRoomObjectEntityType.Filter] = [1, 1, 1, 2, 2, 2, 3, 3, 3, 4, 4, 4, 5],
+        [LSRoomObjectEntityType.FaceBeauty] = [0, 1, 1, 1, 2, 2, 2, 3, 3, 3, 4, 4, 4],
+        [LSRoomObjectEntityType.SoundChange] = [0, 0, 1, 1, 1, 2, 2, 2, 3, 3, 3, 4, 4],
+        [LSRoomObjectEntityType.Microphone] = [1, 2, 2, 2, 3, 3, 3, 4, 4, 4, 5, 5, 5],
+        [LSRoomObjectEntityType.Phone] = [1, 1, 2, 2, 2, 3, 3, 3, 4, 4, 4, 5, 5],
+        [LSRoomObjectEntityType.Computer] = [1, 1, 1, 2, 2, 2, 3, 3, 3, 4, 4, 4, 5],
+        [LSRoomObjectEntityType.SpecialDeco1] = [0, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1],
+    };
+
     public readonly int[] LsroCategoryTargetLv = [1, 5, 10, 15, 20, 30, 40, 50, 60, 70, 80, 90, 100];
-    public readonly int[] LsroWallDecoLv = [1, 1, 1, 2, 2, 2, 3, 3, 3, 4, 4, 4, 5];
-    public readonly int[] LsroFloorDecoLv = [0, 1, 1, 1, 2, 2, 2, 3, 3, 3, 4, 4, 4];
-    public readonly int[] LsroPlantLv = [0, 0, 1, 1, 1, 2, 2, 2, 3, 3, 3, 4, 4];
-    public readonly int[] LsroComputerDeskLv = [1, 1, 1, 2, 2, 2, 2, 2, 3, 3, 3, 3, 3];
-    public readonly int[] LsroChairLv = [1, 1, 1, 1, 2, 2, 2, 2, 2, 3, 3, 3, 3];
-    public readonly int[] LsroBedLv = [1, 1, 1, 1, 1, 2, 2, 2, 2, 2, 3, 3, 3];
-    public readonly int[] LsroSofaLv = [0, 1, 1, 1, 1, 1, 2, 2, 2, 2, 2, 3, 3];
-    public readonly int[] LsroCabinetLv = [0, 0, 1, 1, 1, 1, 1, 2, 2, 2, 2, 2, 3];
-    public readonly int[] LsroFilterLv = [1, 1, 1, 2, 2, 2, 3, 3, 3, 4, 4, 4, 5];
-    public readonly int[] vFaceBeautyLv = [0, 1, 1, 1, 2, 2, 2, 3, 3, 3, 4, 4, 4];
-    public readonly int[] vSoundChangeLv = [0, 0, 1, 1, 1, 2, 2, 2, 3, 3, 3, 4, 4];
-    public readonly int[] LsroMicrophoneLv = [1, 2, 2, 2, 3, 3, 3, 4, 4, 4, 5, 5, 5];
-    public readonly int[] LsroPhoneLv = [1, 1, 2, 2, 2, 3, 3, 3, 4, 4, 4, 5, 5];
-    public readonly int[] LsroComputerLv = [1, 1, 1, 2, 2, 2, 3, 3, 3, 4, 4, 4, 5];
-    public readonly int[] LsroSpecialDeco1Lv = [0, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1];
+    public readonly int[] LsroWallDecoLv = RoomPieceTables[LSRoomObjectEntityType.WallDeco];
+    public readonly int[] LsroFloorDecoLv = RoomPieceTables[LSRoomObjectEntityType.FloorDeco];
+    public readonly int[] LsroPlantLv = RoomPieceTables[LSRoomObjectEntityType.Plant];
+    public readonly int[] LsroComputerDeskLv = RoomPieceTables[LSRoomObjectEntityType.ComputerDesk];
+    public readonly int[] LsroChairLv = RoomPieceTables[LSRoomObjectEntityType.Chair];
+    public readonly int[] LsroBedLv = RoomPieceTables[LSRoomObjectEntityType.Bed];
+    public readonly int[] LsroSofaLv = RoomPieceTables[LSRoomObjectEntityType.Sofa];
+    public readonly int[] LsroCabinetLv = RoomPieceTables[LSRoomObjectEntityType.Cabinet];
+    public readonly int[] LsroFilterLv = RoomPieceTables[LSRoomObjectEntityType.Filter];
+    public readonly int[] vFaceBeautyLv = RoomPieceTables[LSRoomObjectEntityType.FaceBeauty];
+    public readonly int[] vSoundChangeLv = RoomPieceTables[LSRoomObjectEntityType.SoundChange];
+    public readonly int[] LsroMicrophoneLv = RoomPieceTables[LSRoomObjectEntityType.Microphone];
+    public readonly int[] LsroPhoneLv = RoomPieceTables[LSRoomObjectEntityType.Phone];
+    public readonly int[] LsroComputerLv = RoomPieceTables[LSRoomObjectEntityType.Computer];
+    public readonly int[] LsroSpecialDeco1Lv = RoomPieceTables[LSRoomObjectEntityType.SpecialDeco1];
     public readonly Dictionary<LSRoomObjectEntityType, int[]> lsRoomObjEntityDict_kType_vFacadeLv;
 
     public readonly int[] LoCategoryTargetLv = [1, 5, 10, 15, 20, 30, 40, 50, 60, 70, 80, 90, 100];
@@ -31,6 +50,9 @@ public sealed partial class ConfigDataLoader
     /// <summary>The pieces that show a room object.</summary>
     public static IEnumerable<LSRoomObjectEntityType> PiecesOf(LSRoomObjectType type) =>
         Enum.GetValues<LSRoomObjectEntityType>().Where(piece => (int)piece / 10 + 1 == (int)type);
+
+    /// <summary>A piece's best look. The models are registered by it before any company exists.</summary>
+    public static int TopDisplayLevel(LSRoomObjectEntityType piece) => RoomPieceTables[piece][^1];
 
     public int GetLSRoomObjectFacadeLv(int lsroLv, LSRoomObjectEntityType lsroSubType) =>
         lsRoomObjEntityDict_kType_vFacadeLv[lsroSubType][RoomThresholdIndex(lsroLv, lsroSubType)];
@@ -48,25 +70,6 @@ public sealed partial class ConfigDataLoader
     // The special decoration has only two levels, so it appears with its one upgrade.
     private int RoomThresholdIndex(int level, LSRoomObjectEntityType piece) =>
         piece == LSRoomObjectEntityType.SpecialDeco1 && level > 1 ? 1 : ThresholdIndex(LsroCategoryTargetLv, level);
-
-    private Dictionary<LSRoomObjectEntityType, int[]> RoomPieceTables() => new()
-    {
-        [LSRoomObjectEntityType.WallDeco] = LsroWallDecoLv,
-        [LSRoomObjectEntityType.FloorDeco] = LsroFloorDecoLv,
-        [LSRoomObjectEntityType.Plant] = LsroPlantLv,
-        [LSRoomObjectEntityType.ComputerDesk] = LsroComputerDeskLv,
-        [LSRoomObjectEntityType.Chair] = LsroChairLv,
-        [LSRoomObjectEntityType.Bed] = LsroBedLv,
-        [LSRoomObjectEntityType.Sofa] = LsroSofaLv,
-        [LSRoomObjectEntityType.Cabinet] = LsroCabinetLv,
-        [LSRoomObjectEntityType.Filter] = LsroFilterLv,
-        [LSRoomObjectEntityType.FaceBeauty] = vFaceBeautyLv,
-        [LSRoomObjectEntityType.SoundChange] = vSoundChangeLv,
-        [LSRoomObjectEntityType.Microphone] = LsroMicrophoneLv,
-        [LSRoomObjectEntityType.Phone] = LsroPhoneLv,
-        [LSRoomObjectEntityType.Computer] = LsroComputerLv,
-        [LSRoomObjectEntityType.SpecialDeco1] = LsroSpecialDeco1Lv,
-    };
 
     private Dictionary<LobbyObjectEntityType, int[]> LobbyPieceTables() => new()
     {

@@ -30,7 +30,7 @@ public sealed partial class ConfigDataLoader
     {
         instance = this;
         this.companyMgr = companyMgr;
-        lsRoomObjEntityDict_kType_vFacadeLv = RoomPieceTables();
+        lsRoomObjEntityDict_kType_vFacadeLv = new(RoomPieceTables);
         lobbyObjEntityDict_kType_vFacadeLv = LobbyPieceTables();
     }
 

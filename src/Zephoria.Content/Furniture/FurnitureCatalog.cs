@@ -1,0 +1,55 @@
+using Zephoria.Content.City;
+using Piece = Zephoria.Core.LSRoomObjectEntityType;
+
+namespace Zephoria.Content.Furniture;
+
+/// <summary>
+/// The pieces that furnish the rooms, at every display level of the balance tables. Each stands on its origin and faces +z.
+/// </summary>
+public static class FurnitureCatalog
+{
+    private const float PictureSide = 512;
+
+    private static readonly Dictionary<Piece, PieceModel> Kinds = new()
+    {
+        [Piece.Chair] = Chairs.Draw,
+    };
+
+    /// <summary>By room.</summary>
+    private static readonly Dictionary<int, Action<MeshBuilder>> Showpieces = new()
+    {
+    };
+
+    private delegate void PieceModel(MeshBuilder piece, AreaTheme theme, int level);
+
+    public static IEnumerable<FurnitureModel> Models =>
+    [
+        .. from kind in Kinds
+           from theme in AreaTheme.All
+           from level in LevelsOf(kind.Key)
+           select new FurnitureModel(theme.Area, kind.Key, level, $"{kind.Key}_{level}", mesh => kind.Value(mesh, theme, level)),
+        .. from showpiece in Showpieces.OrderBy(entry => entry.Key)
+           from level in LevelsOf(Piece.SpecialDeco1)
+           let area = AreaTheme.All[CityPlan.StudioOf(showpiece.Key)].Area
+           select new FurnitureModel(area, Piece.SpecialDeco1, level, $"Room_{showpiece.Key}_SpecialDeco1_{level}", showpiece.Value),
+    ];
+
+    public static void AddTo(AssetLibrary library)
+    {
+        foreach (var model in Models)
+        {
+            if (model.Level == 0)
+            {
+                library.AddTemplate(model.Path, () => new WorldNode().Named(model.Name));
+                continue;
+            }
+
+            Mesh Shared() => library.Find<Mesh>(model.Path)!;
+            library.Add(model.Path, model.Build);
+            library.AddTemplate(model.Path, () => MeshNode.Still(Shared(), model.Name));
+            library.Add<Picture>(model.PicturePath, () => new ModelPicture(Shared, PictureSide, PictureSide));
+        }
+    }
+
+    private static IEnumerable<int> LevelsOf(Piece piece) => Enumerable.Range(0, ConfigDataLoader.TopDisplayLevel(piece) + 1);
+}

@@ -1,0 +1,25 @@
+namespace Zephoria.Content.Furniture;
+
+/// <summary>Outlines about the origin, each about as wide or high as its size.</summary>
+internal static class Motifs
+{
+    public static Vector2[] Star(float size) => Outline.Star(size * 0.55f);
+
+    public static Vector2[] Bolt(float size) =>
+        Sized(size, [new(0.18f, 0.5f), new(-0.34f, -0.08f), new(-0.04f, -0.08f), new(-0.18f, -0.5f), new(0.34f, 0.1f), new(0.04f, 0.1f)]);
+
+    public static Vector2[] ChefsHat(float size) => Symmetric(
+        size, [new(0.27f, -0.42f), new(0.27f, -0.08f), new(0.44f, 0), new(0.5f, 0.16f), new(0.41f, 0.31f), new(0.23f, 0.32f), new(0.11f, 0.45f)]);
+
+    public static Vector2[] Tag(float size) =>
+        Sized(size, [new(-0.08f, -0.5f), new(0.42f, 0), new(0.42f, 0.42f), new(0, 0.42f), new(-0.5f, -0.08f)]);
+
+    public static Vector2[] Crown(float size) =>
+        Sized(size, [new(-0.38f, -0.3f), new(0.38f, -0.3f), new(0.5f, 0.22f), new(0.21f, 0), new(0, 0.36f), new(-0.21f, 0), new(-0.5f, 0.22f)]);
+
+    /// <summary>A whole outline from its right half, listed from the bottom up.</summary>
+    public static Vector2[] Symmetric(float size, Vector2[] right) =>
+        Sized(size, [.. right, .. Enumerable.Reverse(right).Where(point => point.X > 0).Select(point => point with { X = -point.X })]);
+
+    private static Vector2[] Sized(float size, Vector2[] unit) => Array.ConvertAll(unit, point => point * size);
+}
