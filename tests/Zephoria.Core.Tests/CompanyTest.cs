@@ -27,6 +27,17 @@ public abstract class CompanyTest : IDisposable
     protected static void Near(double expected, double actual) =>
         Assert.Equal(expected, actual, tolerance: Math.Max(Math.Abs(expected) * 2e-5, 1e-8));
 
+    protected static void Repeat(int times, Action action)
+    {
+        for (var done = 0; done < times; done++)
+        {
+            action();
+        }
+    }
+
+    /// <summary>Fixes the next whole-number draws.</summary>
+    protected static void Draws(params int[] draws) => Host.Current.Dice = new LoadedDice(draws);
+
     protected static void SetBonus(NumericalType type, float value) => Buffs.numericalDict_kType_vValue[type] = value;
 
     /// <summary>Opens a room out of turn and seats a streamer in it, and leaves the balance as it was.</summary>
@@ -39,6 +50,14 @@ public abstract class CompanyTest : IDisposable
         new ScriptedPlayer(Company).Staff(roomId);
         Economy.cash = cash;
         return Building.lsRooms[roomId].employee!;
+    }
+
+    /// <summary>Everything that the company would save, as JSON.</summary>
+    protected static string Snapshot()
+    {
+        ISaveRecord[] records =
+            [Company.basicDataMgr, Economy, Buffs, Company.missionMgr, Company.employmentMgr, Company.achievementMgr];
+        return string.Join('\n', records.Select(new LocalUserDataAccesser().LogData));
     }
 
     protected void Restart(TimeSpan away = default, bool isKilled = false)

@@ -43,7 +43,9 @@ public sealed partial class BuffManager
     /// <summary>Draws one of the kinds that are not active, and starts it if its conditions hold.</summary>
     public EmergncyEventInfo? GenerateTimeLimitBuff(BasicDataManager bdMgr, EconomicDataManager edMgr)
     {
-        var kinds = Enum.GetValues<TimeLimitBuffType>().Except([EmergencyEventBuff_4_RandomEvent, .. timeLimitBuffDict.Keys]).ToList();
+        var kinds = Enum.GetValues<TimeLimitBuffType>()
+            .Except([EmergencyEventBuff_4_RandomEvent, .. timeLimitBuffDict.Keys])
+            .ToList();
         if (kinds.Count == 0)
         {
             return null;

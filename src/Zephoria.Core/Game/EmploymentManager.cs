@@ -50,7 +50,8 @@ public sealed class EmploymentManager : ISaveRecord
     public void GenerateNewEmployees(LSRoomType bindingLSRType, float qualityPlus)
     {
         var views = EmployeeInfos;
-        var best = (EmployeeQuality)Math.Min((int)EmployeeQuality.B + CompanyManager.instance.CompanyStarLv, (int)EmployeeQuality.SS);
+        var stars = CompanyManager.instance.CompanyStarLv;
+        var best = (EmployeeQuality)Math.Min((int)EmployeeQuality.B + stars, (int)EmployeeQuality.SS);
         var candidates = Enumerable.Range(0, RefreshEmployeeNum)
             .Select(_ => Employee.RandomGenerateEmployee(bindingLSRType, best, qualityPlus, firstTimeGen))
             .ToList();

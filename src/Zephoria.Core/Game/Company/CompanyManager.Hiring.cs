@@ -35,7 +35,8 @@ public sealed partial class CompanyManager
     /// <summary>Hires the candidate at a position of that type's hire list, who becomes the last idle streamer.</summary>
     public bool HireYoutuber(LSRoomType bindingLSRType, int index)
     {
-        if (employmentMgr.Employees.GetValueOrDefault(bindingLSRType)?.ElementAtOrDefault(index) is not { isHired: false } candidate)
+        var candidates = employmentMgr.Employees.GetValueOrDefault(bindingLSRType);
+        if (candidates?.ElementAtOrDefault(index) is not { isHired: false } candidate)
         {
             return false;
         }

@@ -3,7 +3,7 @@ namespace Zephoria.Core;
 // Improving streamers, and choosing what they broadcast. An index is a position in AllYoutubers.
 public sealed partial class CompanyManager
 {
-    /// <summary>An operation that fails answers false too, and its price is lost. <paramref name="success"/> rules that out.</summary>
+    /// <summary>A failed operation answers false too, but is paid for. <paramref name="success"/> rules that out.</summary>
     public bool UpgradeYoutuberBeauty(int index, EmployeeBeautyOp ebOp, bool success, bool noCost) =>
         StreamerAt(index) is { } streamer
         && Enum.IsDefined(ebOp)

@@ -16,7 +16,8 @@ public sealed partial class EconomicDataManager
         (reward, punish) = tlbType switch
         {
             EmergencyEventBuff_0_CrazyRocket => (Raised(NumericalType.LimitBuffPlus1, minutes: 4), 0),
-            EmergencyEventBuff_1_PlatformPromotion => (Raised(NumericalType.LimitBuffPlus2, BuffManager.PlatformPromotionMinutes), 0),
+            EmergencyEventBuff_1_PlatformPromotion =>
+                (Raised(NumericalType.LimitBuffPlus2, BuffManager.PlatformPromotionMinutes), 0),
             EmergencyEventBuff_2_FaceBeatyInvalid => (Raised(NumericalType.LimitBuffPlus3, minutes: 3), FailingFilterCost),
             EmergencyEventBuff_3_LiveBan => (liveBanCashLost + IncomeOf(minutes: 2), liveBanCashLost),
             EmergencyEventBuff_4_RandomEvent => (IncomeOf(minutes: 1), 0),

@@ -31,7 +31,8 @@ public sealed partial class EconomicDataManager
             followers = followers - streamer[NumericalType.Followers] + youtuberFollowersPreview;
         }
 
-        var lobbyHours = bdMgr.building.lobbies.Total(lobby => lobby.bindingLSRoomType == room.type ? lobby.Info.AttrWorkingTime : 0);
+        var lobbyHours = bdMgr.building.lobbies
+            .Total(lobby => lobby.bindingLSRoomType == room.type ? lobby.Info.AttrWorkingTime : 0);
         var hours = room[NumericalType.WorkingTime] + lobbyHours + ConfigDataLoader.instance.EmployeeBaseWorkingTime;
         return followers * gift * room[NumericalType.SendGiftPerSecond] * MathF.Min(hours / HoursPerDay, 1)
             * (1 + room[NumericalType.BindingRoomRevenuePlus]);

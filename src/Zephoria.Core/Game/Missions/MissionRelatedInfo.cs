@@ -3,7 +3,7 @@ namespace Zephoria.Core;
 /// <summary>Where a task is to be done and how far. What its type does not use is -1.</summary>
 public struct MissionRelatedInfo
 {
-    /// <summary>Operations 0 to 2 are the beauty ones and 3 to 5 the body ones; this one stands for the sum of all skills.</summary>
+    /// <summary>Operations 0 to 2 are the beauty ones and 3 to 5 the body ones; this one is the sum of all skills.</summary>
     public const int SkillsOperation = 6;
 
     public const int Operations = SkillsOperation + 1;

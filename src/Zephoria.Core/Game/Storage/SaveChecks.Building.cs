@@ -5,8 +5,9 @@ internal static partial class SaveChecks
     private static void CheckBuilding(Building building)
     {
         CheckList(building.lsRooms, room => room.id, "room", Tables.MaxLSRoomNum, Building.RoomsBeforeV1_1_0);
-        CheckList(building.lobbies, lobby => lobby.id, "lobby", Tables.MaxLobbyNum, building.lsRooms.Count / Building.RoomsPerStudio);
-        if (building.lsRooms.Count == Tables.MaxLSRoomNum)
+        var studios = building.lsRooms.Count / Building.RoomsPerStudio;
+        CheckList(building.lobbies, lobby => lobby.id, "lobby", Tables.MaxLobbyNum, studios);
+        if (studios == Tables.MaxStudioNum)
         {
             CheckList(building._studios, studio => studio.id, "studio", Tables.MaxStudioNum);
             Require(
@@ -22,12 +23,15 @@ internal static partial class SaveChecks
 
     private static void CheckRoom(LiveStreamRoom room)
     {
-        Require(Enum.IsDefined(room.status) && room.type == Tables.GetLSRoomDefaultType(room.id), "a room has the wrong type or status");
-        CheckList(room.objs, obj => obj.id, "room object", Enum.GetValues<LSRoomObjectType>().Length, Building.RoomObjectsBeforeV1_2_0);
+        var objects = Enum.GetValues<LSRoomObjectType>().Length;
+        Require(Enum.IsDefined(room.status), "a room has no status");
+        Require(room.type == Tables.GetLSRoomDefaultType(room.id), "a room has the wrong type");
+        CheckList(room.objs, obj => obj.id, "room object", objects, Building.RoomObjectsBeforeV1_2_0);
         foreach (var obj in room.objs)
         {
             Require((int)obj.type == obj.id + 1 && obj.lsRoomID == room.id, "a room object has the wrong type or room");
-            CheckLevels(obj, Tables.MaxLvOf(obj.type), ConfigDataLoader.PiecesOf(obj.type), Tables.lsRoomObjEntityDict_kType_vFacadeLv);
+            var pieces = ConfigDataLoader.PiecesOf(obj.type);
+            CheckLevels(obj, Tables.MaxLvOf(obj.type), pieces, Tables.lsRoomObjEntityDict_kType_vFacadeLv);
         }
 
         if (room.employee is { } streamer)
@@ -67,16 +71,10 @@ internal static partial class SaveChecks
         InRange(streamer.facadeId, 0, ConfigDataLoader.StreamerLooks - 1, "a streamer's look");
         InRange(streamer.maxLv, 1, Tables.EmployeeMaxLv, "a streamer's top level");
         InRange(streamer.lv, 1, streamer.maxLv, "a streamer's level");
-        Require(Enum.IsDefined(streamer.quality) && Enum.IsDefined(streamer.bindingLSRoomType), "a streamer has no quality or type");
-        foreach (var (lvs, maxLvs) in new[] { (streamer.beautyLvs, streamer.beautyMaxLvs), (streamer.bodyLvs, streamer.bodyMaxLvs) })
-        {
-            for (var op = 0; op < Employee.OperationsPerFamily; op++)
-            {
-                InRange(maxLvs.At(op), 2, streamer.maxLv, "an operation's top level");
-                InRange(lvs.At(op), 0, maxLvs.At(op), "an operation's level");
-            }
-        }
-
+        Require(Enum.IsDefined(streamer.quality), "a streamer has no quality");
+        Require(Enum.IsDefined(streamer.bindingLSRoomType), "a streamer has no type");
+        CheckOperations(streamer.beautyLvs, streamer.beautyMaxLvs);
+        CheckOperations(streamer.bodyLvs, streamer.bodyMaxLvs);
         InRange(streamer.skillMaxLv, 1, streamer.maxLv, "the top level of skills");
         foreach (var (content, level) in streamer.skillLvDict)
         {
@@ -84,6 +82,16 @@ internal static partial class SaveChecks
             InRange(level, 0, streamer.skillMaxLv, "a skill's level");
         }
 
-        Require(streamer.specialSkills.Append(streamer.curLiveContent).All(streamer.skillLvDict.ContainsKey), "a streamer lacks a skill");
+        var needed = streamer.specialSkills.Append(streamer.curLiveContent);
+        Require(needed.All(streamer.skillLvDict.ContainsKey), "a streamer lacks a skill");
+    }
+
+    private static void CheckOperations((int, int, int) lvs, (int, int, int) maxLvs)
+    {
+        for (var op = 0; op < Employee.OperationsPerFamily; op++)
+        {
+            InRange(maxLvs.At(op), 2, Tables.EmployeeMaxLv, "an operation's top level");
+            InRange(lvs.At(op), 0, maxLvs.At(op), "an operation's level");
+        }
     }
 }

@@ -26,10 +26,12 @@ internal static partial class SaveChecks
                 CheckMissions(missions);
                 break;
             case EmploymentManager { _employees: { } candidates } hiring:
-                Require(
-                    Enum.GetValues<LSRoomType>().All(type => candidates.GetValueOrDefault(type)?.Count == hiring.RefreshEmployeeNum),
-                    "a hire list has the wrong length");
-                candidates.Values.SelectMany(list => list).ToList().ForEach(CheckStreamer);
+                foreach (var list in Enum.GetValues<LSRoomType>().Select(type => candidates.GetValueOrDefault(type, [])))
+                {
+                    Require(list.Count == hiring.RefreshEmployeeNum, "a hire list has the wrong length");
+                    list.ForEach(CheckStreamer);
+                }
+
                 break;
         }
     }
@@ -73,7 +75,7 @@ internal static partial class SaveChecks
 
     private static void CheckList<T>(List<T> list, Func<T, int> idOf, string what, params int[] lengths)
     {
-        Require(lengths.Contains(list.Count), $"a list of {what} entries has the wrong length");
+        Require(lengths.Contains(list.Count), $"the {what} list has the wrong length");
         Require(list.Select(idOf).SequenceEqual(Enumerable.Range(0, list.Count)), $"a {what} has the wrong id");
     }
 

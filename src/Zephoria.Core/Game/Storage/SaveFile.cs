@@ -58,7 +58,8 @@ internal static class SaveFile
         {
             blank.Exchange(new SavedMembers(document.RootElement));
         }
-        catch (Exception error) when (error is InvalidOperationException or FormatException or ArgumentException or OverflowException)
+        catch (Exception error)
+            when (error is InvalidOperationException or FormatException or ArgumentException or OverflowException)
         {
             throw new InvalidDataException("a value is of the wrong kind", error);
         }

@@ -1,3 +1,5 @@
+using static Zephoria.Core.PermanentBuffType;
+
 namespace Zephoria.Core;
 
 /// <summary>The read-only view of a card.</summary>
@@ -17,6 +19,5 @@ public sealed class CardInfo(PermanentBuff card) : PermanentBuffInfo(card)
 
     public string Facade2DSpriteName => $"Card_2D_Logo_{pBuff.facadeId}";
 
-    public bool IsRare =>
-        PBuffType is PermanentBuffType.Card1 or PermanentBuffType.Card3 or (>= PermanentBuffType.Card7 and <= PermanentBuffType.Card9);
+    public bool IsRare => PBuffType is Card1 or Card3 or Card7 or Card8 or Card9;
 }

@@ -17,7 +17,8 @@ public sealed partial class Employee
 
     private Dictionary<LiveContent, float>? _skillPrices;
 
-    public Dictionary<LiveContent, float> SkillUpgradePriceDict => _skillPrices ??= skillLvDict.Keys.ToDictionary(lc => lc, SkillPrice);
+    public Dictionary<LiveContent, float> SkillUpgradePriceDict =>
+        _skillPrices ??= skillLvDict.Keys.ToDictionary(lc => lc, SkillPrice);
 
     public static float GetLiveContentWeight(LiveContent liveContent) => ContentTier.Of(liveContent).Weight;
 

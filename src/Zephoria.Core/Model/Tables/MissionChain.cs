@@ -90,7 +90,10 @@ internal static class MissionChain
         ];
 
         int[] Operation(int operation, int target) => Row(
-            MissionType.UpgradeYoutuber, (Column.Room, room), (Column.Operation, operation), (Column.FirstOperationLv + operation, target));
+            MissionType.UpgradeYoutuber,
+            (Column.Room, room),
+            (Column.Operation, operation),
+            (Column.FirstOperationLv + operation, target));
 
         int[] RoomObject(int id) =>
             Row(MissionType.UpgradeLSRoomObject, (Column.Room, room), (Column.RoomObject, id), (Column.RoomObjectLv, objects));

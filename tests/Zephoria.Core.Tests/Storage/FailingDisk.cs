@@ -1,0 +1,37 @@
+namespace Zephoria.Core.Tests.Storage;
+
+/// <summary>A disk that does a number of operations and refuses all after them. The write that fails is left half done.</summary>
+internal sealed class FailingDisk : SaveDisk
+{
+    public int OperationsLeft { get; set; } = int.MaxValue;
+
+    public bool HasFailed => OperationsLeft < 0;
+
+    public override void Write(string path, byte[] contents)
+    {
+        if (OperationsLeft == 0)
+        {
+            File.WriteAllBytes(path, contents[..(contents.Length / 2)]);
+        }
+
+        Do(() => File.WriteAllBytes(path, contents));
+    }
+
+    public override void MoveFile(string from, string to) => Do(() => base.MoveFile(from, to));
+
+    public override void CreateFolder(string path) => Do(() => base.CreateFolder(path));
+
+    public override void MoveFolder(string from, string to) => Do(() => base.MoveFolder(from, to));
+
+    public override void DeleteFolder(string path) => Do(() => base.DeleteFolder(path));
+
+    private void Do(Action operation)
+    {
+        if (OperationsLeft-- <= 0)
+        {
+            throw new IOException("The disk is full.");
+        }
+
+        operation();
+    }
+}
