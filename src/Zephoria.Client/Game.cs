@@ -1,3 +1,5 @@
+using Zephoria.Client.UI.Boot;
+using Zephoria.Client.UI.StandIns;
 using Zephoria.Content;
 using Zephoria.Services;
 
@@ -24,8 +26,9 @@ public static class Game
 
         // A malformed key is refused here, before anything has been written.
         FileSignUtil.Configure(settings.Save);
-        GameServices.Start(settings, message => Sole<MenuUIController>.Instance?.OnShowMessage(message));
+        var services = GameServices.Start(settings, message => Sole<MenuUIController>.Instance?.OnShowMessage(message));
         Host.Current.Root.Add(new Node(nameof(UIPlaySoundManager)).With(new UIPlaySoundManager()));
-        Host.Current.Scenes.Load(MainScene.Name);
+        Host.Current.Root.Add(StandInFaces.Create(services));
+        Host.Current.Scenes.Open(LoadingTemplate.Create());
     }
 }

@@ -12,6 +12,8 @@ internal static class MainScene
     public static SceneSource Source(AssetLibrary library) => new(Build,
     [
         .. MakeAll<Sound>(library),
+        () => WarmUp(IconSet.Emoji["trophy"]),
+        () => WarmUp(IconSet.Glyphs["gear-fill"]),
         .. CityScene.Preparations,
     ]);
 
@@ -23,6 +25,9 @@ internal static class MainScene
         CameraController.Create(),
         HudTemplate.Create(),
         new Surface("Guide", order: 1).With(new GuidePanel()));
+
+    // The first icon of a set pays for finding all the others.
+    private static void WarmUp(Picture icon) => icon.Rasterise(1, 1)?.Dispose();
 
     private static IEnumerable<Action> MakeAll<T>(AssetLibrary library)
         where T : class => library.Paths<T>().Select<string, Action>(path => () => library.Find<T>(path));

@@ -1,6 +1,7 @@
 using Zephoria.Client;
 using Zephoria.Client.UI.Common;
 using Zephoria.Client.UI.Hud;
+using Zephoria.Client.UI.StandIns;
 using Zephoria.Core;
 using Zephoria.Engine.Resources;
 using Zephoria.Engine.Widgets;
@@ -38,8 +39,9 @@ public sealed class GameHarness : HeadlessHost
 
     public MenuUIController Hud => MenuUIController.Instance;
 
-    /// <summary>The screens that are open and not closing, from the back to the front.</summary>
-    public IEnumerable<ScreenController> Screens => Hud.instantNode.GetBelow<ScreenController>().Where(screen => !screen.IsClosing);
+    /// <summary>The screens that are open and not closing, an ad or a payment sheet among them.</summary>
+    public IEnumerable<ScreenController> Screens =>
+        Host.Root.GetBelow<ScreenController>().Where(screen => !screen.IsClosing);
 
     /// <summary>The texts of the toasts on show, newest first.</summary>
     public IEnumerable<string> Toasts => Hud.messageBox.Messages.Select(toast => toast.text.Text);
@@ -64,6 +66,19 @@ public sealed class GameHarness : HeadlessHost
         return Screen<T>();
     }
 
+    /// <summary>Taps a button that asks for an ad, then watches the ad to its end or leaves it early.</summary>
+    public void WatchAd(Widget adButton, bool toTheEnd = true)
+    {
+        var ad = Open<AdCardFace>(adButton);
+        if (!toTheEnd)
+        {
+            Tap(ad.closeBtn);
+        }
+
+        RunUntil(() => ad.IsClosing, frameSeconds: 0.05f);
+        Settle();
+    }
+
     public override void Restart(TimeSpan away = default, bool isKilled = false)
     {
         base.Restart(away, isKilled);
@@ -73,6 +88,11 @@ public sealed class GameHarness : HeadlessHost
     private void Boot()
     {
         Game.Boot(new GameSettings { Save = StagedCompany.SaveSettings, IsDev = _setup.IsDev });
+        if (_setup.StopsAtLoading)
+        {
+            return;
+        }
+
         RunUntil(() => Sole<MenuUIController>.Instance is not null);
         Settle();
     }

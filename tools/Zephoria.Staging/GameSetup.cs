@@ -43,6 +43,9 @@ public sealed record GameSetup
     /// <summary>Whether the company's play time is kept, so that events may befall it from the start.</summary>
     public bool HasEvents { get; init; }
 
+    /// <summary>Whether the harness hands the game over at the loading screen, before its first frame.</summary>
+    public bool StopsAtLoading { get; init; }
+
     public bool IsDev { get; init; }
 
     public int Seed { get; init; } = 1;

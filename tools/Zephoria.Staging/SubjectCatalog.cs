@@ -10,8 +10,10 @@ public static class SubjectCatalog
         .. PeopleSubjects.All,
         .. PictureSubjects.All,
         .. StudioSubjects.All,
+        .. BootSubjects.All,
         .. HudSubjects.All,
         .. RoomSubjects.All,
         .. TaskSubjects.All,
+        .. ShopSubjects.All,
     ];
 }

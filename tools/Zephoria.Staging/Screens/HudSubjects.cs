@@ -23,6 +23,7 @@ public static class HudSubjects
             game.Hud.OnShowSupportWindow();
             game.Settle();
         }),
+        .. ScreenSubject.Of("settings", GameSetup.Early, game => game.Click(game.Hud.settingsBtn)),
         .. ScreenSubject.Of("rank", GameSetup.Late, game => game.Click(game.Hud.rankBtn)),
     ];
 

@@ -9,10 +9,7 @@ internal static class SupportTemplate
             Column(Space.M,
                 Illustration(PicturePaths.Sponsor),
                 Caption("Sponsor_Offer", TextStyles.Body).Wrapped().Centred(),
-                Row(Space.S,
-                    screen.cashImage = Icon(PicturePaths.Coins, 120),
-                    screen.addCount = Label(TextStyles.Amount))
-                    .Packed(Align.Centre).Skinned(Skins.Card).Padded(Space.S),
+                Prize(screen.cashImage = Icon(PicturePaths.Coins, 120), screen.addCount = Label(TextStyles.Amount)),
                 screen.watchAdsBtn = Buttons.Ad("Common_WatchAd"),
                 screen.firstFreeBtn = Buttons.Text(Tone.Buy, "Common_ClaimFree")),
             Popup.NarrowWidth);

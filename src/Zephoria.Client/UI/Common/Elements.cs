@@ -45,6 +45,9 @@ public static class Elements
     public static Row Amount(string iconPath, Label amount) =>
         Row(Space.XS, Icon(iconPath, amount.Style.Size * 1.25f), amount).Packed(Align.Centre);
 
+    /// <summary>What a popup gives, large and on a card of its own.</summary>
+    public static Row Prize(Widget icon, Label amount) => Row(Space.S, icon, amount).Packed(Align.Centre).Skinned(Skins.Card).Padded(Space.S);
+
     /// <summary>A bar; set the <see cref="Widget.Fill"/> of <paramref name="fill"/>.</summary>
     public static Widget ProgressBar(out Widget fill, Skin skin, float height, Label? text = null)
     {

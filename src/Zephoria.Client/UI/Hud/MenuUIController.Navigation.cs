@@ -31,7 +31,7 @@ public sealed partial class MenuUIController
 
     public void OnAddGemBtnClick() => OpenPurchase(Packs.DiamondPack);
 
-    private static void OpenPurchase(string productId) => ScreenOpener.Open("Purchase");
+    private static void OpenPurchase(string productId) => ScreenOpener.Open<Screens.Purchase.PurchaseManager>("Purchase").InitPurchaseInfo(productId);
 
     private static void OnGetOfflineReward()
     {

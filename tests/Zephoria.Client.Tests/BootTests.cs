@@ -1,0 +1,36 @@
+using Zephoria.Client.UI.Boot;
+using Zephoria.Engine.Hosting;
+
+namespace Zephoria.Client.Tests;
+
+public sealed class BootTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_game_scene_starts_in_the_frame_in_which_the_bar_is_full_and_only_a_developer_keeps_the_log(bool isDev)
+    {
+        using var game = new GameHarness(new GameSetup { StopsAtLoading = true, IsDev = isDev });
+
+        game.Run(99 * HeadlessHost.FrameSeconds);
+        Assert.Null(game.Hud);
+        game.Step();
+
+        Assert.Equal("500.00K", game.Hud!.cashNumText.Text);
+        Assert.Null(LoadingUIController.Instance);
+        Assert.Equal(isDev, Log.IsEnabled);
+    }
+
+    [Fact]
+    public void The_consent_explanation_holds_the_entry_until_its_button_is_tapped()
+    {
+        using var game = new GameHarness(new GameSetup { StopsAtLoading = true });
+        LoadingUIController.Instance!.StartIDFAGuide();
+
+        game.Run(5);
+        Assert.Null(game.Hud);
+        game.Tap(LoadingUIController.Instance.showIDFABtn);
+
+        Assert.NotNull(game.Hud);
+    }
+}

@@ -1,0 +1,93 @@
+using Zephoria.Client.Screens.Rank;
+using Zephoria.Client.Screens.Settings;
+using Zephoria.Content.Sounds;
+using Zephoria.Engine.Audio;
+using Zephoria.Engine.Resources;
+
+namespace Zephoria.Client.Tests;
+
+public sealed class HudTests
+{
+    [Theory]
+    [InlineData(8f, "8H")]
+    [InlineData(8.5f, "8H 30M")]
+    [InlineData(0.016f, "1M")]
+    [InlineData(8.999f, "9H")]
+    public void Sixty_minutes_carry_into_the_hour(float hours, string text) => Assert.Equal(text, Figures.HoursAndMinutes(hours));
+
+    [Fact]
+    public void A_double_click_on_an_opener_opens_one_screen_and_that_blocks_the_hud()
+    {
+        using var game = new GameHarness(GameSetup.New);
+        var button = game.Hud.settingsBtn.CanvasArea.Centre;
+
+        game.Tap(button);
+        game.Tap(button);
+        game.Settle();
+        game.Tap(game.Hud.addCashBtn.CanvasArea.Centre);
+        game.Tap(game.Hud.taskBtn.CanvasArea.Centre);
+
+        Assert.IsType<SettingUIController>(Assert.Single(game.Screens));
+    }
+
+    [Fact]
+    public void Settings_act_at_once_and_outlive_a_kill()
+    {
+        using var game = new GameHarness(GameSetup.Early);
+        var english = game.Hud.nowTaskName.Text;
+        var settings = game.Open<SettingUIController>(game.Hud.settingsBtn);
+
+        game.Click(settings.tCsBtn);
+        Assert.NotEqual(english, game.Hud.nowTaskName.Text);
+        Assert.Contains(game.Hud.turntableBtn.Descendants(), node => node is Label { Text: "轉盤" });
+        game.Click(settings.soundBtn);
+        game.Audio.Played.Clear();
+        game.Click(settings.bgmBtn);
+        Assert.Empty(game.Audio.Played);
+        game.Restart(isKilled: true);
+
+        Assert.Equal((Localize.TraditionalChinese, false, 0f), (LanguageSetting.mLanguage, UserDataManage.IsOpenSound, BGMControl.Instance!.source.Volume));
+    }
+
+    [Fact]
+    public void A_new_toast_pushes_the_older_one_up_and_each_lives_three_seconds()
+    {
+        using var game = new GameHarness(GameSetup.New);
+
+        game.Hud.OnShowMessage("first");
+        game.Run(1);
+        game.Hud.OnShowMessage("second");
+        game.Run(1);
+        Assert.Equal([160, 240], game.Hud.messageBox.Messages.Select(toast => toast.text.Position.Y));
+        game.Run(1.1f);
+
+        Assert.Equal(["second"], game.Toasts);
+    }
+
+    [Fact]
+    public void A_finished_task_is_announced_once()
+    {
+        using var game = new GameHarness(GameSetup.New);
+
+        game.Company.UnlockLiveStreamRoom(0);
+        EventCenter.Broadcast(EGameEvent.Mission_ProgressUpdate);
+
+        Assert.Single(game.Audio.Played, played => played.Sound == Assets.Load<Sound>(SoundPaths.TaskFinished));
+        Assert.Single(game.Hud.missionCompleteNode.Children);
+        Assert.True(game.Hud.finishTaskNode.IsShown);
+        game.Run(2.5f);
+        Assert.Empty(game.Hud.missionCompleteNode.Children);
+    }
+
+    [Fact]
+    public void A_company_that_is_named_like_a_text_key_is_ranked_under_that_name()
+    {
+        using var game = new GameHarness(GameSetup.Middle);
+        game.Company.basicDataMgr.companyName = "Rank_Title";
+
+        var rows = game.Open<RankUIController>(game.Hud.rankBtn).listNode.GetBelow<RankUIItem>().ToList();
+
+        Assert.Equal((20, "Rank_Title"), (rows.Count, rows[9].companyName.Text));
+        Assert.True(game.Screen<RankUIController>().list.CanvasArea.Contains(rows[9].Node.CanvasArea.Centre));
+    }
+}
