@@ -18,7 +18,8 @@ internal sealed class VirtualDesktop : IDisposable
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs Xvfb and xdotool.");
         _folder = Directory.CreateTempSubdirectory("zephoria-");
         Home = _folder.CreateSubdirectory("home").FullName;
-        _server = new("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _folder.FullName]);
+        _server = new ChildProcess(
+            "Xvfb", ["-displayfd", "1", "-noreset", "-nocursor", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _folder.FullName]);
         _server.Await(() => !_server.Output.IsEmpty, "the X server");
         Variables = new()
         {
