@@ -101,7 +101,7 @@ public sealed class RealWindowTests : IDisposable
         _desktop.Do("windowactivate", "--sync", game.Window);
         game.Press("alt+F4");
 
-        Assert.Equal(0, game.Process.AwaitExit());
+        Assert.True(game.Process.AwaitExit() == 0, string.Join('\n', game.Process.Errors));
         Assert.Equal(["quit"], game.Process.Output.Where(line => line is "paused" or "unfocused" or "quit"));
     }
 

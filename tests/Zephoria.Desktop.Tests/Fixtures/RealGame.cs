@@ -16,16 +16,14 @@ internal sealed class RealGame
     {
         _desktop = desktop;
         Process = desktop.Start("dotnet", [program, .. options]);
-        var search = desktop.Start("xdotool", "search", "--sync", "--onlyvisible", "--name", "^Zephoria$");
-        Process.Await(() => !search.Output.IsEmpty, "the window");
-        Window = search.Output.First();
+        Process.Await(() => (Window = FindWindow()) != "", "the window");
         desktop.Do("windowfocus", "--sync", Window);
     }
 
     public ChildProcess Process { get; }
 
     /// <summary>The window's id, for xdotool.</summary>
-    public string Window { get; }
+    public string Window { get; private set; } = "";
 
     public void MoveMouse(int x, int y) => _desktop.Do("mousemove", "--window", Window, "--", $"{x}", $"{y}");
 
@@ -73,5 +71,13 @@ internal sealed class RealGame
     {
         Process.Signal(signal);
         return Process.AwaitExit();
+    }
+
+    // One look at a time: a search fails outright when some other window vanishes under it.
+    private string FindWindow()
+    {
+        var search = _desktop.Start("xdotool", "search", "--onlyvisible", "--name", "^Zephoria$");
+        search.AwaitExit();
+        return search.Output.FirstOrDefault("");
     }
 }
