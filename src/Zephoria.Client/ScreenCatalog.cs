@@ -14,11 +14,16 @@ internal static class ScreenCatalog
         ("Rank", Screens.Rank.RankTemplate.Create),
         ("RoomInfo", UI.Screens.Room.RoomTemplate.Create),
         ("Support", Screens.Sponsor.SupportTemplate.Create),
+        ("Recruit", UI.Screens.Hiring.RecruitTemplate.Create),
+        ("Youtuber", UI.Screens.Streamer.YoutuberTemplate.Create),
+        ("YoutuberList", UI.Screens.StreamerList.YoutuberListTemplate.Create),
         ("Task", Screens.Tasks.TaskTemplate.Create),
     ];
 
     public static void AddTo(AssetLibrary library)
     {
+        library.AddTemplate(UI.Screens.Streamer.YoutuberUIController.LiveContentRowPath, UI.Screens.Streamer.YoutuberTemplate.LiveContentRow);
+        library.AddTemplate(UI.Screens.Streamer.YoutuberUIController.SkillRowPath, UI.Screens.Streamer.YoutuberTemplate.SkillRow);
         library.AddTemplate(UI.Screens.Room.AddCashMove.Path, UI.Screens.Room.AddCashMove.Create);
         foreach (var (name, create) in Templates)
         {

@@ -127,6 +127,20 @@ public static class StagedCompany
         return started.Info;
     }
 
+    /// <summary>Makes a type's first candidate one of that quality, who has as many special skills as anyone can.</summary>
+    public static EmployeeInfo OfferCandidate(this CompanyManager company, LSRoomType type, EmployeeQuality quality)
+    {
+        Employee candidate;
+        do
+        {
+            candidate = Employee.RandomGenerateEmployee(type, quality, qualityPlus: 10, firstTimeGen: false);
+        }
+        while (candidate.quality != quality || candidate.specialSkills.Count < 3);
+
+        company.employmentMgr.Employees[type][0] = candidate;
+        return company.EmployeeHireList[type][0] = candidate.Info;
+    }
+
     private static void UntilRefused(Func<bool> action)
     {
         while (action())

@@ -76,7 +76,7 @@ public static class Skins
     public static readonly Skin BlueBar = Bar(Palette.Sky);
     public static readonly Skin GoldBar = Bar(0xFFB92E);
 
-    private static Skin Bar(Colour colour) => new(colour, Round) { Top = colour.Lighter(0.4f) };
+    public static Skin Bar(Colour colour) => new(colour, Round) { Top = colour.Lighter(0.4f) };
 }
 
 /// <summary>A button's colour says what it does.</summary>

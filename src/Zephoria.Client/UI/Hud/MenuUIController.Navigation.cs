@@ -1,4 +1,5 @@
 using Zephoria.Client.UI.Screens.Room;
+using Zephoria.Client.UI.Screens.Streamer;
 using Zephoria.Services.Store;
 
 namespace Zephoria.Client.UI.Hud;
@@ -20,7 +21,12 @@ public sealed partial class MenuUIController
 
     public void OnSeeYoutuberInfo(EmployeeInfo info)
     {
-        ScreenOpener.Open("Youtuber");
+        var screen = ScreenOpener.Open<YoutuberUIController>("Youtuber");
+        screen.OnSetInfo(info);
+        if (employeeObjId == MissionRelatedInfo.SkillsOperation)
+        {
+            screen.OnFunctionTypeClick(YoutuberUIController.SkillsTab);
+        }
     }
 
     public void OnEnterStudioBuild() => ScreenOpener.Open("Build");

@@ -1,0 +1,60 @@
+using Zephoria.Client.UI.Screens.Profile;
+
+namespace Zephoria.Client.UI.Screens.Hiring;
+
+internal static class RecruitTemplate
+{
+    private const float ArrowSide = 124;
+    private const float HireShare = 1.45f;
+
+    public static Node Create()
+    {
+        var screen = new EmployeeHireUIController();
+        screen.chooseImages = [.. Enumerable.Range(0, EmployeeHireUIController.Candidates).Select(_ => Box(Skins.Pill).Sized(26))];
+        var poster = ProfileTemplate.Poster(screen.profile, out var details,
+            Arrow("caret-left-bold", out screen.leftBtn, out screen.leftBg).At(Anchor.Left, Space.S),
+            Arrow("caret-right-bold", out screen.rightBtn, out screen.rightBg).At(Anchor.Right, -Space.S),
+            Row(Space.S, screen.chooseImages).Skinned(Skins.DarkPill).Padded(Space.S).At(Anchor.TopRight, -Space.S, -Space.S),
+            screen.confetti = Flourishes.Confetti().Hidden());
+        details.Attach(new GuideStep(9));
+        screen.leftBtn.Clicked += screen.OnLeftBtnClick;
+        screen.rightBtn.Clicked += screen.OnRightBtnClick;
+
+        return Popup.Frame(screen, "Recruit_Title",
+            Column(Space.S,
+                Grid(4, Space.XS, Enum.GetValues<LSRoomType>().Select(type => Tab(screen, type)))
+                    .Padded(new Insets(0, StudioTab.Rise, 0, 0)),
+                poster,
+                Row(Space.S,
+                    screen.freeRefreshBtn = Buttons.Text(Tone.Go, "Recruit_FreeRefresh").Grow().Does(screen.OnFreeRefreshBtnClick),
+                    screen.adsRefreshBtn = Buttons.Ad("Recruit_Refresh").Grow().Does(screen.OnAdsRefreshBtnClick),
+                    screen.hireBtn = Buttons.Price(PicturePaths.Coin, out screen.hirePrice, "Recruit_Hire").Grow(HireShare)
+                        .Does(screen.OnRecruitBtnClick).With(new GuideStep(10)),
+                    screen.isHireObj = HiredMark().Grow(HireShare)),
+                screen.timeNode = Row(Space.XS, Emoji("alarm-clock", 44), screen.nextTimeText = Label(TextStyles.Small))
+                    .Padded(Space.S, 0)));
+    }
+
+    private static ButtonWithSound Tab(EmployeeHireUIController screen, LSRoomType type)
+    {
+        var tab = screen.tabs[type] = new StudioTab();
+        return tab.button = Buttons.Around(
+                Row(Space.XS,
+                    Icon($"{PicturePaths.Home}Studio_{type}", 62),
+                    tab.text = Caption($"Recruit_Tab_{type}", TextStyles.Strong with { Size = 36 })).Packed(Align.Centre),
+                tab.lockObj = Emoji("locked", 54).At(Anchor.TopRight, 0, Space.S).Hidden())
+            .Skinned(Skins.Card).Padded(new Insets(Space.XS, 0, Space.XS, Skins.Card.Lip)).Tall(Buttons.SmallHeight)
+            .Does(() => screen.OnTypeBtnClick((int)type));
+    }
+
+    /// <param name="endMark">Greys the arrow out where there is no further to go.</param>
+    private static Widget Arrow(string glyph, out ButtonWithSound button, out Widget endMark) =>
+        Stack(
+            button = Buttons.Round(Tone.Go, glyph, ArrowSide),
+            endMark = Box(Skins.Track, Glyph(glyph, ArrowSide / 2, Colour.White)).Sized(ArrowSide + 2));
+
+    private static Row HiredMark() =>
+        Row(Space.S, Emoji("party-popper", 72), Caption("Recruit_Hired", TextStyles.Gain with { Size = 50 }))
+            .Packed(Align.Centre).Skinned(Skins.Card with { Border = 6, BorderColour = Palette.Green, Lip = 0 })
+            .Tall(Buttons.Height).Hidden().Popping();
+}

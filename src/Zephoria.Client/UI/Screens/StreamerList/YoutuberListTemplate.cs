@@ -1,0 +1,25 @@
+using Zephoria.Client.UI.Screens.Profile;
+
+namespace Zephoria.Client.UI.Screens.StreamerList;
+
+internal static class YoutuberListTemplate
+{
+    /// <summary>The popup is as tall as its rows; from this height on they scroll.</summary>
+    public const float TallestList = 1470;
+
+    public static Node Create()
+    {
+        var screen = new YoutuberListUIController();
+        return Popup.Frame(screen, "StreamerList_Title", screen.list = ScrollList(out screen.node));
+    }
+
+    public static EmployeeHireUIItem instantObj()
+    {
+        var row = new EmployeeHireUIItem();
+        return ProfileTemplate.Compact(row.profile,
+                ProfileTemplate.Stats(row.profile),
+                ProfileTemplate.Talents(row.profile),
+                row.settledBtn = Buttons.Text(Tone.Go, "StreamerList_Settle").Does(row.OnSettledBtnClick).With(new GuideStep(12)))
+            .Attach(row);
+    }
+}
