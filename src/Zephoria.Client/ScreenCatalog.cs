@@ -22,8 +22,8 @@ internal static class ScreenCatalog
 
     public static void AddTo(AssetLibrary library)
     {
-        library.AddTemplate(UI.Screens.Streamer.YoutuberUIController.LiveContentRowPath, UI.Screens.Streamer.YoutuberTemplate.LiveContentRow);
-        library.AddTemplate(UI.Screens.Streamer.YoutuberUIController.SkillRowPath, UI.Screens.Streamer.YoutuberTemplate.SkillRow);
+        library.AddTemplate(UI.Screens.Streamer.LiveContentUIItem.Path, UI.Screens.Streamer.YoutuberTemplate.LiveContentRow);
+        library.AddTemplate(UI.Screens.Streamer.SkillUpgradeUIItem.Path, UI.Screens.Streamer.YoutuberTemplate.SkillRow);
         library.AddTemplate(UI.Screens.Room.AddCashMove.Path, UI.Screens.Room.AddCashMove.Create);
         foreach (var (name, create) in Templates)
         {

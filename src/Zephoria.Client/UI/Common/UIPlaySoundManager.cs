@@ -21,6 +21,13 @@ public sealed class UIPlaySoundManager : Behaviour
 
     public void PlaySound(string path, float volume = 1, float pitch = 1) => PlaySound(Assets.Load<Sound>(path), volume, pitch);
 
+    /// <summary>A streamer's line, which cuts whatever was playing.</summary>
+    public void PlayVoice(EmployeeInfo streamer)
+    {
+        StopPlay();
+        PlaySound(SoundPaths.Voice(streamer.DescriptionKey));
+    }
+
     public void StopPlay() => audioSource.Stop();
 
     protected override void OnCreate()

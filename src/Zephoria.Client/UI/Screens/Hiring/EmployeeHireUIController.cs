@@ -121,8 +121,7 @@ public sealed partial class EmployeeHireUIController : ScreenController
 
     private void InitBasicInfo()
     {
-        UIPlaySoundManager.Instance.StopPlay();
-        UIPlaySoundManager.Instance.PlaySound(SoundPaths.Voice(employeeInfo.DescriptionKey));
+        UIPlaySoundManager.Instance.PlayVoice(employeeInfo);
         hirePrice.Text = ToolClass.GetNumString(employeeInfo.HirePrice);
         confetti.IsActive = false;
         ShowWhetherHired();

@@ -1,3 +1,6 @@
+using Zephoria.Client.UI.Screens.Hiring;
+using Zephoria.Client.UI.Screens.StreamerList;
+
 namespace Zephoria.Client.UI.Screens.Room;
 
 public sealed partial class LSRoomUIController
@@ -28,7 +31,7 @@ public sealed partial class LSRoomUIController
         var type = nowLiveStreamRoomInfo.LSRType;
         if (Company.AllYoutubers.Exists(streamer => !streamer.IsWorking && streamer.BindingLSRoomType == type))
         {
-            ScreenOpener.Open("YoutuberList");
+            ScreenOpener.Open<YoutuberListUIController>("YoutuberList").InitYoutuberList(type);
         }
         else
         {
@@ -41,24 +44,18 @@ public sealed partial class LSRoomUIController
         // The confirmation that leads here can outlive this screen.
         if (!IsClosing)
         {
-            ScreenOpener.Open("Recruit");
+            ScreenOpener.Open<EmployeeHireUIController>("Recruit").OnTypeBtnClick((int)nowLiveStreamRoomInfo.LSRType);
         }
     }
 
     public void OnEmployeeUpgradClick() => Hud.OnSeeYoutuberInfo(employeeInfo!);
-
-    private static void Greet(EmployeeInfo streamer)
-    {
-        UIPlaySoundManager.Instance.StopPlay();
-        UIPlaySoundManager.Instance.PlaySound(SoundPaths.Voice(streamer.DescriptionKey));
-    }
 
     private void OnYoutuberJoinRoom(int roomId, EmployeeInfo streamer)
     {
         if (roomId == nowRoomId)
         {
             UpdateRoomInfo();
-            Greet(streamer);
+            UIPlaySoundManager.Instance.PlayVoice(streamer);
         }
     }
 
@@ -81,7 +78,7 @@ public sealed partial class LSRoomUIController
         employeeName.Text = Localized(streamer.NameKey);
         descriptionText.Text = Localized(streamer.DescriptionKey);
         liveImage.Picture = ToolClass.GetLiveContentSprite((int)streamer.BindingLSRoomType, show);
-        liveName.Text = $"<color=#{EmployeeInfo.GetSkillQualityColor(show)}>{Localized(streamer.GetLiveContentNameKey(show))}</color>";
+        liveName.Text = ShowNames.Coloured(streamer, show);
         liveDetail.Text = Localized(streamer.GetLiveContentDescriptionKey(show));
     }
 

@@ -68,7 +68,7 @@ public sealed partial class LSRoomUIController : UpgradeScreen
         if (btnIndex == StreamerTab && !playYoutuberSound && nowLiveStreamRoomInfo.employeeInfo is { } streamer)
         {
             playYoutuberSound = true;
-            Greet(streamer);
+            UIPlaySoundManager.Instance.PlayVoice(streamer);
         }
     }
 

@@ -3,6 +3,8 @@ namespace Zephoria.Client.UI.Screens.Streamer;
 /// <summary>One thing that a streamer can broadcast: marked while it is on air, and highlighted while it is chosen.</summary>
 public sealed class LiveContentUIItem : Behaviour<Widget>
 {
+    public const string Path = "Prefabs/UI/LiveContent_UIItem";
+
     public ButtonWithSound mBtn = null!;
     public Image contentLogo = null!;
     public Widget isLiveChooseObj = null!;

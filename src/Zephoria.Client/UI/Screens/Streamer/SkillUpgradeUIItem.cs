@@ -5,6 +5,8 @@ namespace Zephoria.Client.UI.Screens.Streamer;
 /// <summary>One skill. Its first level lets the streamer broadcast that content.</summary>
 public sealed class SkillUpgradeUIItem : Behaviour<Widget>
 {
+    public const string Path = "Prefabs/UI/SkillUpgradeUIItem";
+
     private const int TutorialStep = 103;
 
     public Label mName = null!;

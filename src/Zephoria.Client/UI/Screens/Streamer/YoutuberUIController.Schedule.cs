@@ -3,8 +3,6 @@ namespace Zephoria.Client.UI.Screens.Streamer;
 // What the streamer broadcasts. Choosing a content only previews it; the button puts it on air.
 public sealed partial class YoutuberUIController
 {
-    public const string LiveContentRowPath = "Prefabs/UI/LiveContent_UIItem";
-
     public readonly List<LiveContentUIItem> liveContents = [];
     public LiveContent chooseLiveContent = LiveContent.Chat;
     public Widget liveNode = null!;
@@ -48,7 +46,7 @@ public sealed partial class YoutuberUIController
         var e = employeeInfo;
         foreach (var (index, content) in e.EnabledLiveContents.Index())
         {
-            RowAt(index, liveContents, LiveContentRowPath, liveNode)
+            RowAt(index, liveContents, LiveContentUIItem.Path, liveNode)
                 .SetThisContent(e.GetLiveContentNameKey(content), content, e.IsWorking, e.CurLiveContent, (int)e.BindingLSRoomType);
         }
 

@@ -1,4 +1,5 @@
 using Zephoria.Client.UI.Screens.Profile;
+using Zephoria.Client.UI.Screens.Room;
 
 namespace Zephoria.Client.UI.Screens.Streamer;
 
@@ -8,7 +9,6 @@ public sealed partial class YoutuberUIController : ScreenController
     public const int OperationsTab = 0;
     public const int ScheduleTab = 1;
     public const int SkillsTab = 2;
-    public const string SkillRowPath = "Prefabs/UI/SkillUpgradeUIItem";
 
     private const int Tabs = 3;
 
@@ -74,13 +74,14 @@ public sealed partial class YoutuberUIController : ScreenController
     {
         profile.ShowGrowth(employeeInfo);
         ShowEarningPower();
+        LSRoomUIController.Instance?.UpdateRoomInfo();
     }
 
     public void InitSkillList()
     {
         foreach (var (index, content) in employeeInfo.SkillLvDict.Keys.Index())
         {
-            RowAt(index, skillUpgradeUIItems, SkillRowPath, skillListNode).InitInfo(employeeInfo, content);
+            RowAt(index, skillUpgradeUIItems, SkillUpgradeUIItem.Path, skillListNode).InitInfo(employeeInfo, content);
         }
     }
 

@@ -1,4 +1,5 @@
 using Zephoria.Client.UI.Screens.Profile;
+using Zephoria.Client.UI.Screens.Room;
 
 namespace Zephoria.Client.UI.Screens.StreamerList;
 
@@ -13,7 +14,8 @@ public sealed class EmployeeHireUIItem : Behaviour<Widget>
 
     public EmployeeInfo employeeInfo { get; private set; } = null!;
 
-    private static LiveStreamRoomInfo? ShownRoom => CompanyManager.instance.AllLiveStreamRooms[MenuUIController.Instance.nowInRoomId];
+    private static LiveStreamRoomInfo? ShownRoom =>
+        LSRoomUIController.Instance is { IsClosing: false } screen ? screen.nowLiveStreamRoomInfo : null;
 
     public void InitInfo(EmployeeInfo info, int infoIndex)
     {
