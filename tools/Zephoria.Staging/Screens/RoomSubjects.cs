@@ -13,7 +13,7 @@ public static class RoomSubjects
     [
         .. ScreenSubject.Of("room", game => game.OpenRoom(LastStaffedRoom(game), Furniture)),
         .. ScreenSubject.Of("room-streamer", ShowStreamer),
-        .. ScreenSubject.Of("room-showpiece", GameSetup.Middle, game => game.OpenRoom(4, Showpiece)),
+        .. ScreenSubject.Of("room-showpiece", GameSetup.Middle, game => game.OpenRoom(3, Showpiece)),
         .. ScreenSubject.Of("room-top-level", GameSetup.Complete, game => game.OpenRoom(9)),
         .. ScreenSubject.Of("room-vacant", GameSetup.AtTask(1), game => game.OpenRoom(0)),
         .. ScreenSubject.Of("room-new-item", GameSetup.Middle, EarnNewItem),
@@ -56,11 +56,8 @@ public static class RoomSubjects
     {
         game.Company.AddCash(1e12f);
         var room = game.OpenRoom(LastStaffedRoom(game), Furniture);
-        while (game.Screens.Count() == 1)
-        {
-            game.Tap(room.upgradBtn);
-        }
-
+        game.Press(room.upgradBtn.CanvasArea.Centre);
+        game.RunUntil(() => game.Screens.Count() > 1);
         game.Run(0.35f);
     }
 }

@@ -1,5 +1,5 @@
 using Zephoria.Client.Screens.Tasks;
-using Zephoria.Staging.Companies;
+using Zephoria.Core;
 
 namespace Zephoria.Staging.Screens;
 
@@ -11,10 +11,13 @@ public static class TaskSubjects
     [
         .. ScreenSubject.Of("tasks", game => game.Click(game.Hud.taskBtn)),
         .. ScreenSubject.Of("tasks-claim", OneToClaim, game => game.Click(game.Hud.taskBtn)),
-        .. ScreenSubject.Of("tasks-go", GameSetup.Early, game =>
-        {
-            game.Click(game.Open<TaskUIController>(game.Hud.taskBtn).taskUIItems[0].goTaskBtn);
-            game.Settle();
-        }),
+        .. ScreenSubject.Of("tasks-go", GameSetup.AtTask(2), GoToRoomObject),
     ];
+
+    private static void GoToRoomObject(GameHarness game)
+    {
+        var rows = game.Open<TaskUIController>(game.Hud.taskBtn).taskUIItems;
+        game.Click(rows.First(row => row.nowMissionInfo!.MType == MissionType.UpgradeLSRoomObject).goTaskBtn);
+        game.Settle();
+    }
 }

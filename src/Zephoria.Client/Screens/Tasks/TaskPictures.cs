@@ -2,6 +2,9 @@ namespace Zephoria.Client.Screens.Tasks;
 
 internal static class TaskPictures
 {
+    private static readonly string[] StreamerEmojis =
+        ["mirror", "lipstick", "lotion-bottle", "flexed-biceps", "person-in-lotus-position", "running-shoe", "graduation-cap"];
+
     /// <summary>The thing that a task is about.</summary>
     public static Picture? Of(MissionInfo task)
     {
@@ -18,9 +21,6 @@ internal static class TaskPictures
             _ => IconSet.Emoji["chart-increasing"],
         };
     }
-
-    private static string[] StreamerEmojis =>
-        ["mirror", "lipstick", "lotion-bottle", "flexed-biceps", "person-in-lotus-position", "running-shoe", "graduation-cap"];
 
     private static Picture? InColour(string nameKey) => Sprite(PicturePaths.ObjectInColour(nameKey));
 }

@@ -21,8 +21,8 @@ internal static class TaskTemplate
         var row = new TaskUIItem(screen);
         return Row(Space.M - 4,
                 Box(Skins.Well,
-                    row.taskImage = Icon(150),
-                    Box(Skins.Pill with { Colour = Palette.Navy, Border = 5 }, row.finishImage = Icon(40)).Sized(68).At(Anchor.TopLeft, -10, 10))
+                    row.taskImage = Icon(164),
+                    Box(Skins.DarkPill, row.finishImage = Icon(64)).Sized(62).At(Anchor.TopLeft, -Space.XS, Space.XS))
                     .Wide(200),
                 Column(Space.XS,
                     row.taskNameText = Label(TextStyles.Heading with { Size = 48 }),
@@ -33,7 +33,7 @@ internal static class TaskTemplate
                         Amount(PicturePaths.Gem, row.taskRewardText = Label(TextStyles.Strong)),
                         row.coinRewardNode = Amount(PicturePaths.Coin, row.coinText = Label(TextStyles.Strong with { Size = 40 })))
                         .Packed(Align.Centre).Grow(),
-                    row.getRewardBtn = Buttons.Text(Tone.Buy, "Task_Claim").Holding(Flourishes.Twinkles(perSecond: 3)).Does(row.OnGetRewardBtnClick),
+                    row.getRewardBtn = Buttons.Text(Tone.Buy, "Task_Claim").Breathing(1.04f).Does(row.OnGetRewardBtnClick),
                     row.goTaskBtn = Buttons.Text(Tone.Go, "Task_Go").Does(row.OnGoTaskFromBtnClick)).Wide(ButtonWidth))
             .Packed(Align.Start, Align.Stretch).Skinned(Skins.Card).Padded(new Insets(Space.S + 4, Space.S + 4, Space.S + 4, Space.M))
             .Tall(TaskUIController.SlotHeight - Space.S).Spanning(Anchor.Centre, 0, TaskUIController.SlotY(slot))

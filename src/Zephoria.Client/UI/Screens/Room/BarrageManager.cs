@@ -4,11 +4,16 @@ namespace Zephoria.Client.UI.Screens.Room;
 public sealed class BarrageManager : Behaviour<Widget>
 {
     private const int Comments = 30;
+    private const int Lanes = 7;
 
-    private static readonly TextStyle CommentText = TextStyles.Rimmed with { Size = 40 };
+    /// <summary>How far a comment flies, in widths of the band. It slows down towards the end, and does that out of sight.</summary>
+    private const float Flight = 2.2f;
+
+    private static readonly TextStyle CommentText = TextStyles.Light with { Size = 36 };
 
     private readonly string[] textList = [.. Enumerable.Range(0, Comments).Select(number => Localized($"BarrageText_{number}"))];
     private Job? _generator;
+    private int _lane;
 
     public bool isBarrageActived { get; set; } = true;
 
@@ -35,8 +40,10 @@ public sealed class BarrageManager : Behaviour<Widget>
 
     private void SendComment()
     {
-        var comment = barrageNode.Add(Label(CommentText, GetRandomText()).Faded(Chance.Between(0.5f, 1)))
-            .At(Anchor.BottomRight, 0, Chance.Between(0, barrageNode.Size.Y), pivot: Anchor.Left);
-        comment.MoveXTo(-barrageNode.Size.X - comment.Size.X, Chance.Between(3, 10)).Then(comment.Destroy);
+        _lane = (_lane + Chance.Range(2, 4)) % Lanes;
+        var band = barrageNode.Size;
+        var comment = barrageNode.Add(Label(CommentText, GetRandomText()).Skinned(Skins.DarkPill).Padded(Space.S + 4, 2))
+            .Faded(Chance.Between(0.5f, 1)).At(Anchor.BottomRight, 0, band.Y * _lane / Lanes, pivot: Anchor.BottomLeft);
+        comment.MoveXTo(-band.X * Flight, Chance.Between(3, 10)).Then(comment.Destroy);
     }
 }

@@ -30,7 +30,7 @@ public sealed partial class LSRoomUIController
         }
         else if (Chance.Range(1, 101) <= EffectsInHundred)
         {
-            cashNode.Add(Chance.Pick(giftPools)());
+            cashNode.Add(Chance.Pick(giftPools)()).SetSiblingIndex(0);
         }
     }
 

@@ -7,6 +7,7 @@ public sealed partial class LSRoomUIController
 {
     public Image studioImage = null!;
     public Image employeeIcon = null!;
+    public Image vacantIcon = null!;
     public Label employeeName = null!;
     public Label descriptionText = null!;
     public Image liveImage = null!;
@@ -62,9 +63,9 @@ public sealed partial class LSRoomUIController
     private void ShowStreamer(LiveStreamRoomInfo room)
     {
         var isStaffed = room.employeeInfo is not null;
-        employeeInfoNode.IsActive = recruitBtn.IsActive = employeeUpgradBtn.IsActive = cashNode.IsActive = isStaffed;
-        noEmployeeInfoNode.IsActive = noEmployeeInfoRecruitBtn.IsActive = !isStaffed;
-        employeeIcon.IsActive = isStaffed;
+        employeeInfoNode.IsActive = employeeIcon.IsActive = isStaffed;
+        recruitBtn.IsActive = employeeUpgradBtn.IsActive = cashNode.IsActive = isStaffed;
+        noEmployeeInfoNode.IsActive = vacantIcon.IsActive = noEmployeeInfoRecruitBtn.IsActive = !isStaffed;
         studioImage.Picture = Sprite($"{PicturePaths.Backgrounds}Bg_{room.LSRType}");
         ShowComments();
         if (room.employeeInfo is not { } streamer)

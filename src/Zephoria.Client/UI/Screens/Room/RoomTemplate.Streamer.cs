@@ -25,6 +25,7 @@ internal static partial class RoomTemplate
     private static Widget Portrait(LSRoomUIController screen) =>
         Stack(
             screen.studioImage = new Image { Covers = true }.Skinned(Skins.Well),
+            screen.vacantIcon = Glyph("user-circle-dashed-fill", 260, Colour.White.WithAlpha(0.8f)),
             screen.employeeIcon = Icon(PortraitWidth).At(Anchor.Bottom))
         .Wide(PortraitWidth);
 

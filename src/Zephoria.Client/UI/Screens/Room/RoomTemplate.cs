@@ -31,7 +31,7 @@ internal static partial class RoomTemplate
         screen.nodeTS.Add(Tabs(screen)).SetSiblingIndex(0);
         screen.nodeTS.Add(Gift(screen));
         screen.guideObj = [.. new[] { screen.getNewBtn, screen.seeBtn, screen.upgradBtn }.Select(button => button.Add(Flourishes.Twinkles()))];
-        screen.employeeDanmu = Stack().Tall(340).Spanning(Anchor.Top, 0, -410).Hidden().With(new BarrageManager());
+        screen.employeeDanmu = Stack().Tall(420).Spanning(Anchor.Top, 0, -260).Hidden().With(new BarrageManager());
         return Popup.Sheet(screen, screen.nodeTS, screen.OnDwCloseBtnClick).Holding(screen.employeeDanmu);
     }
 
@@ -39,13 +39,13 @@ internal static partial class RoomTemplate
         Row(Space.XS,
             screen.youtuberBtnImage = Tab("studio-microphone", "Room_StreamerTab", out screen.youtuberBtnText)
                 .Does(() => screen.OnTypeBtnClick(LSRoomUIController.StreamerTab)),
-            screen.roomBtnImage = Tab("couch-and-lamp", "Room_RoomTab", out screen.roomBtnText)
+            screen.roomBtnImage = Tab("house", "Room_RoomTab", out screen.roomBtnText)
                 .Does(() => screen.OnTypeBtnClick(LSRoomUIController.RoomTab)).With(new GuideStep(19)))
         .At(Anchor.TopLeft, 60, TabHeight);
 
     private static ButtonWithSound Tab(string emoji, string key, out Label caption) =>
         Buttons.Around(Row(Space.S - 4, Emoji(emoji, 60), caption = Caption(key, TextStyles.Strong)).Packed(Align.Centre))
-            .Skinned(Skins.Pill with { Radius = TabRoot }).Padded(new Insets(Space.S, 0, Space.S, TabRoot + Space.XS))
+            .Skinned(Skins.Pill with { Radius = TabRoot }).Padded(new Insets(Space.S, 0, Space.S, TabRoot + Space.S - 4))
             .Sized(330, TabHeight + TabRoot);
 
     private static Widget RoomPage(LSRoomUIController screen)

@@ -10,6 +10,8 @@ internal static class UpgradeSheet
     private const float ButtonHeight = 150;
     private const float HiddenCorners = 70;
 
+    private static readonly Skin Golden = Skins.Well with { Top = 0xFFEDB5, Colour = 0xFFD277 };
+
     /// <summary>The panel itself. Its lower corners lie under the window's edge.</summary>
     public static Widget Body(Widget heading, Widget content) =>
         Stack(
@@ -41,9 +43,9 @@ internal static class UpgradeSheet
 
     private static Widget ChosenObject(UpgradeScreen screen, int gainLines) =>
         Row(Space.M - 4,
-            Box(Skins.Well with { Top = 0xFFF3CF, Colour = 0xFFDF9A },
-                Flourishes.Rays(250, Colour.White),
-                screen.nowChangeImage = Icon(190)).Wide(250).Aligned(Align.Stretch),
+            Box(Golden,
+                Flourishes.Rays(320, Colour.White),
+                screen.nowChangeImage = Icon(210)).Wide(250).Aligned(Align.Stretch),
             Column(Space.XS,
                 Row(Space.S, screen.nowChangeName = Label(TextStyles.Strong with { Size = 50 }).Grow(), LevelBar(screen)).Tall(68),
                 Row(Space.S,
@@ -54,7 +56,7 @@ internal static class UpgradeSheet
         .Skinned(Skins.Card).Padded(new Insets(Space.S + 4, Space.S + 4, Space.M - 4, Space.S + 4 + Skins.Card.Lip));
 
     private static Widget LevelBar(UpgradeScreen screen) =>
-        ProgressBar(out screen.lvImage, Skins.BlueBar, 56).Wide(ButtonWidth).Holding(
+        ProgressBar(out screen.lvImage, Skins.BlueBar, 56).Skinned(Skins.DarkTrack).Wide(ButtonWidth).Holding(
             Row(Space.XS, Caption("Upgrade_Level", TextStyles.RimmedSmall), screen.lvText = Label(TextStyles.Rimmed with { Size = 42 }))
                 .Packed(Align.Centre));
 
@@ -70,13 +72,16 @@ internal static class UpgradeSheet
         screen.upgradBtn = Buttons.Of(Tone.Buy,
                 Column(-4,
                     Caption("Upgrade_Button", Tone.Buy.Text with { Size = 38 }).Centred(),
-                    Row(Space.XS, screen.upgradPriceType = Icon(PicturePaths.Coin, 60), screen.upgradPrice = Label(Tone.Buy.Text with { Size = 52 }))
-                        .Packed(Align.Centre)))
+                    Row(Space.XS,
+                        screen.upgradPriceType = Icon(PicturePaths.Coin, 60),
+                        screen.upgradPrice = Label(Tone.Buy.Text with { Size = 52 })).Packed(Align.Centre)))
             .Tall(ButtonHeight)
             .Holding(screen.guideTask_Obj = Flourishes.PointingHand().At(Anchor.Right, -50, -10).Hidden());
 
     private static Widget TopLevelMark() =>
-        Row(Space.XS, Icon(PicturePaths.Star, 76), Caption("Upgrade_Max", TextStyles.Strong with { Size = 50, Colour = 0x7A4A00 }))
-            .Packed(Align.Centre).Skinned(Skins.Well with { Top = 0xFFF3CF, Colour = 0xFFDF9A, Radius = 36 })
-            .Holding(Flourishes.Twinkles(perSecond: 3)).Popping().Hidden();
+        Row(Space.XS,
+            Flourishes.Twinkles(perSecond: 3),
+            Icon(PicturePaths.Star, 70),
+            Caption("Upgrade_Max", TextStyles.Strong with { Colour = 0x6B4000 }))
+        .Packed(Align.Centre).Skinned(Golden).Popping().Hidden();
 }
