@@ -8,7 +8,6 @@ public sealed class GetNewRoomItemUIController : ScreenController
     private const float ShowSeconds = 0.5f;
     private const float FlightSeconds = 0.5f;
 
-    public Widget card = null!;
     public Image itemImage = null!;
     public Widget lightImage = null!;
 
@@ -20,7 +19,6 @@ public sealed class GetNewRoomItemUIController : ScreenController
         var itemName = hud.newRoomItemName;
         nowLogic = hud.nowRoomItemLogic!;
         itemImage.Picture = Assets.Find<Picture>($"Textures/UI/RoomItem/{hud.newItemStudioId}/{itemName}");
-        StandSideBySide(hud.instantNode);
         lightImage.FadeTo(1, 0.1f).After(ShowSeconds - 0.1f);
         lightImage.ScaleTo(0.01f, FlightSeconds).Eased(Ease.InQuad).After(ShowSeconds);
         lightImage.MoveOnCanvasTo(nowLogic.UIPosition(), FlightSeconds).After(ShowSeconds).Then(() =>
@@ -28,16 +26,5 @@ public sealed class GetNewRoomItemUIController : ScreenController
             nowLogic.OnUIRefresh(itemName);
             OnCloseNode();
         });
-    }
-
-    // One upgrade can change several pieces, each with a popup of its own.
-    private static void StandSideBySide(Widget root)
-    {
-        var popups = root.GetBelow<GetNewRoomItemUIController>().Where(popup => popup.lightImage.Opacity == 0).ToList();
-        foreach (var (place, popup) in popups.Index())
-        {
-            var x = (place - ((popups.Count - 1) / 2f)) * NewRoomItemTemplate.Pitch;
-            popup.card.Position = popup.lightImage.Position = popup.card.Position with { X = x };
-        }
     }
 }

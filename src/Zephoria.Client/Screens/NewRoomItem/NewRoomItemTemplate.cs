@@ -2,9 +2,6 @@ namespace Zephoria.Client.Screens.NewRoomItem;
 
 internal static class NewRoomItemTemplate
 {
-    /// <summary>From one card to the next, where several show at once.</summary>
-    public const float Pitch = 410;
-
     /// <summary>The card stands over the room screen's panel, and the city is hardly dimmed: the room is what to watch.</summary>
     private const float Height = 720;
 
@@ -13,7 +10,7 @@ internal static class NewRoomItemTemplate
     public static Node Create()
     {
         var screen = new GetNewRoomItemUIController();
-        screen.card = Stack(
+        var card = Stack(
                 Flourishes.Rays(900, Palette.Gold),
                 Flourishes.Twinkles(perSecond: 30).Covering(-110),
                 Column(Space.XS,
@@ -23,6 +20,6 @@ internal static class NewRoomItemTemplate
             .At(Anchor.Bottom, 0, Height, pivot: Anchor.Centre);
         screen.lightImage = Stack(Icon(PicturePaths.Glow, 520).Tinted(Palette.Gold), Icon(PicturePaths.Sparkle, 300))
             .At(Anchor.Bottom, 0, Height, pivot: Anchor.Centre).Faded(0);
-        return Popup.Bare(screen, screen.card, Dimming).Holding(screen.lightImage);
+        return Popup.Bare(screen, card, Dimming).Holding(screen.lightImage);
     }
 }

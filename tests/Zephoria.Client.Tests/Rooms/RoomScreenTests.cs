@@ -1,0 +1,113 @@
+using Zephoria.Client.Screens.Confirm;
+using Zephoria.Client.Screens.Tutorial;
+using Zephoria.Client.UI.Screens.Room;
+using Zephoria.Content.Sounds;
+using Zephoria.Engine.Audio;
+using Zephoria.Engine.Hosting;
+using Zephoria.Engine.Resources;
+using Zephoria.Staging.Screens;
+
+namespace Zephoria.Client.Tests.Rooms;
+
+public sealed class RoomScreenTests
+{
+    [Fact]
+    public void The_streamer_greets_the_player_once_and_comments_fly_only_on_that_tab()
+    {
+        using var game = new GameHarness(RoomSetups.Staffed);
+        var screen = game.OpenRoom(0);
+        Assert.True(screen.roomInfoNode.IsShown);
+        Assert.Equal(0, Greetings(game));
+        Assert.Empty(screen.employeeDanmu.Children);
+
+        game.Click(screen.youtuberBtnImage);
+        Assert.Equal(1, Greetings(game));
+        game.Run(30, frameSeconds: 0.1f);
+        Assert.InRange(screen.employeeDanmu.Children.Count, 10, 40);
+
+        game.Click(screen.roomBtnImage);
+        game.Run(10, frameSeconds: 0.1f);
+        Assert.Empty(screen.employeeDanmu.Children);
+
+        game.Audio.Played.Clear();
+        game.Click(screen.youtuberBtnImage);
+        Assert.Equal(0, Greetings(game));
+        Assert.NotEmpty(screen.employeeDanmu.Children);
+    }
+
+    [Fact]
+    public void A_vacant_room_opens_on_its_streamer_tab_and_shows_who_moves_in()
+    {
+        using var game = new GameHarness(RoomSetups.Vacant);
+        var screen = game.OpenRoom(0);
+        Assert.True(screen.noEmployeeInfoNode.IsShown);
+        Assert.False(screen.employeeDanmu.IsShown);
+
+        new ScriptedPlayer(game.Company).Staff(0);
+
+        var room = game.Company.AllLiveStreamRooms[0];
+        Assert.False(screen.noEmployeeInfoNode.IsShown);
+        Assert.True(screen.employeeDanmu.IsShown);
+        Assert.Equal(Elements.Localized(room.employeeInfo!.NameKey), screen.employeeName.Text);
+        Assert.Equal(Figures.PerMinute(room.CashPerMinute), screen.cashPerText.Text);
+        Assert.Equal(1, Greetings(game));
+    }
+
+    [Fact]
+    public void A_confirmation_whose_room_screen_has_gone_does_nothing()
+    {
+        using var game = new GameHarness(RoomSetups.Vacant);
+        var screen = game.OpenRoom(0);
+        var confirmation = game.Open<ConfirmUIController>(screen.noEmployeeInfoRecruitBtn);
+
+        // No tap gets past the confirmation; it is the tutorial that closes the room like this.
+        screen.OnDwCloseBtnClick();
+        game.Settle();
+        game.Click(confirmation.yesBtn);
+
+        Assert.Empty(game.Screens);
+    }
+
+    [Theory]
+    [InlineData(1f, 1f)]
+    [InlineData(1.01f, 0.01f)]
+    public void The_gift_pays_a_minute_of_income_on_a_lucky_draw_and_a_hundredth_of_it_otherwise(float draw, float minutes)
+    {
+        using var game = new GameHarness(RoomSetups.Staffed);
+        var screen = game.OpenRoom(0);
+        var amount = screen.nowLiveStreamRoomInfo.CashPerMinute * minutes;
+        game.Host.Dice = new GiftDice(draw);
+        game.Company.economicDataMgr.cashAddInterval = float.MaxValue;
+        var cash = game.Company.TotalCash;
+
+        game.Tap(screen.giftBtn);
+        Assert.Equal(minutes == 1, game.Hud.uICurrencyCollect.isPlaying);
+        game.Run(0.7f);
+        game.Tap(screen.giftBtn);
+
+        Assert.Equal(cash + (2 * amount), game.Company.TotalCash, tolerance: 0.1f);
+        var label = Assert.Single(screen.cashNode.GetBelow<AddCashMove>()).Node.Descendants().OfType<Label>().Single();
+        Assert.Equal((true, "+" + ToolClass.GetNumString(amount)), (label.IsShown, label.Text));
+    }
+
+    [Fact]
+    public void The_tutorial_opens_a_staffed_room_on_its_streamer_tab()
+    {
+        using var game = new GameHarness(RoomSetups.Staffed);
+        GuidePanel.Instance.OnTaskGuideStart();
+        GuidePanel.Instance.OnGuideBtnClick(true);
+
+        Assert.True(game.OpenRoom(0).seeBtn.IsShown);
+    }
+
+    private static int Greetings(GameHarness game)
+    {
+        var voice = Assets.Load<Sound>(SoundPaths.Voice(game.Company.AllYoutubers[0].DescriptionKey));
+        return game.Audio.Played.Count(played => played.Sound == voice);
+    }
+
+    private sealed class GiftDice(float draw) : Dice(seed: 1)
+    {
+        public override float Between(float min, float max) => (min, max) == (0, 100) ? draw : base.Between(min, max);
+    }
+}
