@@ -19,7 +19,7 @@ public static class RoomSubjects
         .. ScreenSubject.Of("room-new-item", GameSetup.Middle, EarnNewItem),
         ScreenSubject.Once("room-wide", GameSetup.Late with { WindowSize = new Vector2(1600, 900) }, ShowStreamer),
         .. ScreenSubject.Of("lobby", game => game.OpenLobby(0)),
-        .. ScreenSubject.Of("lobby-comfort", GameSetup.Late, game => game.OpenLobby(3, facility: 2)),
+        .. ScreenSubject.Of("lobby-comfort", GameSetup.Late, game => game.OpenLobby(2, facility: 2)),
     ];
 
     /// <summary>Goes to a room as a tap on it in the city does.</summary>
@@ -40,7 +40,8 @@ public static class RoomSubjects
         return game.Screen<LobbyUIController>();
     }
 
-    private static int LastStaffedRoom(GameHarness game) => game.Company.AllLiveStreamRooms.FindLastIndex(room => room.employeeInfo is not null);
+    private static int LastStaffedRoom(GameHarness game) =>
+        game.Company.AllLiveStreamRooms.FindLastIndex(room => room.employeeInfo is not null);
 
     private static void ShowStreamer(GameHarness game)
     {
@@ -48,7 +49,7 @@ public static class RoomSubjects
         game.Click(room.youtuberBtnImage);
         game.Run(4, frameSeconds: 0.1f);
         game.Tap(room.giftBtn);
-        room.cashNode.Add(room.giftPools[0]());
+        room.cashNode.Add(room.giftPools[0]()).SetSiblingIndex(0);
         game.Run(0.3f);
     }
 

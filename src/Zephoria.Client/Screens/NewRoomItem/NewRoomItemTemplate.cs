@@ -16,7 +16,8 @@ internal static class NewRoomItemTemplate
                 Column(Space.XS,
                     Box(Skins.Well with { Radius = 36 }, screen.itemImage = Icon(340)),
                     Caption("NewItem_Title", TextStyles.Title with { Size = 54 }).Centred())
-                    .Skinned(Skins.Band with { Border = 8, BorderColour = Palette.Gold, Radius = 56, Shadow = 0.45f }).Padded(Space.M - 4))
+                    .Skinned(Skins.Band with { Border = 8, BorderColour = Palette.Gold, Radius = 56, Shadow = 0.45f })
+                    .Padded(Space.M - 4))
             .At(Anchor.Bottom, 0, Height, pivot: Anchor.Centre);
         screen.lightImage = Stack(Icon(PicturePaths.Glow, 520).Tinted(Palette.Gold), Icon(PicturePaths.Sparkle, 300))
             .At(Anchor.Bottom, 0, Height, pivot: Anchor.Centre).Faded(0);

@@ -75,7 +75,8 @@ public sealed class TaskUIController : ScreenController
     private void MarkClaimForGuide()
     {
         var guide = GuidePanel.Instance;
-        if (guide.isGuide && !isAddGuideStep && Array.Find(taskUIItems, row => row.nowMissionInfo is { IsFinished: true }) is { } finished)
+        var finished = Array.Find(taskUIItems, row => row.nowMissionInfo is { IsFinished: true });
+        if (guide.isGuide && !isAddGuideStep && finished is not null)
         {
             isAddGuideStep = true;
             finished.getRewardBtn.Attach(new GuideStep(guide.nowStep > FirstClaimStep ? SecondClaimStep : FirstClaimStep));

@@ -69,7 +69,8 @@ public sealed class TaskUIItem(TaskUIController list) : Behaviour<Widget>
     public void OnGoTaskFromBtnClick()
     {
         var (task, hud) = (nowMissionInfo!, MenuUIController.Instance);
-        hud.isQuickToMission |= task.MType is MissionType.UpgradeYoutuber or MissionType.UpgradeLSRoomObject or MissionType.UpgradeLobbyObject;
+        hud.isQuickToMission |=
+            task.MType is MissionType.UpgradeYoutuber or MissionType.UpgradeLSRoomObject or MissionType.UpgradeLobbyObject;
         CompanyManager.instance.BroadcastMissionQuickGoToEvent(task.Id);
         list.OnCloseNode();
         hud.foucsId = task.Id;

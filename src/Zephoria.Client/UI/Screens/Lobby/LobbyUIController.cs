@@ -31,7 +31,8 @@ public sealed class LobbyUIController : UpgradeScreen
     public override void ChooseObject(int index)
     {
         var facility = nowLobbyInfoInfo.ObjectInfos[index];
-        ShowObject(index, new(facility.NameKey, facility.DescriptionKey, facility.Lv, facility.MaxLv, facility.UpgradePrice, GainsOf(facility)));
+        ShowObject(index, new(
+            facility.NameKey, facility.DescriptionKey, facility.Lv, facility.MaxLv, facility.UpgradePrice, GainsOf(facility)));
     }
 
     protected override void OnCreate()

@@ -8,7 +8,8 @@ public sealed class AddCashMove(Image mLogo, Label mNum) : Behaviour<Widget>
     public static Node Create()
     {
         var (logo, amount) = (Icon(72), Label(TextStyles.Rimmed with { Size = 56, Colour = Palette.Gold }));
-        return Row(Space.XS, logo, amount).Padded(Space.M, 0).At(Anchor.TopRight, pivot: Anchor.Right).With(new AddCashMove(logo, amount));
+        return Row(Space.XS, logo, amount).Padded(Space.M, 0).At(Anchor.TopRight, pivot: Anchor.Right)
+            .With(new AddCashMove(logo, amount));
     }
 
     public void InitAddNum(bool isMax, float amount)

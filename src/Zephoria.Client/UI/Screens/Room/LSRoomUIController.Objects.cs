@@ -14,8 +14,8 @@ public sealed partial class LSRoomUIController
 
         // The special decoration's first level is an empty place, so the player counts it from nought.
         var uncounted = IsSpecial(chosen) ? 1 : 0;
-        ShowObject(index, new(
-            chosen.NameKey, chosen.DescriptionKey, chosen.Lv - uncounted, chosen.MaxLv - uncounted, chosen.UpgradePrice, GainsOf(chosen)));
+        var (level, topLevel) = (chosen.Lv - uncounted, chosen.MaxLv - uncounted);
+        ShowObject(index, new(chosen.NameKey, chosen.DescriptionKey, level, topLevel, chosen.UpgradePrice, GainsOf(chosen)));
     }
 
     protected override bool TryUpgrade()

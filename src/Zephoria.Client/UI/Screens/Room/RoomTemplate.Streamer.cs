@@ -25,7 +25,7 @@ internal static partial class RoomTemplate
     private static Widget Portrait(LSRoomUIController screen) =>
         Stack(
             screen.studioImage = new Image { Covers = true }.Skinned(Skins.Well),
-            screen.vacantIcon = Glyph("user-circle-dashed-fill", 260, Colour.White.WithAlpha(0.8f)),
+            screen.vacantIcon = Glyph("user-fill", 340, Palette.Navy.WithAlpha(0.3f)).At(Anchor.Bottom, 0, Space.M),
             screen.employeeIcon = Icon(PortraitWidth).At(Anchor.Bottom))
         .Wide(PortraitWidth);
 
@@ -40,7 +40,8 @@ internal static partial class RoomTemplate
                 screen.liveImage = Icon(140).Skinned(Skins.Band with { Radius = 30, Lip = 0 }).Padded(Space.M - 4),
                 Column(0,
                     Row(Space.S - 4,
-                        Caption("Room_Live", TextStyles.Light with { Size = 33 }).Skinned(Skins.Badge with { Border = 0 }).Padded(Space.S, 2),
+                        Caption("Room_Live", TextStyles.Light with { Size = 33 })
+                            .Skinned(Skins.Badge with { Border = 0 }).Padded(Space.S, 2),
                         screen.liveName = Label(TextStyles.Strong)),
                     screen.liveDetail = Label(TextStyles.Small).Wrapped(3)).Grow())
                 .Skinned(Skins.Well).Padded(Space.S, 0).Tall(210));

@@ -30,7 +30,8 @@ internal static partial class RoomTemplate
             Stack(screen.roomInfoNode = RoomPage(screen), screen.youtuberInfoNode = StreamerPage(screen).Hidden()));
         screen.nodeTS.Add(Tabs(screen)).SetSiblingIndex(0);
         screen.nodeTS.Add(Gift(screen));
-        screen.guideObj = [.. new[] { screen.getNewBtn, screen.seeBtn, screen.upgradBtn }.Select(button => button.Add(Flourishes.Twinkles()))];
+        Widget[] guidedButtons = [screen.getNewBtn, screen.seeBtn, screen.upgradBtn];
+        screen.guideObj = [.. guidedButtons.Select(button => button.Add(Flourishes.Twinkles()))];
         screen.employeeDanmu = Stack().Tall(420).Spanning(Anchor.Top, 0, -260).Hidden().With(new BarrageManager());
         return Popup.Sheet(screen, screen.nodeTS, screen.OnDwCloseBtnClick).Holding(screen.employeeDanmu);
     }
@@ -70,7 +71,9 @@ internal static partial class RoomTemplate
             .Skinned(new Skin(0xFF6FA8, Skins.Round) { Top = 0xFFB3D1, Lip = 12, Border = 6, Shadow = 0.4f })
             .Padded(new Insets(0, 0, 0, Space.S + 4)).Sized(180)
             .Does(screen.OnAddCashAddBtnClick);
-        var counter = Row(Space.XS, Label(TextStyles.Rimmed, "×"), screen.giftCount = Label(TextStyles.Rimmed with { Size = 52 }, "1"));
+        var counter = Row(Space.XS,
+            Label(TextStyles.Rimmed, "×"),
+            screen.giftCount = Label(TextStyles.Rimmed with { Size = 52 }, "1"));
         return screen.cashNode = Stack(screen.giftBtn, counter.At(Anchor.BottomLeft, 0, Space.M, pivot: Anchor.BottomRight))
             .Padded(Space.M).Blocking().At(Anchor.TopRight, 0, -Space.S, pivot: Anchor.BottomRight);
     }

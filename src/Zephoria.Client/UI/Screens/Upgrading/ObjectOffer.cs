@@ -1,7 +1,8 @@
 namespace Zephoria.Client.UI.Screens.Upgrading;
 
 /// <summary>A room's object or a lobby's facility, as its screen offers it. The gains are read only below the top level.</summary>
-public readonly record struct ObjectOffer(string NameKey, string DescriptionKey, int Lv, int MaxLv, float Price, IEnumerable<Gain> Gains);
+public readonly record struct ObjectOffer(
+    string NameKey, string DescriptionKey, int Lv, int MaxLv, float Price, IEnumerable<Gain> Gains);
 
 /// <summary>One thing that the next level adds.</summary>
 public readonly record struct Gain(Picture? Logo, string Text);

@@ -1,6 +1,6 @@
 namespace Zephoria.Client.UI.Screens.Upgrading;
 
-/// <summary>What the room and lobby screens share: a panel under the city in which one of a few objects is chosen and upgraded.</summary>
+/// <summary>What the room and lobby screens share: a panel in which one of a few objects is chosen and upgraded.</summary>
 public abstract class UpgradeScreen : ScreenController
 {
     public Widget nodeTS = null!;

@@ -47,7 +47,9 @@ internal static class UpgradeSheet
                 Flourishes.Rays(320, Colour.White),
                 screen.nowChangeImage = Icon(210)).Wide(250).Aligned(Align.Stretch),
             Column(Space.XS,
-                Row(Space.S, screen.nowChangeName = Label(TextStyles.Strong with { Size = 50 }).Grow(), LevelBar(screen)).Tall(68),
+                Row(Space.S,
+                    screen.nowChangeName = Label(TextStyles.Strong with { Size = 50 }).Grow(),
+                    LevelBar(screen)).Tall(68),
                 Row(Space.S,
                     Column(0, screen.nowChangeDetail = Label(TextStyles.Small).Wrapped(3).Grow(), Gains(screen, gainLines))
                         .Grow().Aligned(Align.Stretch),
@@ -57,8 +59,9 @@ internal static class UpgradeSheet
 
     private static Widget LevelBar(UpgradeScreen screen) =>
         ProgressBar(out screen.lvImage, Skins.BlueBar, 56).Skinned(Skins.DarkTrack).Wide(ButtonWidth).Holding(
-            Row(Space.XS, Caption("Upgrade_Level", TextStyles.RimmedSmall), screen.lvText = Label(TextStyles.Rimmed with { Size = 42 }))
-                .Packed(Align.Centre));
+            Row(Space.XS,
+                Caption("Upgrade_Level", TextStyles.RimmedSmall),
+                screen.lvText = Label(TextStyles.Rimmed with { Size = 42 })).Packed(Align.Centre));
 
     private static Widget Gains(UpgradeScreen screen, int lines)
     {
@@ -76,7 +79,7 @@ internal static class UpgradeSheet
                         screen.upgradPriceType = Icon(PicturePaths.Coin, 60),
                         screen.upgradPrice = Label(Tone.Buy.Text with { Size = 52 })).Packed(Align.Centre)))
             .Tall(ButtonHeight)
-            .Holding(screen.guideTask_Obj = Flourishes.PointingHand().At(Anchor.Right, -50, -10).Hidden());
+            .Holding(screen.guideTask_Obj = Flourishes.PointingHand().At(Anchor.BottomRight, -100, Space.M).Hidden());
 
     private static Widget TopLevelMark() =>
         Row(Space.XS,
