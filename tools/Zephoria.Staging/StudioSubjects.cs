@@ -9,7 +9,7 @@ namespace Zephoria.Staging;
 /// <summary>The studios in the running game, with the HUD put away.</summary>
 internal static class StudioSubjects
 {
-    private const float SecondsToWalkIn = 28;
+    private const float SecondsToWalkIn = 32;
 
     private static readonly Vector2 Wide = new(1600, 1000);
     private static readonly Vector2 Square = new(900);

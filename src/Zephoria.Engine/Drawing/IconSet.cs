@@ -57,7 +57,12 @@ public sealed class IconSet
 
         // Recorded anew, so that the parsed document can go.
         using var recorder = new SKPictureRecorder();
-        recorder.BeginRecording(new SKRect(0, 0, _side, _side)).DrawPicture(svg.Picture!);
+        var frame = new SKRect(0, 0, _side, _side);
+        var canvas = recorder.BeginRecording(frame);
+
+        // A few icons keep spare parts outside their frame.
+        canvas.ClipRect(frame);
+        canvas.DrawPicture(svg.Picture!);
         return recorder.EndRecording();
     }
 

@@ -11,8 +11,6 @@ public sealed partial class CharacterController : Behaviour<WorldNode>
     /// <summary>The tutorial's step in which the camera follows the first streamer in.</summary>
     private const int WalkInStep = 13;
 
-    private const float WalkingSpeed = 2.6f;
-
     // The shares of the remaining turn and way that settling covers in a sixtieth of a second.
     private const float SettlingTurn = 0.08f;
     private const float SettlingMove = 0.1f;
@@ -93,7 +91,7 @@ public sealed partial class CharacterController : Behaviour<WorldNode>
 
     private void Init()
     {
-        _agent = Node.Get<NavAgent>() ?? Node.Attach(new NavAgent { Speed = WalkingSpeed });
+        _agent = Node.Get<NavAgent>() ?? Node.Attach(new NavAgent());
         if (Node.Get<Rig>() is { } rig)
         {
             _rig = rig;

@@ -29,7 +29,7 @@ public static class Bubbles
 
     public static IReadOnlyList<Bubble> Thirsty { get; } = On(Left, "cup-with-straw", "bubble-tea", "droplet");
 
-    public static IReadOnlyList<Bubble> Chat { get; } = On(Right, "speech-balloon", "hot-beverage");
+    public static IReadOnlyList<Bubble> Chat { get; } = On(Right, "love-letter", "hot-beverage", "thumbs-up");
 
     public static IReadOnlyList<Bubble> Friends { get; } = On(Right, "waving-hand", "heart-hands");
 
@@ -51,7 +51,7 @@ public static class Bubbles
     /// <summary>By live content, which counts from 1.</summary>
     public static IReadOnlyList<Bubble> Wares { get; } = On(
         Middle, "shopping-bags", "pencil", "cookie", "potted-plant", "running-shoe", "teddy-bear",
-        "lipstick", "dress", "mobile-phone", "handbag", "ring", "racing-car");
+        "lipstick", "dress", "mobile-phone", "handbag", "ring", "automobile");
 
     private static Bubble[] On(int side, params string[] icons) =>
     [

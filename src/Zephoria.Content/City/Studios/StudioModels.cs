@@ -25,6 +25,7 @@ public static class StudioModels
         [Fixture.Bench] = Garden.Bench,
         [Fixture.Planter] = Garden.Planter,
         [Fixture.Parasol] = Garden.Parasol,
+        [Fixture.Pond] = Garden.Pond,
     };
 
     private static readonly Dictionary<RoomPart, Action<MeshBuilder, RoomPlan>> RoomModels = new()

@@ -8,14 +8,17 @@ internal static class Garden
     public static void Tree(MeshBuilder tree, StudioTheme theme)
     {
         tree.Detail(0.6f).Frustum(0.24f, 0.15f, 1.8f, 0xA9744F);
-        Foliage(tree.Up(2.6f), 1.2f, theme.Leaves, theme);
-        Foliage(tree.At(0.75f, 2, 0.45f), 0.72f, theme.Leaves.Lighter(0.12f), theme);
-        Foliage(tree.At(-0.7f, 2.1f, -0.4f), 0.68f, theme.Leaves.Darker(0.04f), theme);
+        Foliage(tree.Up(2.7f), 1.1f, theme.Leaves, theme);
+        foreach (var (i, bough) in Outline.Polygon(3, 0.85f).Index())
+        {
+            Foliage(tree.At(bough.X, 2 + (i * 0.2f), bough.Y), 0.8f - (i * 0.06f), theme.Leaves.Lighter(i * 0.06f), theme);
+        }
+
         if (theme.Type == LSRoomType.Food)
         {
-            foreach (var (i, bough) in tree.Up(2.6f).Around(7).Index())
+            foreach (var (i, bough) in tree.Up(2.7f).Around(6).Index())
             {
-                bough.Tilt(-10 - (i % 3 * 22)).Forward(1.17f).Detail(0.6f).Sphere(0.14f, 0xFF8A2E);
+                bough.Tilt(-18 - (i % 2 * 30)).Forward(1.08f).Detail(0.5f).Sphere(0.16f, 0xFF8A2E);
             }
         }
     }
@@ -70,8 +73,8 @@ internal static class Garden
     {
         const int gores = 10;
         const float radius = 1.2f;
-        table.Detail(0.7f).Cylinder(0.05f, 2.75f, Cream).Up(0.8f).Cylinder(0.62f, 0.08f, Cream);
-        foreach (var stool in table.Turn(-45).Row(2, 2))
+        table.Detail(0.7f).Cylinder(0.05f, 2.75f, Cream).Up(0.8f).Cylinder(0.62f, 0.08f, Wood.Lighter(0.3f));
+        foreach (var stool in table.Turn(45).Row(2, 2))
         {
             stool.Detail(0.7f).Frustum(0.2f, 0.28f, 0.5f, theme.Second, bevel: 0.05f);
         }
@@ -85,21 +88,34 @@ internal static class Garden
         }
     }
 
+    public static void Pond(MeshBuilder pond, StudioTheme theme)
+    {
+        var oval = pond.Scale(1.3f, 1, 1).Detail(0.6f);
+        oval.Cylinder(1.75f, 0.1f, Cream, bevel: 0.04f).Up(0.11f).Disc(1.55f, Coat.Fade(0x55BDF0, Water.Lighter(0.3f)));
+        foreach (var (i, pad) in pond.Up(0.12f).Around(3, 0.95f).Index())
+        {
+            pad.Detail(0.8f).Disc(0.3f - (i * 0.04f), Green).Up(0.05f).Tilt(-90).Shape(Outline.Star(0.15f, points: 6, waist: 0.6f), theme.Pale);
+        }
+
+        var duck = pond.At(0.1f, 0.2f, 0).Turn(100).Detail(0.7f).Ellipsoid(0.24f, 0.18f, 0.32f, Gold);
+        duck.At(0, 0.28f, 0.17f).Sphere(0.16f, Gold).At(0, -0.05f, 0.17f).Box(0.13f, 0.06f, 0.13f, 0xFF8A2E);
+    }
+
     private static void Foliage(MeshBuilder middle, float radius, Colour colour, StudioTheme theme)
     {
         var coat = Coat.Fade(colour.Darker(0.1f), colour.Lighter(0.22f));
         _ = theme.Type == LSRoomType.SNS
             ? middle.Up(-radius * 0.75f).Box(radius * 1.6f, radius * 1.5f, radius * 1.6f, coat, bevel: radius * 0.12f)
-            : middle.Detail(0.52f).Sphere(radius, coat);
+            : middle.Detail(0.46f).Sphere(radius, coat);
     }
 
     private static void Blooms(MeshBuilder top, float spread, StudioTheme theme)
     {
         Colour[] petals = [theme.Main.Lighter(0.2f), Cream, Gold];
-        foreach (var (i, stem) in top.Around(5, spread).Append(top.Up(0.06f)).Index())
+        foreach (var (i, stem) in top.Around(4, spread).Append(top.Up(0.06f)).Index())
         {
             var bloom = stem.Tilt(-75);
-            bloom.Shape(Outline.Polygon(6, 0.15f), petals[i % petals.Length]);
+            bloom.Shape(Outline.Polygon(6, 0.17f), petals[i % petals.Length]);
             bloom.Forward(0.01f).Shape(Outline.Polygon(4, 0.06f), 0xF59A23);
         }
     }

@@ -23,11 +23,16 @@ internal static class Garland
         {
             _ = theme.Type switch
             {
-                LSRoomType.StarShow => hook.Up(-0.1f - (0.13f * float.SinPi(i % 4 / 4f)))
-                    .Shape(Outline.Polygon(8, 0.075f), Coat.Glow(i % 2 == 0 ? 0xFFE873 : 0xFFFDF0)),
+                LSRoomType.StarShow => FairyLight(hook.Up(-0.16f - (0.14f * float.SinPi(i % 4 / 4f))), i % 2 == 0 ? 0xFFE04D : 0xFFFDF0),
                 LSRoomType.Food => hook.Shape([.. Outline.Corner(Vector2.Zero, width / 2, 180, 360, 5)], i % 2 == 0 ? theme.Second : Cream),
                 _ => hook.Shape([new(-width * 0.42f, 0), new(0, -0.32f), new(width * 0.42f, 0)], ConfettiAt(i)),
             };
         }
+    }
+
+    private static MeshBuilder FairyLight(MeshBuilder bulb, Colour colour)
+    {
+        bulb.FacingFront().Detail(0.7f).Disc(0.24f, Coat.Glow(colour.WithAlpha(0), colour.WithAlpha(0.7f)));
+        return bulb.Forward(0.01f).Shape(Outline.Polygon(8, 0.08f), Coat.Glow(colour));
     }
 }

@@ -9,7 +9,7 @@ internal static class GroundModel
     private const float Layer = 0.006f;
     private const float WallHeight = 0.42f;
     private const float WallThickness = 0.34f;
-    private const float BayLength = 4;
+    private const float BayLength = 6;
 
     public static void Surface(MeshBuilder model, StudioPlan plan)
     {

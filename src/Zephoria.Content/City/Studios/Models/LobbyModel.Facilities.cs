@@ -52,7 +52,7 @@ internal static partial class LobbyModel
 
     private static void SnackMachine(MeshBuilder machine, StudioTheme theme)
     {
-        machine.Box(1.15f, 2.1f, 0.78f, theme.Second, bevel: 0.07f);
+        machine.Box(1.15f, 2.1f, 0.78f, theme.Main, bevel: 0.07f);
         var front = machine.Forward(0.4f);
         front.At(-0.12f, 0.62f, 0).Panel(0.72f, 1.3f, Coat.Glow(0xDDF3FF, 0xFFFFFF));
         front.At(-0.12f, 0.2f, 0).Panel(0.66f, 0.24f, Slate);

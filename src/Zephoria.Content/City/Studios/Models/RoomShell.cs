@@ -13,6 +13,9 @@ internal static class RoomShell
 
     private static readonly Colour Glass = new(0.8f, 0.95f, 1, 0.22f);
 
+    /// <summary>Behind the streamer, or else over the head of the bed.</summary>
+    private static readonly (float From, float To)[] WindowPlaces = [(2.55f, 5), (0.25f, 2.3f)];
+
     public static void Model(MeshBuilder model, RoomPlan plan)
     {
         var (room, look) = (plan.Oriented(model), RoomLook.Of(plan.Id));
@@ -24,9 +27,9 @@ internal static class RoomShell
 
         // A hair lower, so that the two copings do not fight over the corner.
         Wall(walls[1].Foot.Up(-0.004f), walls[1].Profile, look.WindowWall, look);
-        foreach (var middle in ((float[])[3.75f, 1.5f]).Where(at => plan.WindowWall.IsFull(at - CurtainReach, at + CurtainReach)).Take(1))
+        foreach (var (from, to) in WindowPlaces.Where(place => plan.WindowWall.IsFull(place.From, place.To)).Take(1))
         {
-            Window(walls[1].Foot.At(middle, 1.5f, 0), look);
+            Window(walls[1].Foot.At((from + to) / 2, 1.5f, 0).Scale((to - from) / (2 * CurtainReach), 1, 1), look);
         }
 
         foreach (var (i, (middle, length)) in plan.Kerbs.Index())
@@ -51,8 +54,9 @@ internal static class RoomShell
                 Finishes.Paper(foot, from, to, DadoHeight, height, look.Paper, colour);
                 face.Up(DadoHeight - 0.04f).Box(length - 0.01f, 0.08f, 0.08f, look.Trim);
             }
-            else
+            else if (from > 0)
             {
+                // At the back corner even glass would clutter the view of the room behind.
                 Glazing(wall.Up(height), length, look);
             }
         }

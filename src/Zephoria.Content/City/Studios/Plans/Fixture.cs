@@ -13,4 +13,5 @@ internal enum Fixture
     Bench,
     Planter,
     Parasol,
+    Pond,
 }

@@ -19,6 +19,7 @@ public sealed class LobbyPlan(int studio)
     internal static readonly Placing Cooler = new(0.85f, -2.45f);
     internal static readonly Placing Reception = new(2.5f, -1.05f);
     internal static readonly Placing Table = new(-0.7f, 0.9f);
+    internal static readonly Placing Feature = new(2.75f, 1.35f, 45);
 
     public Vector3 Centre { get; } = CityPlan.LobbyCentre(studio);
 
@@ -45,6 +46,7 @@ public sealed class LobbyPlan(int studio)
     [
         Footprint(Sofa, 1.1f, 3.7f), Footprint(Servers, 1, 1), Footprint(Purifier, 0.7f, 0.7f), Footprint(VendingMachine, 1.2f, 0.8f),
         Footprint(SnackBar, 1.5f, 0.8f), Footprint(Cooler, 0.7f, 0.7f), Footprint(Reception, 2.2f, 0.9f), Footprint(Table, 1, 1),
+        Footprint(Feature, 1.4f, 1.4f),
     ];
 
     private Patch Footprint(Placing place, float alongX, float alongZ) => Patch.Around(Centre + place.Position, alongX, alongZ);

@@ -6,7 +6,7 @@ namespace Zephoria.Content.City.Studios;
 public sealed partial class RoomPlan
 {
     internal const float GadgetSpacing = 0.56f;
-    internal const float ShelfLength = 1.8f;
+    internal const float ShelfLength = 1.75f;
     internal const float ShelfDepth = 0.46f;
     internal const float CounterLength = 1.6f;
     internal const float CounterDepth = 0.62f;
@@ -27,7 +27,7 @@ public sealed partial class RoomPlan
     private static readonly Placing Rug = new(1.3f, 0.65f);
     private static readonly Placing Seller = new(2.35f, 2.1f);
 
-    private static readonly Placing WallShelf = new(new Vector3((ShelfDepth / 2) - Inside, 2.2f, -2.05f), 90);
+    private static readonly Placing WallShelf = new(new Vector3((ShelfDepth / 2) - Inside, 2.2f, -1.95f), 90);
     private static readonly Placing LowShelf = new(new Vector3(Inside - (ShelfDepth / 2), 0.6f, 0.35f), 90);
 
     public Spot BroadcastSpot => SpotAt(Chair);

@@ -24,7 +24,7 @@ public sealed partial class StudioPlan
                 (Landmark, stage),
                 .. Facing(45, Centrepiece, (-68.8f, 26.2f)),
                 .. Set(Parasol, (-60.5f, 42.4f), (-56.3f, 42.2f)),
-                .. Set(Lamp, (-66.5f, 30.2f), (-54.6f, 20.8f), (-70.9f, 20.7f), (-54.5f, 39)),
+                .. Set(Lamp, (-54.6f, 20.8f), (-70.9f, 20.7f), (-63.8f, 44.4f), (-74, 44.4f)),
                 .. Facing(0, Bench, (-68.6f, 20.8f), (-68.5f, 43.3f)),
                 .. Set(Planter, (-62, 30.1f), (-59.5f, 30.1f), (-57, 30.1f), (-71, 43.2f), (-66, 43.2f)),
                 .. Grown(Tree, (-82.6f, 19.6f), (-82.4f, 24.6f), (-82.7f, 29.4f), (-82.5f, 34.4f), (-64, 18.7f), (-59, 18.8f), (-79, 19.2f)),
@@ -37,14 +37,15 @@ public sealed partial class StudioPlan
     private static StudioPlan Pixel() => new(1)
     {
         Paving = [Paved(-87, -22, -65, -13), Paved(-80, -14, -62, -7), Paved(-63, -13, -52, -9), Paved(-68, -30, -55, -12)],
-        DancerSpots = [Outdoors(-60.4f, -18.2f), Outdoors(-57.6f, -19.8f)],
+        DancerSpots = [Outdoors(-60.2f, -20), Outdoors(-57.4f, -21)],
         ScreenSpot = Outdoors(-64.6f, -31.2f, 0),
-        PropSpots = [Outdoors(-63.2f, -7.9f), Outdoors(-55.8f, -14.2f), Outdoors(-66.6f, -29)],
+        PropSpots = [Outdoors(-63.2f, -7.9f), Outdoors(-55.7f, -13.8f), Outdoors(-66.6f, -29)],
         Fixtures =
         [
             (Landmark, Outdoors(-59.2f, -25.6f)),
             .. Facing(0, Centrepiece, (-78.2f, -17.2f)),
-            .. Set(Parasol, (-91.5f, -8), (-69.5f, -8.4f)),
+            .. Set(Parasol, (-69.5f, -8.4f), (-58.6f, -15.2f)),
+            .. Set(Pond, (-91.2f, -8.6f)),
             .. Set(Lamp, (-55.6f, -17), (-61, -8.4f), (-74.2f, -7.6f), (-76.1f, -22.6f), (-55.6f, -29.4f)),
             .. Facing(0, Bench, (-58, -8.2f)),
             .. Facing(90, Bench, (-64.4f, -20.2f)),
@@ -61,18 +62,18 @@ public sealed partial class StudioPlan
         Paving = [Paved(-77, -74, -64, -53), Paved(-65, -63, -54, -53), Paved(-55, -60.5f, -52, -56.5f), Paved(-62, -74, -54, -62), Paved(-83, -68, -76, -61)],
         DancerSpots = [Outdoors(-80.5f, -65.6f)],
         ScreenSpot = Outdoors(-57.5f, -78.6f, 0),
-        PropSpots = [Outdoors(-54.8f, -61.8f), Outdoors(-75.2f, -53.9f), Outdoors(-54.8f, -73.2f)],
+        PropSpots = [Outdoors(-54.8f, -61.8f), Outdoors(-75.2f, -53.9f), Outdoors(-54.8f, -68.6f)],
         Fixtures =
         [
             (Landmark, Outdoors(-72.4f, -77.2f)),
             .. Facing(0, Centrepiece, (-71.4f, -68.4f)),
-            .. Set(Parasol, (-59.4f, -54.8f), (-57.2f, -75.6f)),
-            .. Set(Lamp, (-75, -66.2f), (-54.6f, -53.8f), (-72.6f, -53.6f), (-53.6f, -72)),
+            .. Set(Parasol, (-59.4f, -54.8f), (-56.4f, -72)),
+            .. Set(Lamp, (-54.6f, -53.8f), (-72.6f, -53.6f)),
             .. Facing(90, Bench, (-82.2f, -64.6f)),
             .. Set(Planter, (-63, -53.8f), (-65.6f, -53.8f), (-69, -72.6f), (-82.2f, -66.6f)),
-            .. Grown(Tree, (-85.6f, -78.4f), (-80, -78), (-85.8f, -72), (-85.6f, -65.6f), (-85.8f, -59.4f), (-85.8f, -53.6f), (-64.6f, -79), (-54, -79)),
-            .. Grown(Bush, (-82.8f, -77), (-85.4f, -68.8f), (-85.6f, -62.4f), (-61, -79), (-76.8f, -79)),
-            .. Grown(Flowers, (-82, -52.7f), (-79, -52.7f), (-59.6f, -77.2f), (-53.8f, -75.6f), (-85.4f, -56.4f)),
+            .. Grown(Tree, (-85.6f, -78.4f), (-80, -78), (-85.8f, -70.4f), (-85.6f, -63), (-85.8f, -54), (-64.6f, -79), (-54, -79)),
+            .. Grown(Bush, (-82.8f, -77), (-85.4f, -66.8f), (-61, -79)),
+            .. Grown(Flowers, (-82, -52.7f), (-79, -52.7f), (-59.6f, -77.2f), (-53.8f, -75.6f)),
         ],
     };
 
@@ -80,19 +81,20 @@ public sealed partial class StudioPlan
     {
         Paving = [Paved(-64, -116, -34, -109), Paved(-35, -114.5f, -32, -110.5f), Paved(-64, -110, -43, -100), Paved(-37, -110, -33.5f, -102), Paved(-44, -124, -35, -115)],
         DancerSpots = [Outdoors(-45.6f, -102.6f)],
-        ScreenSpot = Outdoors(-67, -117.5f),
-        PropSpots = [Outdoors(-34.9f, -116), Outdoors(-62.8f, -101), Outdoors(-53.8f, -115.2f)],
+        ScreenSpot = Outdoors(-66.2f, -116.6f, 90),
+        PropSpots = [Outdoors(-34.9f, -116), Outdoors(-63.2f, -100.8f), Outdoors(-53.8f, -115.2f)],
         Fixtures =
         [
             (Landmark, Outdoors(-39.6f, -120.4f)),
-            .. Facing(0, Centrepiece, (-59, -106.4f)),
+            .. Facing(0, Centrepiece, (-60.2f, -103.4f)),
+            .. Set(Pond, (-68.6f, -120.6f)),
             .. Set(Parasol, (-71.4f, -100.8f), (-66.6f, -100.6f)),
-            .. Set(Lamp, (-63.3f, -115.2f), (-44.2f, -115.4f), (-57, -100.7f), (-44, -100.7f)),
-            .. Facing(0, Bench, (-59.6f, -100.9f)),
-            .. Set(Planter, (-42, -109.2f), (-39.6f, -109.2f), (-37.2f, -109.2f), (-53.6f, -100.8f), (-50.4f, -100.8f)),
-            .. Grown(Tree, (-72.6f, -124.4f), (-67, -124), (-72.6f, -119), (-72.8f, -113.6f), (-60.5f, -124.6f), (-54, -124.8f), (-47, -125), (-73, -107)),
-            .. Grown(Bush, (-64, -122), (-69.4f, -121), (-57.2f, -124.4f), (-50.4f, -125), (-33.8f, -125), (-73, -103.6f)),
-            .. Grown(Flowers, (-66, -113.4f), (-69, -114), (-41, -99.8f), (-38, -99.8f), (-34.4f, -100), (-33.6f, -120), (-53.8f, -119)),
+            .. Set(Lamp, (-63.3f, -115.2f), (-35.8f, -118), (-56, -100.7f), (-47.6f, -100.7f)),
+            .. Facing(90, Bench, (-43.2f, -118.6f)),
+            .. Set(Planter, (-43.2f, -116.6f), (-36, -122.8f), (-53.6f, -100.8f), (-50.4f, -100.8f)),
+            .. Grown(Tree, (-72.6f, -124.4f), (-66, -124.8f), (-73, -118.4f), (-73, -109.6f), (-58, -124.8f), (-47, -125)),
+            .. Grown(Bush, (-64, -122.4f), (-70.6f, -117), (-53.8f, -124.4f), (-33.8f, -125), (-73, -103.6f)),
+            .. Grown(Flowers, (-41, -99.8f), (-38, -99.8f), (-34.4f, -100), (-33.6f, -120), (-53.8f, -119)),
         ],
     };
 }

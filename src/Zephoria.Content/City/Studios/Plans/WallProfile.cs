@@ -1,7 +1,8 @@
 namespace Zephoria.Content.City.Studios;
 
 /// <summary>
-/// A back wall, measured from the room's back corner. Where it would hide the room behind it, it dips in steps to the dado.
+/// A back wall, measured from the room's back corner. Where it would hide the room behind it, it dips to the dado,
+/// and climbs again by a step.
 /// </summary>
 public readonly record struct WallProfile(float DipFrom, float DipTo)
 {
@@ -17,16 +18,15 @@ public readonly record struct WallProfile(float DipFrom, float DipTo)
     {
         get
         {
-            var lowFrom = DipFrom > 0 ? DipFrom + StepLength : 0;
             var lowTo = DipTo is > 0 and < RoomPlan.Side ? DipTo - StepLength : DipTo;
             (float From, float To, float Height)[] sections =
             [
-                (0, DipFrom, FullHeight), (DipFrom, lowFrom, StepHeight), (lowFrom, lowTo, DadoHeight),
-                (lowTo, DipTo, StepHeight), (DipTo, RoomPlan.Side, FullHeight),
+                (0, DipFrom, FullHeight), (DipFrom, lowTo, DadoHeight), (lowTo, DipTo, StepHeight), (DipTo, RoomPlan.Side, FullHeight),
             ];
             return sections.Where(section => section.To > section.From);
         }
     }
 
+    /// <summary>Whether the wall has its full height all along that stretch.</summary>
     public bool IsFull(float from, float to) => to <= DipFrom || from >= DipTo;
 }
