@@ -17,7 +17,8 @@ internal static class StudioSubjects
     public static IEnumerable<Subject> All =>
     [
         .. Enumerable.Range(0, CityPlan.StudioCount).SelectMany(Of),
-        .. Enumerable.Range(0, CityPlan.RoomCount).Select(room => Close($"room-{room:00}", GameSetup.Complete, CityPlan.RoomCentre(room))),
+        .. Enumerable.Range(0, CityPlan.RoomCount)
+            .Select(room => Close($"room-{room:00}", GameSetup.Complete, CityPlan.RoomCentre(room))),
         View("preset-at-zoom-10", GameSetup.Early, Subject.Portrait, CityPlan.RoomPresets[0], zoom: 10),
         View("preset-at-zoom-18", GameSetup.Complete, Subject.Portrait, CityPlan.RoomPresets[1], zoom: 18),
         View("event-marker", GameSetup.Early, Subject.Portrait, CityPlan.RoomPresets[0], zoom: 18,
@@ -34,15 +35,17 @@ internal static class StudioSubjects
             View($"{studio}-new", new GameSetup { Company = company => company.Opened(studio) }, Wide, ground.Centre, zoom),
             View($"{studio}-complete", GameSetup.Complete, Wide, ground.Centre, zoom),
             Close($"{studio}-lobby", GameSetup.Complete, CityPlan.LobbyCentre(studio)),
-            .. ((int[])[1, 30, 100]).Select(level => Close(
-                $"{studio}-level-{level:000}", new GameSetup { Company = company => company.Furnished(room, level) }, CityPlan.RoomCentre(room))),
+            .. ((int[])[1, 30, 100]).Select(level => Close($"{studio}-level-{level:000}", At(level), CityPlan.RoomCentre(room))),
         ];
+
+        GameSetup At(int level) => new() { Company = company => company.Furnished(room, level) };
     }
 
     private static Subject Close(string name, GameSetup setup, Vector3 floor) =>
         View(name, setup, Square, floor + new Vector3(0, 1.4f, 0), zoom: 5.4f);
 
-    private static Subject View(string name, GameSetup setup, Vector2 window, Vector3 centre, float zoom, Action<GameHarness>? then = null) =>
+    private static Subject View(
+        string name, GameSetup setup, Vector2 window, Vector3 centre, float zoom, Action<GameHarness>? then = null) =>
         new("studios/" + name, window, size =>
         {
             var game = new GameHarness(setup with { WindowSize = size });
@@ -57,7 +60,8 @@ internal static class StudioSubjects
     private static void BubbleSheet(HeadlessHost driver)
     {
         const int columns = 10;
-        var grid = driver.Host.Root.Add(new Surface("Bubbles")).Add(new Grid(columns, 10).Covering().Padded(10).Skinned(new Skin(0xF3C493)));
+        var grid = driver.Host.Root.Add(new Surface("Bubbles"))
+            .Add(new Grid(columns, 10).Covering().Padded(10).Skinned(new Skin(0xF3C493)));
         foreach (var bubble in Enum.GetValues<Mood>().SelectMany(Emojis.BubblesOf))
         {
             grid.Add(new Image(bubble.Picture).Tall(340));

@@ -10,7 +10,9 @@ namespace Zephoria.Client.Scene;
 /// <summary>The company's four studios and all that lives in them.</summary>
 internal static class CityScene
 {
-    /// <summary>How far above a floor a tap still counts for it. Any higher, and it would take taps meant for the room behind.</summary>
+    /// <summary>
+    /// How far above a floor a tap still counts for it. Any higher, and it would take taps meant for the room behind.
+    /// </summary>
     private const float TapHeight = 1;
 
     public static IEnumerable<Action> Preparations => StudioModels.Preparations;

@@ -36,7 +36,8 @@ public static class CityPlan
         [Preset(-44.58f, 42.34f), Preset(-52, 1.48f), Preset(-49.9f, -41.65f), Preset(-34.5f, -89.32f)];
 
     /// <summary>For studios 1 to 3; the first is never flown to.</summary>
-    public static IReadOnlyList<Vector3> StudioPresets { get; } = [Preset(-57.64f, -6), Preset(-53.28f, -51), Preset(-41.36f, -95.93f)];
+    public static IReadOnlyList<Vector3> StudioPresets { get; } =
+        [Preset(-57.64f, -6), Preset(-53.28f, -51), Preset(-41.36f, -95.93f)];
 
     /// <summary>Each studio's ground, which its building covers from edge to edge.</summary>
     public static IReadOnlyList<Patch> Grounds { get; } =

@@ -44,7 +44,8 @@ public sealed class CharacterTests
         Assert.Equal(lastingNodes, LastingNodes());
         Assert.InRange(people.Descendants().Count(node => node.Name == nameof(Bubble)), 0, 3 * CityPlan.RoomCount);
 
-        int LastingNodes() => game.City.Descendants().Count(node => node.Name != nameof(Bubble) && node.Parent!.Name != nameof(Bubble));
+        int LastingNodes() => game.City.Descendants()
+            .Count(node => node.Name != nameof(Bubble) && node.Parent!.Name != nameof(Bubble));
     }
 
     [Fact]

@@ -12,14 +12,17 @@ public sealed class StudioPlanTests
 
     [Theory]
     [MemberData(nameof(Studios))]
-    public void From_its_preset_a_room_lies_between_the_hud_and_the_room_screen(int studio) => Assert.All(CityPlan.RoomsOf(studio), room =>
+    public void From_its_preset_a_room_lies_between_the_hud_and_the_room_screen(int studio)
     {
-        var view = new Viewpoint(CityPlan.RoomPresets[room], Camera.UsualYaw, Camera.UsualPitch, 10, Subject.Portrait);
-        var shell = StudioModels.Room(room, RoomPart.Shell);
-        var shares = shell.Mesh.Vertices.ToArray().Select(vertex => view.ToPixel(vertex.Position + shell.Position) / view.Size).ToList();
-        Assert.All([shares.Min(share => share.X), shares.Max(share => share.X)], x => Assert.InRange(x, 0, 1));
-        Assert.All([shares.Min(share => share.Y), shares.Max(share => share.Y)], y => Assert.InRange(y, 0.1f, 0.58f));
-    });
+        foreach (var room in CityPlan.RoomsOf(studio))
+        {
+            var view = new Viewpoint(CityPlan.RoomPresets[room], Camera.UsualYaw, Camera.UsualPitch, 10, Subject.Portrait);
+            var shell = StudioModels.Room(room, RoomPart.Shell);
+            var shares = shell.Mesh.Vertices.ToArray().Select(vertex => view.ToPixel(vertex.Position + shell.Position) / view.Size);
+            Assert.All([shares.Min(share => share.X), shares.Max(share => share.X)], x => Assert.InRange(x, 0, 1));
+            Assert.All([shares.Min(share => share.Y), shares.Max(share => share.Y)], y => Assert.InRange(y, 0.1f, 0.58f));
+        }
+    }
 
     [Theory]
     [MemberData(nameof(Studios))]

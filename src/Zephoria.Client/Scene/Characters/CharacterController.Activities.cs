@@ -8,16 +8,19 @@ public sealed partial class CharacterController
     private const int FurnitureObject = 1;
 
     private static readonly Activity Snack = new(Behavior.Snack, c => Chance.Pick(c.snack), 0.5f, Mood.hungry, null, (5, 7));
-    private static readonly Activity HallSofa = new(Behavior.HallSofa, c => Chance.Pick(c.hallSofa), 1.5f, Mood.happy, Broadcasting, (6, 9));
+    private static readonly Activity HallSofa =
+        new(Behavior.HallSofa, c => Chance.Pick(c.hallSofa), 1.5f, Mood.happy, Broadcasting, (6, 9));
     private static readonly Activity Drink = new(Behavior.Drink, c => Chance.Pick(c.drink), 0.2f, Mood.thirsty, Drinking, (6, 9));
-    private static readonly Activity LiveBroadcast = new(Behavior.LiveBroadcast, c => c.liveBroadcast, 1.5f, null, Broadcasting, default);
+    private static readonly Activity LiveBroadcast =
+        new(Behavior.LiveBroadcast, c => c.liveBroadcast, 1.5f, null, Broadcasting, default);
     private static readonly Activity Bed = new(Behavior.Bed, c => c.bed, 2.5f, Mood.sleep, Sleeping, (15, 24));
     private static readonly Activity RoomSofa = new(Behavior.RoomSofa, c => c.roomSofa, 1.5f, Mood.happy, Broadcasting, (8, 12));
     private static readonly Activity Shopping = new(Behavior.shopping, c => c.shopping, 0.5f, Mood.happy, Selling, (8, 12));
     private static readonly Activity Food = new(Behavior.food, c => c.food, 0.5f, Mood.happy, Cooking, (8, 12));
     private static readonly Activity Gaming = new(Behavior.Gaming, c => c.gaming, 1.5f, Mood.happy, Playing, (8, 12));
 
-    private static readonly Activity[] randomBehavior = [Snack, HallSofa, Drink, LiveBroadcast, Bed, RoomSofa, Shopping, Food, Gaming];
+    private static readonly Activity[] randomBehavior =
+        [Snack, HallSofa, Drink, LiveBroadcast, Bed, RoomSofa, Shopping, Food, Gaming];
 
     /// <summary>The index that the last pick drew.</summary>
     private int n = Array.IndexOf(randomBehavior, LiveBroadcast);

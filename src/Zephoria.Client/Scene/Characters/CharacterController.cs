@@ -25,7 +25,8 @@ public sealed partial class CharacterController : Behaviour<WorldNode>
     private const string Broadcasting = "LiveBroadcast";
     private const string SeatedPose = "SitBehavior";
 
-    private static readonly string[] Parameters = [Walking, Sleeping, Standing, Drinking, Playing, Cooking, Selling, Broadcasting, SeatedPose];
+    private static readonly string[] Parameters =
+        [Walking, Sleeping, Standing, Drinking, Playing, Cooking, Selling, Broadcasting, SeatedPose];
 
     private Rig _rig = null!;
     private NavAgent _agent = null!;

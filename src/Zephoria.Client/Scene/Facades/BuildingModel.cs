@@ -15,7 +15,8 @@ internal static class BuildingModel
     private const float SignHeight = 1.9f;
     private const float MarkerHeight = 4.6f;
 
-    public static WorldNode Create() => new WorldNode("Building") { Tag = Tag }.Holding(Enumerable.Range(0, CityPlan.RoomCount).Select(Room));
+    public static WorldNode Create() =>
+        new WorldNode("Building") { Tag = Tag }.Holding(Enumerable.Range(0, CityPlan.RoomCount).Select(Room));
 
     public static string RoomName(int roomId) => $"Room_{roomId}";
 
@@ -29,7 +30,9 @@ internal static class BuildingModel
         marker.Layer = RandomEventSignLogic.Layer;
         return new WorldNode(RoomName(roomId))
             .Holding(Over(SignHeight, Signs.ForSale(), EnableSign), Over(SignHeight, Signs.Locked(), HiddenSign), marker)
-            .Holding(Enum.GetValues<LSRoomObjectEntityType>().Select(piece => plan.PlaceOf(piece).Put(new WorldNode(PieceName(roomId, piece)))));
+            .Holding(Enum.GetValues<LSRoomObjectEntityType>().Select(Placeholder));
+
+        WorldNode Placeholder(LSRoomObjectEntityType piece) => plan.PlaceOf(piece).Put(new WorldNode(PieceName(roomId, piece)));
 
         WorldNode Over(float height, WorldNode sign, string name) =>
             new Placing(plan.Centre + new Vector3(0, height, 0)).Put(sign).Named(name).Hidden();

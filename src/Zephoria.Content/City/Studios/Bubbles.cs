@@ -15,7 +15,8 @@ public static class Bubbles
 
     private static readonly Vector3 ScreenRight = Vector3.Transform(Vector3.UnitX, WorldNode.Heading(Camera.UsualYaw));
 
-    public static IReadOnlyList<Bubble> Happy { get; } = On(Left, "smiling-face-with-smiling-eyes", "grinning-face-with-big-eyes", "star-struck");
+    public static IReadOnlyList<Bubble> Happy { get; } =
+        On(Left, "smiling-face-with-smiling-eyes", "grinning-face-with-big-eyes", "star-struck");
 
     public static IReadOnlyList<Bubble> Angry { get; } = On(Left, "angry-face", "face-with-steam-from-nose");
 

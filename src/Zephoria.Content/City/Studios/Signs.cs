@@ -20,7 +20,8 @@ public static class Signs
     public static WorldNode ForSale() => Floating(Plus, width: 2.7f, bounce: 0.14f);
 
     /// <summary>Over a room that is not on offer yet.</summary>
-    public static WorldNode Locked() => new WorldNode().Holding(new PictureNode(Padlock, 1.7f) { FacesCamera = true, IsOnTop = true });
+    public static WorldNode Locked() =>
+        new WorldNode().Holding(new PictureNode(Padlock, 1.7f) { FacesCamera = true, IsOnTop = true });
 
     /// <summary>Over a room whose streamer has a question for the boss.</summary>
     public static WorldNode Dilemma() => Floating(Question, width: 2.6f, bounce: 0.22f);

@@ -43,7 +43,11 @@ public static class StudioModels
            from part in RoomModels.Keys
            select (Action)(() => RoomMesh(room, part)),
         .. from studio in Enumerable.Range(0, CityPlan.StudioCount)
-           select (Action)(() => _ = (LobbyMesh(studio), GroundMeshes(studio), FixtureModels.Keys.Select(kind => FixtureMesh(studio, kind)).ToArray())),
+           from kind in FixtureModels.Keys
+           select (Action)(() => FixtureMesh(studio, kind)),
+        .. from studio in Enumerable.Range(0, CityPlan.StudioCount)
+           from make in (Action[])[() => LobbyMesh(studio), () => GroundMeshes(studio)]
+           select make,
     ];
 
     public static MeshNode Room(int room, RoomPart part) =>
@@ -58,10 +62,11 @@ public static class StudioModels
         var fixtures = StudioPlan.Of(studio).Fixtures.Append((Kind: Fixture.Gate, Place: gate));
         return new WorldNode("Grounds")
             .Holding(GroundMeshes(studio).Select(mesh => MeshNode.Still(mesh)))
-            .Holding(fixtures.Select(fixture => fixture.Place.Put(MeshNode.Still(FixtureMesh(studio, fixture.Kind), fixture.Kind.ToString()))));
+            .Holding(fixtures.Select(it => it.Place.Put(MeshNode.Still(FixtureMesh(studio, it.Kind), it.Kind.ToString()))));
     }
 
-    private static Mesh RoomMesh(int room, RoomPart part) => Once(part.ToString(), room, model => RoomModels[part](model, RoomPlan.Of(room)));
+    private static Mesh RoomMesh(int room, RoomPart part) =>
+        Once(part.ToString(), room, model => RoomModels[part](model, RoomPlan.Of(room)));
 
     private static Mesh LobbyMesh(int studio) => Once("Lobby", studio, model => LobbyModel.Model(model, studio));
 

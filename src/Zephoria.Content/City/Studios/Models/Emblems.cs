@@ -16,7 +16,8 @@ internal static class Emblems
 
     public static void Gamepad(MeshBuilder emblem)
     {
-        Vector2[] body = [.. Outline.Corner(new(0.27f, 0), 0.29f, -110, 90, 6), .. Outline.Corner(new(-0.27f, 0), 0.29f, 90, 290, 6)];
+        Vector2[] body = [.. Outline.Corner(new(0.27f, 0), 0.29f, -110, 90, 6),
+            .. Outline.Corner(new(-0.27f, 0), 0.29f, 90, 290, 6)];
         emblem.Extrude(body, Depth, Cream, bevel: 0.04f);
         var cross = emblem.At(-0.26f, 0, Face);
         cross.Up(-0.045f).Panel(0.28f, 0.09f, Slate);

@@ -37,7 +37,8 @@ internal static class Finishes
                 }
                 else
                 {
-                    place.Tile(size.X, size.Y, flooring == Flooring.Boards ? blend : flooring == Flooring.Checks && isOdd ? pattern : colour);
+                    var tile = flooring == Flooring.Checks && isOdd ? pattern : colour;
+                    place.Tile(size.X, size.Y, flooring == Flooring.Boards ? blend : tile);
                 }
             }
         }

@@ -44,7 +44,8 @@ internal static class Garden
 
     public static void Lamp(MeshBuilder lamp, StudioTheme theme)
     {
-        lamp.Detail(0.7f).Frustum(0.22f, 0.1f, 0.4f, Slate).Cylinder(0.06f, 2.6f, Slate).Up(2.5f).Frustum(0.08f, 0.2f, 0.14f, theme.Main);
+        lamp.Detail(0.7f).Frustum(0.22f, 0.1f, 0.4f, Slate).Cylinder(0.06f, 2.6f, Slate)
+            .Up(2.5f).Frustum(0.08f, 0.2f, 0.14f, theme.Main);
         var (head, glow) = (lamp.Up(2.85f), Coat.Glow(theme.Light, theme.Light.Lighter(0.7f)));
         _ = theme.Type switch
         {
@@ -94,7 +95,8 @@ internal static class Garden
         oval.Cylinder(1.75f, 0.1f, Cream, bevel: 0.04f).Up(0.11f).Disc(1.55f, Coat.Fade(0x55BDF0, Water.Lighter(0.3f)));
         foreach (var (i, pad) in pond.Up(0.12f).Around(3, 0.95f).Index())
         {
-            pad.Detail(0.8f).Disc(0.3f - (i * 0.04f), Green).Up(0.05f).Tilt(-90).Shape(Outline.Star(0.15f, points: 6, waist: 0.6f), theme.Pale);
+            pad.Detail(0.8f).Disc(0.3f - (i * 0.04f), Green).Up(0.05f).Tilt(-90)
+                .Shape(Outline.Star(0.15f, points: 6, waist: 0.6f), theme.Pale);
         }
 
         var duck = pond.At(0.1f, 0.2f, 0).Turn(100).Detail(0.7f).Ellipsoid(0.24f, 0.18f, 0.32f, Gold);

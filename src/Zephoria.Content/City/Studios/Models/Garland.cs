@@ -21,10 +21,12 @@ internal static class Garland
         var width = length / count;
         foreach (var (i, hook) in top.Row(count, width).Index())
         {
+            var (isEven, sag) = (i % 2 == 0, 0.14f * float.SinPi(i % 4 / 4f));
             _ = theme.Type switch
             {
-                LSRoomType.StarShow => FairyLight(hook.Up(-0.16f - (0.14f * float.SinPi(i % 4 / 4f))), i % 2 == 0 ? 0xFFE04D : 0xFFFDF0),
-                LSRoomType.Food => hook.Shape([.. Outline.Corner(Vector2.Zero, width / 2, 180, 360, 5)], i % 2 == 0 ? theme.Second : Cream),
+                LSRoomType.StarShow => FairyLight(hook.Up(-0.16f - sag), isEven ? 0xFFE04D : 0xFFFDF0),
+                LSRoomType.Food =>
+                    hook.Shape([.. Outline.Corner(Vector2.Zero, width / 2, 180, 360, 5)], isEven ? theme.Second : Cream),
                 _ => hook.Shape([new(-width * 0.42f, 0), new(0, -0.32f), new(width * 0.42f, 0)], ConfettiAt(i)),
             };
         }

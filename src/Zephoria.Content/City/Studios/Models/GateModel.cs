@@ -26,7 +26,8 @@ internal static class GateModel
         }
 
         var crest = spring.At(0, Rise + 0.45f, 0.1f);
-        crest.Extrude(Outline.Polygon(20, 0.98f), 0.34f, Cream, bevel: 0.05f).Forward(0.18f).Shape(Outline.Polygon(20, 0.84f), theme.Main.Darker(0.15f));
+        crest.Extrude(Outline.Polygon(20, 0.98f), 0.34f, Cream, bevel: 0.05f).Forward(0.18f)
+            .Shape(Outline.Polygon(20, 0.84f), theme.Main.Darker(0.15f));
         theme.Emblem(crest.Forward(0.28f).Scale(1.25f));
 
         static IEnumerable<Vector2> Curve(float outwards, int steps) =>

@@ -35,7 +35,8 @@ internal static class GroundModel
             for (var z = ground.Min.Y + MathF.Abs(x % 2); z < ground.Max.Y; z += 2)
             {
                 var slab = Patch.Between(x, z, x + 1, z + 1, ground.Height);
-                if (plan.Paving.Any(patch => patch.Grown(-0.4f).Covers(slab.Centre)) && !buildings.Any(floor => floor.Grown(-0.5f).Covers(slab.Centre)))
+                if (plan.Paving.Any(patch => patch.Grown(-0.4f).Covers(slab.Centre))
+                    && !buildings.Any(floor => floor.Grown(-0.5f).Covers(slab.Centre)))
                 {
                     Lay(slab, 0, theme.PavingPattern);
                 }
@@ -45,7 +46,8 @@ internal static class GroundModel
         var carpet = model.At(CityPlan.Gate(plan.Id)).At(-2.6f, Layer, 0);
         carpet.Tile(5.2f, 2.7f, theme.Type == LSRoomType.SNS ? Coat.Glow(theme.Light) : Gold).Up(Layer).Tile(5.2f, 2.4f, theme.Main);
 
-        void Lay(Patch patch, int layer, Colour colour) => model.At(patch.Centre).Up(layer * Layer).Tile(patch.Size.X, patch.Size.Y, colour);
+        void Lay(Patch patch, int layer, Colour colour) =>
+            model.At(patch.Centre).Up(layer * Layer).Tile(patch.Size.X, patch.Size.Y, colour);
     }
 
     public static void Boundary(MeshBuilder model, StudioPlan plan)

@@ -31,7 +31,8 @@ internal static class Landmarks
         foreach (var side in stage.BothSides())
         {
             var speaker = side.At(2.05f, 0, -0.3f).Turn(-10).Box(0.62f, 1.15f, 0.55f, Slate, bevel: 0.05f);
-            speaker.At(0, 0.38f, 0.285f).Shape(Outline.Polygon(12, 0.22f), theme.Pale).Up(0.48f).Shape(Outline.Polygon(10, 0.13f), theme.Pale);
+            speaker.At(0, 0.38f, 0.285f).Shape(Outline.Polygon(12, 0.22f), theme.Pale)
+                .Up(0.48f).Shape(Outline.Polygon(10, 0.13f), theme.Pale);
         }
     }
 
@@ -77,7 +78,8 @@ internal static class Landmarks
     {
         var podium = Podium(model, theme, Cream);
         var bag = podium.Forward(-0.5f).Turn(-15);
-        bag.Extrude([new(-1.55f, 0), new(1.55f, 0), new(1.35f, 3), new(-1.35f, 3)], 1.5f, Coat.Fade(theme.Main, theme.Main.Lighter(0.15f)), bevel: 0.06f);
+        bag.Extrude([new(-1.55f, 0), new(1.55f, 0), new(1.35f, 3), new(-1.35f, 3)], 1.5f,
+            Coat.Fade(theme.Main, theme.Main.Lighter(0.15f)), bevel: 0.06f);
         bag.Up(3.01f).Tile(2.5f, 1.25f, theme.Main.Darker(0.4f));
         bag.At(0, 1.45f, 0.76f).Extrude(Outline.Heart(1.4f), 0.1f, Cream);
         foreach (var z in (float[])[-0.72f, 0.74f])

@@ -96,6 +96,7 @@ internal static partial class LobbyModel
             tap.Box(0.08f, 0.1f, 0.08f, i == 0 ? Red : 0x4F9BFF);
         }
 
-        cooler.Up(1.1f).Lathe([new(0.1f, 0), new(0.25f, 0.14f), new(0.25f, 0.56f), new(0.17f, 0.66f)], Coat.Fade(0x4FB8F2, 0xB5E8FF));
+        cooler.Up(1.1f).Lathe([new(0.1f, 0), new(0.25f, 0.14f), new(0.25f, 0.56f), new(0.17f, 0.66f)],
+            Coat.Fade(0x4FB8F2, 0xB5E8FF));
     }
 }

@@ -41,7 +41,8 @@ internal static partial class LobbyModel
         corner.Forward(-0.36f).Box(0.76f, 0.36f, 0.56f, Wood.Darker(0.1f), bevel: 0.02f);
         foreach (var (crate, colour) in crates.Zip(produce))
         {
-            crate.Box(0.72f, 0.34f, 0.54f, Wood.Lighter(0.25f), bevel: 0.02f).At(0, 0.15f, 0.276f).Panel(0.68f, 0.03f, Wood.Darker(0.2f));
+            crate.Box(0.72f, 0.34f, 0.54f, Wood.Lighter(0.25f), bevel: 0.02f)
+                .At(0, 0.15f, 0.276f).Panel(0.68f, 0.03f, Wood.Darker(0.2f));
             foreach (var fruit in crate.Up(0.38f).Corners(0.3f, 0.22f))
             {
                 fruit.Sphere(0.14f, colour);
@@ -57,7 +58,8 @@ internal static partial class LobbyModel
             wheel.FacingFront().Cylinder(0.1f, 0.07f, Slate);
         }
 
-        deck.Tube([new(-0.66f, 0, -0.32f), new(-0.72f, 0.9f, -0.32f), new(-0.72f, 0.9f, 0.32f), new(-0.66f, 0, 0.32f)], 0.035f, Steel);
+        deck.Tube([new(-0.66f, 0, -0.32f), new(-0.72f, 0.9f, -0.32f), new(-0.72f, 0.9f, 0.32f), new(-0.66f, 0, 0.32f)],
+            0.035f, Steel);
         Goods.Gift(Goods.Carton(deck.At(-0.25f, 0, 0), 0.68f).Turn(20), 0.42f, Confetti[0], Cream);
         Goods.Carton(deck.At(0.4f, 0, 0.05f).Turn(-10), 0.5f);
     }

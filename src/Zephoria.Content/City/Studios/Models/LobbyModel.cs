@@ -28,7 +28,8 @@ internal static partial class LobbyModel
         AirConditioner(right.At(-0.1f, 2.05f, 0));
         foreach (var (i, frame) in left.At(-Sofa.Position.Z, 1.65f, 0).Row(3, 1).Index())
         {
-            frame.Box(0.74f, 0.8f, 0.1f, Cream, bevel: 0.02f).At(0, 0.07f, 0.056f).Panel(0.6f, 0.66f, ConfettiAt(i + studio).Lighter(0.15f));
+            frame.Box(0.74f, 0.8f, 0.1f, Cream, bevel: 0.02f).At(0, 0.07f, 0.056f)
+                .Panel(0.6f, 0.66f, ConfettiAt(i + studio).Lighter(0.15f));
             frame.At(0, 0.4f, 0.064f).Shape(i == 1 ? Outline.Heart(0.4f) : Outline.Star(0.22f), Cream);
         }
 

@@ -61,6 +61,7 @@ internal static class RoomFittings
         var top = counter.Up(1).Box(CounterLength, 0.1f, CounterDepth, Wood, bevel: 0.03f).Up(0.1f);
         Goods.Gift(top.At(-0.55f, 0, 0).Turn(15), 0.34f, Confetti[0], Cream);
         top.At(0.5f, 0, 0).Box(0.42f, 0.16f, 0.36f, Slate, bevel: 0.03f)
-            .At(0, 0.14f, 0.06f).Tilt(-15).Box(0.34f, 0.22f, 0.05f, Slate).At(0, 0.04f, 0.032f).Panel(0.26f, 0.14f, Coat.Glow(0x9CF5C8));
+            .At(0, 0.14f, 0.06f).Tilt(-15).Box(0.34f, 0.22f, 0.05f, Slate)
+            .At(0, 0.04f, 0.032f).Panel(0.26f, 0.14f, Coat.Glow(0x9CF5C8));
     }
 }

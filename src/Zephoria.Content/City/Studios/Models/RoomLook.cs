@@ -3,7 +3,8 @@ namespace Zephoria.Content.City.Studios;
 /// <summary>The colours and trim that tell one room from the next.</summary>
 /// <param name="Accent">Curtains, front walls and the door mat.</param>
 internal sealed record RoomLook(
-    Colour Wall, Colour WindowWall, Colour Dado, Colour Trim, Colour Accent, Wallpaper Paper, Colour Floor, Colour FloorPattern, Flooring Flooring)
+    Colour Wall, Colour WindowWall, Colour Dado, Colour Trim, Colour Accent, Wallpaper Paper,
+    Colour Floor, Colour FloorPattern, Flooring Flooring)
 {
     private static readonly RoomLook[] All =
     [

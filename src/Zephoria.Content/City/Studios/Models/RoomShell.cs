@@ -69,7 +69,8 @@ internal static class RoomShell
             panel.Panel(0.72f, 0.58f, look.Dado.Darker(0.06f));
         }
 
-        foot.At(Side - 0.1f, 0, -WallThickness / 2).Box(0.28f, profile.Sections.Last().Height, WallThickness + 0.08f, look.Trim, bevel: 0.03f);
+        foot.At(Side - 0.1f, 0, -WallThickness / 2)
+            .Box(0.28f, profile.Sections.Last().Height, WallThickness + 0.08f, look.Trim, bevel: 0.03f);
     }
 
     private static void Glazing(MeshBuilder sill, float length, RoomLook look)

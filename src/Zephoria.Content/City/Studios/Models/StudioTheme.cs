@@ -3,7 +3,8 @@ namespace Zephoria.Content.City.Studios;
 /// <summary>What runs through a whole studio: its colours and its emblem.</summary>
 /// <param name="Emblem">Draws the emblem about a unit across, centred on the place and facing the front.</param>
 internal sealed record StudioTheme(
-    LSRoomType Type, Colour Main, Colour Second, Colour Light, Colour Paving, Colour PavingPattern, Colour Lawn, Colour Leaves, Action<MeshBuilder> Emblem)
+    LSRoomType Type, Colour Main, Colour Second, Colour Light, Colour Paving, Colour PavingPattern,
+    Colour Lawn, Colour Leaves, Action<MeshBuilder> Emblem)
 {
     public static readonly Colour Cream = 0xFFF8F0;
     public static readonly Colour Gold = 0xFFC93C;

@@ -13,7 +13,8 @@ internal static class VacantRoom
     {
         var (room, look) = (plan.Oriented(model), RoomLook.Of(plan.Id));
         room.At(-0.3f, 0.01f, -0.3f).Turn(4).Tile(5.4f, 5.2f, 0xD5D3F5);
-        room.At(-1.9f, 0, -2.3f).Detail(0.7f).RoundedBox(2.5f, 0.9f, 1.6f, Sheet, 0.3f).At(-0.8f, 0, 0).RoundedBox(0.9f, 1.35f, 1.5f, Sheet, 0.3f);
+        room.At(-1.9f, 0, -2.3f).Detail(0.7f).RoundedBox(2.5f, 0.9f, 1.6f, Sheet, 0.3f)
+            .At(-0.8f, 0, 0).RoundedBox(0.9f, 1.35f, 1.5f, Sheet, 0.3f);
         Ladder(room.At(1.9f, 0, -2.1f).Turn(20));
         PaintTin(room.At(0.6f, 0, -1.9f), look.Wall);
         PaintTin(room.At(2.5f, 0, -0.7f), look.Accent);

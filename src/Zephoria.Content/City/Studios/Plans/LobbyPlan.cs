@@ -25,7 +25,8 @@ public sealed class LobbyPlan(int studio)
 
     public Patch Floor => Patch.Around(Centre, Width, Depth);
 
-    public IReadOnlyList<Spot> SnackSpots => [SpotAt(VendingMachine.Then(0.2f, 0, 1.1f, 180)), SpotAt(SnackBar.Then(0, 0, 1.1f, 180))];
+    public IReadOnlyList<Spot> SnackSpots =>
+        [SpotAt(VendingMachine.Then(0.2f, 0, 1.1f, 180)), SpotAt(SnackBar.Then(0, 0, 1.1f, 180))];
 
     public IReadOnlyList<Spot> SofaSpots => [.. Enumerable.Range(-1, 3).Select(seat => SpotAt(Sofa.Then(seat * SeatSpacing, 0, 0)))];
 
@@ -36,7 +37,8 @@ public sealed class LobbyPlan(int studio)
         get
         {
             var corner = Centre - new Vector3(Width / 2, 0, Depth / 2);
-            return [new(corner, corner + new Vector3(Width, WallHeight, WallThickness)), new(corner, corner + new Vector3(WallThickness, WallHeight, Depth))];
+            Vector3[] sizes = [new(Width, WallHeight, WallThickness), new(WallThickness, WallHeight, Depth)];
+            return sizes.Select(size => new Bounds(corner, corner + size));
         }
     }
 
@@ -44,7 +46,8 @@ public sealed class LobbyPlan(int studio)
 
     public IEnumerable<Patch> Furniture =>
     [
-        Footprint(Sofa, 1.1f, 3.7f), Footprint(Servers, 1, 1), Footprint(Purifier, 0.7f, 0.7f), Footprint(VendingMachine, 1.2f, 0.8f),
+        Footprint(Sofa, 1.1f, 3.7f), Footprint(Servers, 1, 1), Footprint(Purifier, 0.7f, 0.7f),
+        Footprint(VendingMachine, 1.2f, 0.8f),
         Footprint(SnackBar, 1.5f, 0.8f), Footprint(Cooler, 0.7f, 0.7f), Footprint(Reception, 2.2f, 0.9f), Footprint(Table, 1, 1),
         Footprint(Feature, 1.4f, 1.4f),
     ];

@@ -14,6 +14,7 @@ public sealed partial class RoomPlan
     internal const float Inside = HalfSide - WallThickness;
     internal const float DoorWidth = 1.7f;
 
+    private static readonly Vector3 BackCorner = new(-HalfSide, 0, -HalfSide);
     private static readonly Matrix4x4 SwapXAndZ = Matrix4x4.Create(Vector4.UnitZ, Vector4.UnitY, Vector4.UnitX, Vector4.UnitW);
 
     // The middle of the doorway, facing out: across the room from the decorated wall, or from the window.
@@ -23,8 +24,8 @@ public sealed partial class RoomPlan
     private static readonly RoomPlan[] All =
     [
         new(0, isMirrored: true, FrontDoor) { WindowWall = new(2.35f, Side) },
-        new(1, isMirrored: false, SideDoor) { DecoratedWall = new(0, 2.2f), WindowWall = new(0, 4.8f) },
-        new(2, isMirrored: false, SideDoor),
+        new(1, isMirrored: false, SideDoor) { DecoratedWall = new(0, 2.2f), WindowWall = new(0, 6) },
+        new(2, isMirrored: true, FrontDoor),
         new(3, isMirrored: false, SideDoor),
         new(4, isMirrored: false, SideDoor) { DecoratedWall = new(0, 2.2f), WindowWall = new(0, 2.3f) },
         new(5, isMirrored: true, FrontDoor),
@@ -60,8 +61,8 @@ public sealed partial class RoomPlan
     /// <summary>The two back walls, section by section, as boxes in the world.</summary>
     public IEnumerable<Bounds> BackWalls =>
     [
-        .. DecoratedWall.Sections.Select(part => Box(new(part.From - HalfSide, 0, -HalfSide), new(part.To - HalfSide, part.Height, -Inside))),
-        .. WindowWall.Sections.Select(part => Box(new(-HalfSide, 0, part.From - HalfSide), new(-Inside, part.Height, part.To - HalfSide))),
+        .. DecoratedWall.Sections.Select(part => Box(new(part.From, 0, 0), new(part.To, part.Height, WallThickness))),
+        .. WindowWall.Sections.Select(part => Box(new(0, 0, part.From), new(WallThickness, part.Height, part.To))),
     ];
 
     /// <summary>The ground that all four walls stand on.</summary>
@@ -100,11 +101,13 @@ public sealed partial class RoomPlan
     private Placing InWorld(Placing place) =>
         place with { Position = InWorld(place.Position), Heading = _isMirrored ? 90 - place.Heading : place.Heading };
 
-    private Bounds Box(Vector3 min, Vector3 max) => new(InWorld(min), InWorld(max));
+    /// <summary>A box in the world, from measures taken from the back corner.</summary>
+    private Bounds Box(Vector3 min, Vector3 max) => new(InWorld(BackCorner + min), InWorld(BackCorner + max));
 
     private Patch Footprint(Placing place, float width, float depth)
     {
-        var (a, b) = (InWorld(place.Then(-width / 2, 0, -depth / 2).Position), InWorld(place.Then(width / 2, 0, depth / 2).Position));
+        var a = InWorld(place.Then(-width / 2, 0, -depth / 2).Position);
+        var b = InWorld(place.Then(width / 2, 0, depth / 2).Position);
         return Patch.Between(a.X, a.Z, b.X, b.Z);
     }
 }

@@ -24,10 +24,11 @@ public sealed partial class StudioPlan
                 (Landmark, stage),
                 .. Facing(45, Centrepiece, (-68.8f, 26.2f)),
                 .. Set(Parasol, (-60.5f, 42.4f), (-56.3f, 42.2f)),
-                .. Set(Lamp, (-54.6f, 20.8f), (-70.9f, 20.7f), (-63.8f, 44.4f), (-74, 44.4f)),
+                .. Set(Lamp, (-54.6f, 20.8f), (-70.9f, 20.7f), (-74, 44.4f)),
                 .. Facing(0, Bench, (-68.6f, 20.8f), (-68.5f, 43.3f)),
                 .. Set(Planter, (-62, 30.1f), (-59.5f, 30.1f), (-57, 30.1f), (-71, 43.2f), (-66, 43.2f)),
-                .. Grown(Tree, (-82.6f, 19.6f), (-82.4f, 24.6f), (-82.7f, 29.4f), (-82.5f, 34.4f), (-64, 18.7f), (-59, 18.8f), (-79, 19.2f)),
+                .. Grown(Tree, (-82.6f, 19.6f), (-82.4f, 24.6f), (-82.7f, 29.4f), (-82.5f, 34.4f),
+                    (-64, 18.7f), (-59, 18.8f), (-79, 19.2f)),
                 .. Grown(Bush, (-80.3f, 22), (-72.4f, 18.8f), (-66.8f, 18.6f), (-55.6f, 18.6f), (-83.3f, 37.2f)),
                 .. Grown(Flowers, (-80.6f, 37.6f), (-70, 18.6f), (-61.6f, 18.7f), (-83.4f, 44.4f), (-53.6f, 18.6f)),
             ],
@@ -44,7 +45,7 @@ public sealed partial class StudioPlan
         [
             (Landmark, Outdoors(-59.2f, -25.6f)),
             .. Facing(0, Centrepiece, (-78.2f, -17.2f)),
-            .. Set(Parasol, (-69.5f, -8.4f), (-58.6f, -15.2f)),
+            .. Set(Parasol, (-69.5f, -8.4f), (-62.4f, -16.6f)),
             .. Set(Pond, (-91.2f, -8.6f)),
             .. Set(Lamp, (-55.6f, -17), (-61, -8.4f), (-74.2f, -7.6f), (-76.1f, -22.6f), (-55.6f, -29.4f)),
             .. Facing(0, Bench, (-58, -8.2f)),
@@ -52,14 +53,20 @@ public sealed partial class StudioPlan
             .. Set(Planter, (-64.4f, -22.2f), (-77.6f, -13.2f), (-66, -7.7f), (-56, -8.2f)),
             .. Grown(Tree, (-95.6f, -31.4f), (-90.6f, -30.6f), (-95.4f, -25.6f), (-88.2f, -25.6f), (-85, -31.6f), (-78.5f, -31.6f)),
             .. Grown(Tree, (-72, -31.6f), (-95.8f, -19), (-95.6f, -9.5f), (-54, -32)),
-            .. Grown(Bush, (-92, -24), (-81.6f, -31.4f), (-75.6f, -30.6f), (-68.8f, -31.8f), (-94, -12.4f), (-88.2f, -6), (-58.6f, -32)),
-            .. Grown(Flowers, (-88.4f, -12), (-91, -12.6f), (-84, -5.7f), (-81, -5.7f), (-60, -5.9f), (-55, -5.9f), (-76.2f, -26), (-95.4f, -6)),
+            .. Grown(Bush, (-92, -24), (-81.6f, -31.4f), (-75.6f, -30.6f), (-68.8f, -31.8f),
+                (-94, -12.4f), (-88.2f, -6), (-58.6f, -32)),
+            .. Grown(Flowers, (-88.4f, -12), (-91, -12.6f), (-84, -5.7f), (-81, -5.7f), (-60, -5.9f),
+                (-55, -5.9f), (-76.2f, -26), (-95.4f, -6)),
         ],
     };
 
     private static StudioPlan Sizzle() => new(2)
     {
-        Paving = [Paved(-77, -74, -64, -53), Paved(-65, -63, -54, -53), Paved(-55, -60.5f, -52, -56.5f), Paved(-62, -74, -54, -62), Paved(-83, -68, -76, -61)],
+        Paving =
+        [
+            Paved(-77, -74, -64, -53), Paved(-65, -63, -54, -53), Paved(-55, -60.5f, -52, -56.5f),
+            Paved(-62, -74, -54, -62), Paved(-83, -68, -76, -61),
+        ],
         DancerSpots = [Outdoors(-80.5f, -65.6f)],
         ScreenSpot = Outdoors(-57.5f, -78.6f, 0),
         PropSpots = [Outdoors(-54.8f, -61.8f), Outdoors(-75.2f, -53.9f), Outdoors(-54.8f, -68.6f)],
@@ -79,7 +86,11 @@ public sealed partial class StudioPlan
 
     private static StudioPlan Bargain() => new(3)
     {
-        Paving = [Paved(-64, -116, -34, -109), Paved(-35, -114.5f, -32, -110.5f), Paved(-64, -110, -43, -100), Paved(-37, -110, -33.5f, -102), Paved(-44, -124, -35, -115)],
+        Paving =
+        [
+            Paved(-64, -116, -34, -109), Paved(-35, -114.5f, -32, -110.5f), Paved(-64, -110, -43, -100),
+            Paved(-37, -110, -33.5f, -102), Paved(-44, -124, -35, -115),
+        ],
         DancerSpots = [Outdoors(-45.6f, -102.6f)],
         ScreenSpot = Outdoors(-66.2f, -116.6f, 90),
         PropSpots = [Outdoors(-34.9f, -116), Outdoors(-63.2f, -100.8f), Outdoors(-53.8f, -115.2f)],
@@ -89,7 +100,7 @@ public sealed partial class StudioPlan
             .. Facing(0, Centrepiece, (-60.2f, -103.4f)),
             .. Set(Pond, (-68.6f, -120.6f)),
             .. Set(Parasol, (-71.4f, -100.8f), (-66.6f, -100.6f)),
-            .. Set(Lamp, (-63.3f, -115.2f), (-35.8f, -118), (-56, -100.7f), (-47.6f, -100.7f)),
+            .. Set(Lamp, (-63.3f, -115.2f), (-35.8f, -118), (-56, -100.7f), (-43.9f, -100.6f)),
             .. Facing(90, Bench, (-43.2f, -118.6f)),
             .. Set(Planter, (-43.2f, -116.6f), (-36, -122.8f), (-53.6f, -100.8f), (-50.4f, -100.8f)),
             .. Grown(Tree, (-72.6f, -124.4f), (-66, -124.8f), (-73, -118.4f), (-73, -109.6f), (-58, -124.8f), (-47, -125)),

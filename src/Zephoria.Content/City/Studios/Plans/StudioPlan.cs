@@ -58,8 +58,8 @@ public sealed partial class StudioPlan
         [
             .. Rooms.SelectMany(room => room.Furniture),
             .. Lobby.Furniture,
-            .. Fixtures.Where(fixture => FootprintSides.ContainsKey(fixture.Kind))
-                .Select(fixture => Patch.Around(fixture.Place.Position, FootprintSides[fixture.Kind], FootprintSides[fixture.Kind])),
+            .. Fixtures.Where(it => FootprintSides.ContainsKey(it.Kind))
+                .Select(it => Patch.Around(it.Place.Position, FootprintSides[it.Kind], FootprintSides[it.Kind])),
             .. DancerSpots.Concat(PropSpots).Select(spot => Patch.Around(spot.Position, 1.2f, 1.2f)),
         ],
         walls: Walls.Select(wall => wall.Grown(WallMargin)));

@@ -21,7 +21,8 @@ public readonly record struct WallProfile(float DipFrom, float DipTo)
             var lowTo = DipTo is > 0 and < RoomPlan.Side ? DipTo - StepLength : DipTo;
             (float From, float To, float Height)[] sections =
             [
-                (0, DipFrom, FullHeight), (DipFrom, lowTo, DadoHeight), (lowTo, DipTo, StepHeight), (DipTo, RoomPlan.Side, FullHeight),
+                (0, DipFrom, FullHeight), (DipFrom, lowTo, DadoHeight), (lowTo, DipTo, StepHeight),
+                (DipTo, RoomPlan.Side, FullHeight),
             ];
             return sections.Where(section => section.To > section.From);
         }
