@@ -1,6 +1,7 @@
 using Zephoria.Client.Scene;
 using Zephoria.Client.Scene.Cameras;
 using Zephoria.Engine.Audio;
+using Zephoria.Engine.Meshes;
 
 namespace Zephoria.Client;
 
@@ -14,6 +15,7 @@ internal static class MainScene
         .. MakeAll<Sound>(library),
         () => WarmUp(IconSet.Emoji["trophy"]),
         () => WarmUp(IconSet.Glyphs["gear-fill"]),
+        .. MakeAll<Mesh>(library),
         .. CityScene.Preparations,
     ]);
 

@@ -80,17 +80,18 @@ public sealed class FacadeTests
     public void Only_the_chosen_piece_pulses_until_the_choice_is_cleared()
     {
         using var game = new GameHarness(new GameSetup { Company = company => company.Furnished(1, level: 1) });
-        MeshNode[] models = [Model(1, Piece.Chair), Model(0, Piece.Chair), Model(1, Piece.Bed)];
 
         EventCenter.Broadcast<int, Piece?>(EGameEvent.eGameEvent_ChooseSceneRoomItem, 1, Piece.Chair);
         game.Run(3);
-        Assert.Equal([0.35f, 0, 0], models.Select(model => MathF.Round(model.Highlight.A, 2)));
+        var lit = Assert.Single(Lit());
+        Assert.Same(game.Piece(1, Piece.Chair).entityNode, lit);
+        Assert.Equal(0.35f, lit.Highlight.A, tolerance: 0.01f);
 
         EventCenter.Broadcast(EGameEvent.eGameEvent_ClearChooseSceneRoomItem);
         game.Run(0.5f);
-        Assert.Equal(0, models[0].Highlight.A);
+        Assert.Empty(Lit());
 
-        MeshNode Model(int room, Piece type) => (MeshNode)game.Piece(room, type).entityNode;
+        IEnumerable<MeshNode> Lit() => game.City.Descendants().OfType<MeshNode>().Where(model => model.Highlight.A > 0);
     }
 
     [Fact]

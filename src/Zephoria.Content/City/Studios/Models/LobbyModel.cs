@@ -73,16 +73,16 @@ internal static partial class LobbyModel
     private static void Couch(MeshBuilder couch, StudioTheme theme)
     {
         const float length = 3 * SeatSpacing;
-        couch.Up(0.06f).Box(length + 0.2f, 0.3f, 1, theme.Second.Darker(0.12f), bevel: 0.06f);
+        couch.At(0, 0.06f, -0.08f).Box(length + 0.2f, 0.3f, 0.9f, theme.Second.Darker(0.12f), bevel: 0.06f);
         foreach (var seat in couch.Row(3, SeatSpacing))
         {
-            seat.At(0, 0.34f, 0.06f).RoundedBox(SeatSpacing - 0.02f, 0.26f, 0.92f, theme.Second.Lighter(0.2f), 0.1f);
+            seat.At(0, 0.34f, 0).RoundedBox(SeatSpacing - 0.02f, 0.26f, 0.82f, theme.Second.Lighter(0.2f), 0.1f);
             seat.At(0, 0.4f, -0.47f).RoundedBox(SeatSpacing - 0.02f, 0.95f, 0.24f, theme.Second.Lighter(0.08f), 0.11f);
         }
 
         foreach (var arm in couch.Row(2, length + 0.26f))
         {
-            arm.Up(0.06f).RoundedBox(0.26f, 0.8f, 1.08f, theme.Second, 0.11f);
+            arm.At(0, 0.06f, -0.06f).RoundedBox(0.26f, 0.8f, 1, theme.Second, 0.11f);
         }
     }
 
