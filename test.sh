@@ -10,7 +10,7 @@ dotnet format whitespace --folder --exclude artifacts assets --verify-no-changes
 
 report=artifacts/test-report.txt
 status=0
-env -u WAYLAND_DISPLAY DOTNET_CLI_UI_LANGUAGE=en xvfb-run --auto-servernum --server-args='-screen 0 1600x1400x24' \
+env -u WAYLAND_DISPLAY DOTNET_CLI_UI_LANGUAGE=en xvfb-run --auto-servernum --server-args='-noreset -screen 0 1600x1400x24' \
     dotnet test --configuration Release --no-build --no-ansi --no-progress | tee "$report" || status=$?
 
 awk '$1 == "succeeded:" { passed = $2 } $1 == "failed:" { failed = $2 } END { printf "%d passed, %d failed\n", passed, failed }' "$report"

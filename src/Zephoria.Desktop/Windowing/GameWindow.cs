@@ -16,6 +16,7 @@ internal static unsafe class GameWindow
     private static readonly (string Name, string Value)[] Hints =
     [
         ("SDL_APP_NAME", "Zephoria"),
+        ("SDL_APP_ID", "zephoria"),
         ("SDL_NO_SIGNAL_HANDLERS", "1"),
         ("SDL_VIDEO_ALLOW_SCREENSAVER", "1"),
 

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using SDL;
+using Zephoria.Content.Pictures;
 using Zephoria.Desktop.Audio;
 using Zephoria.Desktop.Rendering;
 using Zephoria.Engine.Drawing;
@@ -27,7 +28,7 @@ internal sealed unsafe class WindowLoop(Host host, GlWindow window, Renderer ren
         Frame();
 
         // These can wait until the player has something to look at.
-        window.SetIcon(Assets.Find<Picture>("Textures/UI/AppIcon"));
+        window.SetIcon(Assets.Find<Picture>(PicturePaths.AppIcon));
         renderer.WarmUp();
 
         _watch.Start();
