@@ -1,5 +1,3 @@
-using Zephoria.Engine.Audio;
-
 namespace Zephoria.Content.Sounds;
 
 public static class SoundCatalog
@@ -24,8 +22,4 @@ public static class SoundCatalog
             library.Add(SoundPaths.Voice($"Youtuber_Description_{index}"), line.Speak);
         }
     }
-
-    /// <summary>The making of every sound, as work for a scene's loading, so that no frame has to wait for one.</summary>
-    public static IEnumerable<Action> Preparations(AssetLibrary library) =>
-        library.Paths<Sound>().Select<string, Action>(path => () => library.Find<Sound>(path));
 }
