@@ -5,19 +5,22 @@ internal static class ScreenCatalog
 {
     private static readonly (string Name, Func<Node> Create)[] Templates =
     [
+        ("Build", UI.Screens.StudioBuild.StudioBuildTemplate.Create),
+        ("Company", UI.Screens.Management.CompanyTemplate.Create),
         ("Confirm", Screens.Confirm.ConfirmTemplate.Create),
         ("GetNewRoomItem", Screens.NewRoomItem.NewRoomItemTemplate.Create),
-        ("LobbyInfo", UI.Screens.Lobby.LobbyTemplate.Create),
         ("IDFAReward", UI.Boot.IDFATemplate.Create),
+        ("LobbyInfo", UI.Screens.Lobby.LobbyTemplate.Create),
+        ("Personal", UI.Screens.Personnel.PersonalTemplate.Create),
         ("Purchase", UI.Screens.Purchase.PurchaseTemplate.Create),
-        ("Setting", Screens.Settings.SettingTemplate.Create),
         ("Rank", Screens.Rank.RankTemplate.Create),
-        ("RoomInfo", UI.Screens.Room.RoomTemplate.Create),
-        ("Support", Screens.Sponsor.SupportTemplate.Create),
         ("Recruit", UI.Screens.Hiring.RecruitTemplate.Create),
+        ("RoomInfo", UI.Screens.Room.RoomTemplate.Create),
+        ("Setting", Screens.Settings.SettingTemplate.Create),
+        ("Support", Screens.Sponsor.SupportTemplate.Create),
+        ("Task", Screens.Tasks.TaskTemplate.Create),
         ("Youtuber", UI.Screens.Streamer.YoutuberTemplate.Create),
         ("YoutuberList", UI.Screens.StreamerList.YoutuberListTemplate.Create),
-        ("Task", Screens.Tasks.TaskTemplate.Create),
     ];
 
     public static void AddTo(AssetLibrary library)
@@ -25,6 +28,9 @@ internal static class ScreenCatalog
         library.AddTemplate(UI.Screens.Streamer.LiveContentUIItem.Path, UI.Screens.Streamer.YoutuberTemplate.LiveContentRow);
         library.AddTemplate(UI.Screens.Streamer.SkillUpgradeUIItem.Path, UI.Screens.Streamer.YoutuberTemplate.SkillRow);
         library.AddTemplate(UI.Screens.Room.AddCashMove.Path, UI.Screens.Room.AddCashMove.Create);
+        library.AddTemplate(UI.Screens.Management.CompanyBuildUIItem.Path, UI.Screens.Management.CompanyTemplate.RoomRow);
+        library.AddTemplate(UI.Screens.Management.StudioUIItem.Path, UI.Screens.Management.CompanyTemplate.StudioHeader);
+        library.AddTemplate(UI.Screens.Personnel.StaffUIItem.Path, UI.Screens.Personnel.PersonalTemplate.PersonRow);
         foreach (var (name, create) in Templates)
         {
             library.AddTemplate(ScreenOpener.PathOf(name), create);

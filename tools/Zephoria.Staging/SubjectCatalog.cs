@@ -12,6 +12,7 @@ public static class SubjectCatalog
         .. StudioSubjects.All,
         .. BootSubjects.All,
         .. HudSubjects.All,
+        .. ManagementSubjects.All,
         .. StreamerSubjects.All,
         .. RoomSubjects.All,
         .. TaskSubjects.All,

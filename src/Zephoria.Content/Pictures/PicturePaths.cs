@@ -6,6 +6,7 @@ public static class PicturePaths
     public const string Home = "Textures/UI/Home/";
     public const string Backgrounds = "Textures/UI/Bg/";
     public const string Cards = "Textures/UI/Cards/";
+    public const string Avatars = "Textures/UI/Avatars/";
     public const string LiveContent = "Textures/UI/LiveContent/";
 
     public const string AppIcon = "Textures/UI/AppIcon";

@@ -19,6 +19,13 @@ public static class Buttons
         return key is null ? Of(Tone.Buy, amount) : Of(Tone.Buy, Caption(key, Tone.Buy.Text), amount);
     }
 
+    /// <summary>A green button for the end of a row, with its caption over its price.</summary>
+    public static ButtonWithSound Offer(string key, string currencyPath, out Label price) =>
+        Of(Tone.Buy,
+            Column(-6,
+                Caption(key, Tone.Buy.Text with { Size = 36 }).Centred(),
+                Amount(currencyPath, price = Label(Tone.Buy.Text)))).Tall(138);
+
     /// <summary>An orange button that asks for an ad.</summary>
     public static ButtonWithSound Ad(string key) => Of(Tone.Ad, Emoji("clapper-board", 64), Caption(key, Tone.Ad.Text));
 

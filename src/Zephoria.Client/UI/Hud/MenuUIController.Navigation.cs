@@ -1,3 +1,5 @@
+using Zephoria.Client.UI.Screens.Management;
+using Zephoria.Client.UI.Screens.Personnel;
 using Zephoria.Client.UI.Screens.Room;
 using Zephoria.Client.UI.Screens.Streamer;
 using Zephoria.Services.Store;
@@ -47,7 +49,7 @@ public sealed partial class MenuUIController
         }
     }
 
-    private static void QuickGoTo_Worker() => ScreenOpener.Open("Personal");
+    private static void QuickGoTo_Worker() => ScreenOpener.Open<PersonalManagementUIController>("Personal").EnterStaff();
 
     private void ListenToQuickGo()
     {
@@ -71,7 +73,7 @@ public sealed partial class MenuUIController
         }
         else if (ToolClass.IsUnlockStudio(room.LSRType))
         {
-            ScreenOpener.Open("Company");
+            ScreenOpener.Open<CompanyManagementUIController>("Company").OnSetChooseStudio(room.LSRType);
         }
         else
         {

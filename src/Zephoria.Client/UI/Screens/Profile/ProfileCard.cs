@@ -29,7 +29,7 @@ public sealed class ProfileCard
         topImage.Colour = ToolClass.GetYoutuberBgColor(type);
         bgImage.Picture = Sprite($"{PicturePaths.Backgrounds}Bg_{type}");
         roomTypeImage.Picture = Sprite($"{PicturePaths.Home}Studio_{type}");
-        iconImage.Picture = Sprite("Textures/UI/Avatars/" + streamer.Facade2DSpriteName);
+        iconImage.Picture = Sprite(PicturePaths.Avatars + streamer.Facade2DSpriteName);
         grade.Show(streamer);
         mName.Text = Localized(streamer.NameKey);
         mGender.Text = Localized(streamer.GenderKey);

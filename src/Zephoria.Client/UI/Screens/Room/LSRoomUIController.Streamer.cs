@@ -75,7 +75,7 @@ public sealed partial class LSRoomUIController
 
         var show = streamer.CurLiveContent;
         employeeInfo = streamer;
-        employeeIcon.Picture = Sprite("Textures/UI/Avatars/" + streamer.Facade2DSpriteName);
+        employeeIcon.Picture = Sprite(PicturePaths.Avatars + streamer.Facade2DSpriteName);
         employeeName.Text = Localized(streamer.NameKey);
         descriptionText.Text = Localized(streamer.DescriptionKey);
         liveImage.Picture = ToolClass.GetLiveContentSprite((int)streamer.BindingLSRoomType, show);
