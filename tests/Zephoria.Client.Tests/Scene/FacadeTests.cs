@@ -97,8 +97,11 @@ public sealed class FacadeTests
     [Fact]
     public void A_marker_stands_for_its_rooms_random_event_until_it_is_tapped_or_the_event_is_taken()
     {
-        using var game = new GameHarness(new GameSetup { Company = company => company.Furnished(0,
-            level: 1).Furnished(1, level: 1) });
+        using var game = new GameHarness(new GameSetup
+        {
+            Company = company => company.Furnished(0,
+            level: 1).Furnished(1, level: 1)
+        });
         var markers = game.City.GetBelow<RandomEventSignLogic>().ToList();
         var clicks = new List<int>();
         EventCenter.AddListener<int>(EGameEvent.eGameEvent_ClickSceneRandomEvent, clicks.Add);
