@@ -21,5 +21,12 @@ internal static class Motifs
     public static Vector2[] Symmetric(float size, Vector2[] right) =>
         Sized(size, [.. right, .. Enumerable.Reverse(right).Where(point => point.X > 0).Select(point => point with { X = -point.X })]);
 
+    /// <summary>Cuts every corner off, which doubles the points.</summary>
+    public static Vector2[] Softened(Vector2[] outline, float cut = 0.25f) =>
+    [
+        .. outline.Zip([.. outline[1..], outline[0]])
+            .SelectMany(edge => (Vector2[])[Vector2.Lerp(edge.First, edge.Second, cut), Vector2.Lerp(edge.Second, edge.First, cut)]),
+    ];
+
     private static Vector2[] Sized(float size, Vector2[] unit) => Array.ConvertAll(unit, point => point * size);
 }
