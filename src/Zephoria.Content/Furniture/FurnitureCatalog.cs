@@ -12,7 +12,11 @@ public static class FurnitureCatalog
 
     private static readonly Dictionary<Piece, PieceModel> Kinds = new()
     {
+        [Piece.ComputerDesk] = Desks.Draw,
         [Piece.Chair] = Chairs.Draw,
+        [Piece.Bed] = Beds.Draw,
+        [Piece.Sofa] = Sofas.Draw,
+        [Piece.Cabinet] = Cabinets.Draw,
     };
 
     /// <summary>By room.</summary>
