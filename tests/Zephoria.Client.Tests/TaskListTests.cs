@@ -87,6 +87,19 @@ public sealed class TaskListTests
             type == MissionType.UpgradeLSRoomObject ? open.RelatedInfo.roomObjId : open.RelatedInfo.lobbyObjId;
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Go_for_a_room_that_is_still_locked_leads_to_where_it_is_unlocked(int id)
+    {
+        using var game = new GameHarness(GameSetup.New);
+
+        game.Click(RowOf(game.Open<TaskUIController>(game.Hud.taskBtn), id).goTaskBtn);
+
+        Assert.IsType<CompanyManagementUIController>(Assert.Single(game.Screens));
+        Assert.False(game.Hud.isQuickToMission);
+    }
+
     [Fact]
     public void Claiming_the_eleventh_task_closes_the_list_and_starts_the_second_tutorial()
     {

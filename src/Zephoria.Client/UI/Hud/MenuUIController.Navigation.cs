@@ -115,6 +115,12 @@ public sealed partial class MenuUIController
 
     private void QuickGoToUpgradeLobbyObject(int lobbyId, int lobbyObjId)
     {
+        if (!Company.AllLobbies[lobbyId].IsUnlock)
+        {
+            OfferRoomFirst(lobbyId * Building.RoomsPerStudio);
+            return;
+        }
+
         (nowInLobbyId, nowlobbyObjId) = (lobbyId, lobbyObjId);
         ScreenOpener.Open("LobbyInfo");
     }
@@ -123,10 +129,21 @@ public sealed partial class MenuUIController
 
     private void OpenRoom(int roomId)
     {
-        if (!IsRoomScreenOpen)
+        if (Company.AllLiveStreamRooms[roomId].Status != LSRoomStatus.Enabled)
+        {
+            OfferRoomFirst(roomId);
+        }
+        else if (!IsRoomScreenOpen)
         {
             nowInRoomId = roomId;
             ScreenOpener.Open("RoomInfo");
         }
+    }
+
+    // Three tasks are open at once, so one may point at a place that the task before it has yet to unlock.
+    private void OfferRoomFirst(int roomId)
+    {
+        (isQuickToMission, nowroomObjId, employeeObjId) = (false, 0, 0);
+        QuickGoToUnlockNewRoom(roomId);
     }
 }
