@@ -1,5 +1,6 @@
 using Zephoria.Client.Screens.Tasks;
 using Zephoria.Client.Screens.Tutorial;
+using Zephoria.Client.UI.Screens.Management;
 using Zephoria.Client.UI.Screens.Upgrading;
 
 namespace Zephoria.Client.Tests;
