@@ -9,7 +9,7 @@ namespace Zephoria.Client.Tests.Rooms;
 public sealed class NewRoomItemTests
 {
     private const int Decor = 0;
-    private const int Hardware = 3;
+    private const int Furniture = 1;
 
     [Fact]
     public void The_highlighted_piece_changes_when_the_popups_light_reaches_it()
@@ -39,21 +39,19 @@ public sealed class NewRoomItemTests
     [Fact]
     public void Two_pieces_announced_at_once_get_a_popup_each_with_the_picture_of_their_studio()
     {
-        const int FoodRoom = 8;
+        int[] rooms = [0, 8];
         using var game = new GameHarness(GameSetup.Late);
-        game.RaiseRoomObject(FoodRoom, Hardware, level: 79);
-        game.RaiseRoomObject(FoodRoom, Decor, level: 79);
+        Array.ForEach(rooms, room => game.RaiseRoomObject(room, Furniture, level: 79));
 
-        game.Company.UpgradeLSRoomObject(Hardware, FoodRoom, PurchaseType.Cash);
-        game.Company.UpgradeLSRoomObject(Decor, FoodRoom, PurchaseType.Cash);
+        Array.ForEach(rooms, room => game.Company.UpgradeLSRoomObject(Furniture, room, PurchaseType.Cash));
         game.Run(0.4f);
 
         var popups = game.Screens.OfType<GetNewRoomItemUIController>().ToList();
-        Assert.Equal(["Microphone_5", "FloorDeco_4"], popups.Select(popup => popup.nowLogic.facadeModelName));
-        Assert.All(popups, popup =>
-            Assert.Same(Assets.Load<Picture>($"Textures/UI/RoomItem/3/{popup.nowLogic.facadeModelName}"), popup.itemImage.Picture));
+        Assert.Equal(
+            [Assets.Load<Picture>("Textures/UI/RoomItem/1/Bed_3"), Assets.Load<Picture>("Textures/UI/RoomItem/3/Bed_3")],
+            popups.Select(popup => popup.itemImage.Picture));
         game.Run(0.7f);
-        Assert.All(popups, popup => Assert.Equal(popup.nowLogic.facadeModelName, popup.nowLogic.entityNode.Name));
+        Assert.All(popups, popup => Assert.Equal("Bed_3", popup.nowLogic.entityNode.Name));
     }
 
     private static IEnumerable<LSRoomEntityFacadeLogic> Highlighted(GameHarness game) =>
