@@ -141,6 +141,15 @@ public static class StagedCompany
         return company.EmployeeHireList[type][0] = candidate.Info;
     }
 
+    /// <summary>Hires such a candidate with a grant, and leaves them without a room.</summary>
+    public static EmployeeInfo HireIdle(this CompanyManager company, EmployeeQuality quality, LSRoomType type = LSRoomType.StarShow)
+    {
+        var candidate = company.OfferCandidate(type, quality);
+        company.AddCash(candidate.HirePrice);
+        company.HireYoutuber(type, index: 0);
+        return candidate;
+    }
+
     private static void UntilRefused(Func<bool> action)
     {
         while (action())

@@ -31,18 +31,17 @@ internal static class RecruitTemplate
                     screen.hireBtn = Buttons.Price(PicturePaths.Coin, out screen.hirePrice, "Recruit_Hire").Grow(HireShare)
                         .Does(screen.OnRecruitBtnClick).With(new GuideStep(10)),
                     screen.isHireObj = HiredMark().Grow(HireShare)),
-                screen.timeNode = Row(Space.XS, Emoji("alarm-clock", 44), screen.nextTimeText = Label(TextStyles.Small))
-                    .Padded(Space.S, 0)));
+                Stack(screen.timeNode = Row(Space.XS, Emoji("alarm-clock", 44), screen.nextTimeText = Label(TextStyles.Small)))
+                    .Padded(Space.XS, 0).Tall(44)));
     }
 
     private static ButtonWithSound Tab(EmployeeHireUIController screen, LSRoomType type)
     {
-        var tab = screen.tabs[type] = new StudioTab();
+        var tab = screen.tabs[type] = new StudioTab { lockObj = Box(Skins.DarkPill, Emoji("locked", 42)).Hidden() };
         return tab.button = Buttons.Around(
                 Row(Space.XS,
-                    Icon($"{PicturePaths.Home}Studio_{type}", 62),
-                    tab.text = Caption($"Recruit_Tab_{type}", TextStyles.Strong with { Size = 36 })).Packed(Align.Centre),
-                tab.lockObj = Emoji("locked", 54).At(Anchor.TopRight, 0, Space.S).Hidden())
+                    Icon($"{PicturePaths.Home}Studio_{type}", 62).Holding(tab.lockObj),
+                    tab.text = Caption($"Recruit_Tab_{type}", TextStyles.Strong with { Size = 36 })).Packed(Align.Centre))
             .Skinned(Skins.Card).Padded(new Insets(Space.XS, 0, Space.XS, Skins.Card.Lip)).Tall(Buttons.SmallHeight)
             .Does(() => screen.OnTypeBtnClick((int)type));
     }

@@ -8,6 +8,9 @@ internal static class ProfileTemplate
     private const float PosterStage = 560;
     private const float CompactStage = 350;
 
+    /// <summary>Dims the studio, from which a portrait in the same colours would not stand out.</summary>
+    private static readonly Skin Veil = new(Colour.White.WithAlpha(0.78f), StageRadius) { Top = Colour.White.WithAlpha(0.45f) };
+
     private static readonly Skin NameBand = new(Colour.White, StageRadius) { Lip = 7 };
     private static readonly TextStyle Fact = TextStyles.Small with { Colour = Palette.Slate };
 
@@ -18,8 +21,8 @@ internal static class ProfileTemplate
             Stack(Stage(card, PosterStage)).Holding(onStage),
             details = Column(Gap,
                 Name(card, 96, TextStyles.Title),
-                card.mDescription = Label(TextStyles.Body with { Size = 38 }).Wrapped(2).Centred().Tall(100),
-                Row(Space.L, Facts(card)).Packed(Align.Centre),
+                card.mDescription = Label(TextStyles.Body with { Size = 38 }).Wrapped(2).Centred().Tall(92),
+                Row(Space.L, Facts(card)).Packed(Align.Centre).Tall(64),
                 Stats(card),
                 Talents(card)));
 
@@ -36,7 +39,7 @@ internal static class ProfileTemplate
 
     public static Widget Stats(ProfileCard card) =>
         Grid(3, Gap,
-            Stat(Emoji("sparkling-heart", 54), "Profile_Beauty", out card.mBeauty),
+            Stat(Emoji("mirror", 54), "Profile_Beauty", out card.mBeauty),
             Stat(Emoji("flexed-biceps", 54), "Profile_Body", out card.mBody),
             Stat(Emoji("glowing-star", 54), "Profile_Skill", out card.mSkill));
 
@@ -49,8 +52,8 @@ internal static class ProfileTemplate
 
     public static Widget Talents(ProfileCard card) =>
         Column(0,
-            Talent("Profile_Talents", out card.mSpecialSkills),
-            Talent("Profile_Bonus", out card.mSpecialBuff)).Padded(Space.S, 0);
+            Talent("performing-arts", "Profile_Talents", out card.mSpecialSkills),
+            Talent("trophy", "Profile_Bonus", out card.mSpecialBuff)).Skinned(Skins.Well).Padded(Space.S, Space.XS);
 
     private static Column Frame(params IEnumerable<Node> blocks) =>
         Column(Gap, blocks).Skinned(Skins.Card).Padded(new Insets(Space.S, Space.S, Space.S, Space.S + Skins.Card.Lip));
@@ -60,10 +63,11 @@ internal static class ProfileTemplate
         var grade = card.grade = new GradeMarks();
         var stage = Stack(
             card.bgImage = new Image { Covers = true }.Skinned(new Skin(Palette.Cloud, StageRadius)),
-            grade.glow = Icon(PicturePaths.Glow, height * 1.4f).At(Anchor.Centre),
-            grade.rays = Flourishes.Rays(height * 1.5f, Colour.White),
+            grade.veil = Box(Veil),
+            grade.glow = Icon(PicturePaths.Glow, height * 1.5f).At(Anchor.Centre),
+            grade.rays = Flourishes.Rays(height * 2, Colour.White),
+            grade.twinkles = Flourishes.Twinkles(perSecond: height / 35),
             card.iconImage = Icon(height * 0.96f).At(Anchor.Bottom),
-            grade.twinkles = Flourishes.Twinkles(perSecond: 5),
             Rosette(grade, side: 40 + (height * 0.27f)));
         stage.Clips = true;
         return stage.Tall(height);
@@ -88,8 +92,9 @@ internal static class ProfileTemplate
         Row(Space.XS, Emoji("smiling-face-with-smiling-eyes", 46), card.mFeature = Label(Fact)),
     ];
 
-    private static Row Talent(string key, out Label value) =>
-        Row(Space.S,
+    private static Row Talent(string emoji, string key, out Label value) =>
+        Row(Space.XS,
+            Emoji(emoji, 42),
             Caption(key, TextStyles.Small),
-            value = Label(TextStyles.Strong with { Size = 35 }).Ranged(Align.End).Grow());
+            value = Label(TextStyles.Strong with { Size = 35 }).Ranged(Align.End).Grow()).Tall(52);
 }

@@ -2,7 +2,7 @@ namespace Zephoria.Client.UI.Screens.Streamer;
 
 internal static partial class YoutuberTemplate
 {
-    private const float BuyHeight = 88;
+    private const float BuyHeight = Buttons.SmallHeight;
 
     private static readonly Colour BeautyColour = 0xFF6FA8;
     private static readonly Colour BodyColour = 0x2FC4C0;
@@ -43,7 +43,7 @@ internal static partial class YoutuberTemplate
     {
         var page = Row(Gap,
             Column(Gap,
-                Operation(screen, "FaceLift", "magic-wand", BeautyColour, screen.BeautyBtn_1_Click),
+                Operation(screen, "FaceLift", "person-getting-haircut", BeautyColour, screen.BeautyBtn_1_Click),
                 Operation(screen, "Makeup", "lipstick", BeautyColour, screen.BeautyBtn_2_Click),
                 Operation(screen, "SkinCare", "lotion-bottle", BeautyColour, screen.BeautyBtn_3_Click)).Grow(),
             Column(Gap,
@@ -61,7 +61,7 @@ internal static partial class YoutuberTemplate
         return Row(Space.S,
                 Column(0, Emoji(emoji, 108), row.addText = Label(TextStyles.Gain).Centred())
                     .Packed(Align.Centre).Skinned(Tile).Tinted(colour.Lighter(0.82f)).Wide(150).Aligned(Align.Stretch),
-                Column(Space.XS,
+                Column(4,
                     Caption("Operation_" + name, TextStyles.Strong with { Size = 40 }),
                     LevelBar(colour, out row.lvText, out row.lvImage),
                     row.button = Buttons.Price(PicturePaths.Coin, out row.priceText).Tall(BuyHeight).Does(buy),

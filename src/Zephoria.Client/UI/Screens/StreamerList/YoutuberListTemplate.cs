@@ -4,8 +4,8 @@ namespace Zephoria.Client.UI.Screens.StreamerList;
 
 internal static class YoutuberListTemplate
 {
-    /// <summary>The popup is as tall as its rows; from this height on they scroll.</summary>
-    public const float TallestList = 1470;
+    /// <summary>The popup is as tall as its rows; from this height on they scroll, with a third in sight.</summary>
+    public const float TallestList = 1570;
 
     public static Node Create()
     {
@@ -19,7 +19,8 @@ internal static class YoutuberListTemplate
         return ProfileTemplate.Compact(row.profile,
                 ProfileTemplate.Stats(row.profile),
                 ProfileTemplate.Talents(row.profile),
-                row.settledBtn = Buttons.Text(Tone.Go, "StreamerList_Settle").Does(row.OnSettledBtnClick).With(new GuideStep(12)))
+                row.settledBtn = Buttons.Text(Tone.Go, "StreamerList_Settle").Tall(110)
+                    .Does(row.OnSettledBtnClick).With(new GuideStep(12)))
             .Attach(row);
     }
 }
