@@ -1,4 +1,5 @@
 using Zephoria.Client;
+using Zephoria.Client.Screens.Tutorial;
 using Zephoria.Client.UI.Common;
 using Zephoria.Client.UI.Hud;
 using Zephoria.Client.UI.StandIns;
@@ -76,6 +77,20 @@ public sealed class GameHarness : HeadlessHost
         }
 
         RunUntil(() => ad.IsClosing, frameSeconds: 0.05f);
+        Settle();
+    }
+
+    /// <summary>Starts the first tutorial, or from 100 on the second, and skips to one of its steps.</summary>
+    public void GuideTo(int step)
+    {
+        var guide = GuidePanel.Instance;
+        Action start = step < 100 ? guide.OnGuideStart : guide.OnTaskGuideStart;
+        start();
+        while (guide.nowStep < step)
+        {
+            guide.OnGuideBtnClick(true);
+        }
+
         Settle();
     }
 
