@@ -5,8 +5,8 @@ public sealed class GradeMarks
 {
     private static readonly Dictionary<EmployeeQuality, Grade> Grades = new()
     {
-        [EmployeeQuality.C] = new(Ink: new(0.5f, 0.5f, 0.5f), Shade: 0x56607E, Light: 0xE4E9F5, Rays: 0),
-        [EmployeeQuality.B] = new(Ink: new(0, 0.5f, 0.1f), Shade: 0x343C8C, Light: 0xF0FFF0, Rays: 0.2f),
+        [EmployeeQuality.C] = new(Ink: new(0.5f, 0.5f, 0.5f), Shade: Palette.Mist.WithAlpha(0.6f), Light: Colour.White, Rays: 0),
+        [EmployeeQuality.B] = new(Ink: new(0, 0.5f, 0.1f), Shade: Colour.Clear, Light: Colour.White, Rays: 0.6f),
         [EmployeeQuality.A] = new(Ink: new(0, 0.27f, 1), Shade: 0x0F4FE0, Light: 0x9CEBFF, Rays: 0.65f),
         [EmployeeQuality.S] = new(Ink: new(0.68f, 0, 1), Shade: 0x4A0CB0, Light: 0xF3B8FF, Rays: 0.85f, Twinkles: true),
         [EmployeeQuality.SS] = new(Ink: new(1, 0.35f, 0), Shade: 0xC2260A, Light: 0xFFEC70, Rays: 1, Twinkles: true),

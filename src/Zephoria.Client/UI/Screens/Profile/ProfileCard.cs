@@ -38,7 +38,7 @@ public sealed class ProfileCard
         mPreCareer.Text = Localized(streamer.PreCareerKey);
         mFeature.Text = Localized(streamer.FeatureKey);
         mSpecialSkills.Text = streamer.SpecialSkills is [_, ..] skills
-            ? string.Concat(skills.Select(skill => " " + ShowNames.Coloured(streamer, skill)))
+            ? string.Join(" ·", skills.Select(skill => " " + ShowNames.Coloured(streamer, skill)))
             : Localized("Common_Null");
         mSpecialBuff.Text = streamer.SpecialBuffType is { } best
             ? Localized("Youtuber_SpecialBuff_Description", ShowNames.Coloured(streamer, best))

@@ -8,7 +8,7 @@ internal static class ProfileTemplate
     private const float PosterStage = 560;
     private const float CompactStage = 350;
 
-    /// <summary>Dims the studio, from which a portrait in the same colours would not stand out.</summary>
+    /// <summary>Washes the studio in the grade's colour.</summary>
     private static readonly Skin Veil = new(Colour.White.WithAlpha(0.78f), StageRadius) { Top = Colour.White.WithAlpha(0.45f) };
 
     private static readonly Skin NameBand = new(Colour.White, StageRadius) { Lip = 7 };

@@ -26,7 +26,7 @@ internal static partial class YoutuberTemplate
     {
         var row = new SkillUpgradeUIItem();
         return Row(Space.S,
-                row.logoTile = Box(Tile with { Lip = 7 }, row.logo = Icon(112)).Sized(160),
+                row.logoTile = Box(Tile with { Lip = 7 }, row.logo = Icon(124)).Sized(176),
                 Column(Space.XS,
                     row.mName = Label(TextStyles.Strong),
                     row.mDetail = Label(TextStyles.Small).Wrapped(2).Padded(Space.XS, 0),
@@ -36,7 +36,7 @@ internal static partial class YoutuberTemplate
                     row.upgradBtn = Buttons.Price(PicturePaths.Coin, out row.upgradPrice).Tall(108).Does(row.OnUpgradBtnClick),
                     row.maxObj = MaxMark(),
                     row.idleObj = IdleMark()).Wide(310))
-            .Skinned(Skins.Card).Padded(RowPadding).With(row);
+            .Skinned(Skins.Card).Padded(RowPadding).Tall(272).With(row);
     }
 
     private static Row OperationsPage(YoutuberUIController screen)

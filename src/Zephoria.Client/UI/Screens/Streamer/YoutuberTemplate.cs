@@ -27,8 +27,7 @@ internal static partial class YoutuberTemplate
                 Stack(
                     screen.functionNodes[YoutuberUIController.OperationsTab] = OperationsPage(screen),
                     screen.functionNodes[YoutuberUIController.ScheduleTab] = SchedulePage(screen).Hidden(),
-                    screen.functionNodes[YoutuberUIController.SkillsTab] = screen.guideHide =
-                        ScrollList(out screen.skillListNode).Hidden(),
+                    screen.functionNodes[YoutuberUIController.SkillsTab] = SkillsPage(screen).Hidden(),
                     screen.guideTask_Obj = Flourishes.PointingHand().At(Anchor.Centre, 0, 20).Hidden()).Grow()),
             height: Height);
         screen.closeBtn.Attach(new GuideStep(18));
@@ -40,6 +39,13 @@ internal static partial class YoutuberTemplate
                 Row(Space.XS, Emoji(emoji, 56), screen.functionText[tab] = Caption(key, TextStyles.Strong)).Packed(Align.Centre))
             .Skinned(Skins.Card).Padded(new Insets(Space.XS, 0, Space.XS, Skins.Card.Lip)).Tall(Buttons.SmallHeight)
             .Does(() => screen.OnFunctionTypeClick(tab));
+
+    private static Widget SkillsPage(YoutuberUIController screen) =>
+        screen.guideHide = ScrollList(
+            Column(Space.S,
+                screen.skillListNode = Column(Space.S),
+                Row(Space.S, Emoji("light-bulb", 72), Caption("Streamer_SkillHint", TextStyles.Small).Wrapped(2))
+                    .Packed(Align.Centre).Padded(Space.M)));
 
     private static Widget SchedulePage(YoutuberUIController screen) =>
         Column(Space.S,
