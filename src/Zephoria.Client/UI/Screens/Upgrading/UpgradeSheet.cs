@@ -79,7 +79,7 @@ internal static class UpgradeSheet
                         screen.upgradPriceType = Icon(PicturePaths.Coin, 60),
                         screen.upgradPrice = Label(Tone.Buy.Text with { Size = 52 })).Packed(Align.Centre)))
             .Tall(ButtonHeight)
-            .Holding(screen.guideTask_Obj = Flourishes.PointingHand().At(Anchor.BottomRight, -100, Space.M).Hidden());
+            .Holding(screen.guideTask_Obj = Flourishes.PointingHand().At(Anchor.BottomRight, -90, 64).Hidden());
 
     private static Widget TopLevelMark() =>
         Row(Space.XS,
