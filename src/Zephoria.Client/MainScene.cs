@@ -26,7 +26,7 @@ internal static class MainScene
         new Node("Music").With(new BGMControl()),
         CameraController.Create(),
         HudTemplate.Create(),
-        new Surface("Guide", order: 1).With(new GuidePanel()));
+        GuideTemplate.Create());
 
     // The first icon of a set pays for finding all the others.
     private static void WarmUp(Picture icon) => icon.Rasterise(1, 1)?.Dispose();

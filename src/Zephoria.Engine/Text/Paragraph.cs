@@ -53,6 +53,22 @@ internal sealed class Paragraph
         while (start < Length);
     }
 
+    /// <summary>Narrows the lines for as long as their number stays, so that the last is not left with a single word.</summary>
+    public void Balance()
+    {
+        var (lines, room) = (LineCount, Width);
+        for (; lines > 1 && room > 1; room--)
+        {
+            Wrap(room - 1);
+            if (LineCount > lines || CutsAWord)
+            {
+                break;
+            }
+        }
+
+        Wrap(room);
+    }
+
     /// <summary>Adds one blob for each stretch of one colour and typeface, for the first <paramref name="shown"/> letters.</summary>
     /// <param name="lead">The share of a line's spare room that lies to its left.</param>
     public void Shape(float size, float room, float lead, int shown, List<(SKTextBlob Blob, Colour? Colour)> blobs)

@@ -149,6 +149,11 @@ public class Label : Widget
     private void Shape()
     {
         Fits(_room, _fontSize);
+        if (TextAlign == Align.Centre)
+        {
+            _paragraph.Balance();
+        }
+
         _isShaped = true;
         _blobs.ForEach(static run => run.Blob.Dispose());
         _blobs.Clear();

@@ -24,6 +24,7 @@ public sealed class RankUIController : ScreenController
     {
         InitNowRankInfo();
         var own = listNode.GetBelow<RankUIItem>().First(row => row.info.isMyRank).Node;
+        own.Attach(new GuideStepNoAdd(202));
         list.Offset = list.OffsetOf(own) - ((list.Size.Y - own.Size.Y) / 2);
     }
 }

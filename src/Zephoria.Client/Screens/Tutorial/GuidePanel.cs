@@ -1,8 +1,16 @@
+using Zephoria.Client.Scene;
+using Zephoria.Client.UI.Screens.Company;
+using Zephoria.Client.UI.Screens.Room;
+
 namespace Zephoria.Client.Screens.Tutorial;
 
 /// <summary>The tutorial: whether a chain of steps runs, and which step is current. None of it is saved.</summary>
 public sealed partial class GuidePanel : Behaviour<Widget>
 {
+    private const float FinishSeconds = 0.5f;
+
+    private Job? _finishing;
+
     public static GuidePanel Instance => Sole<GuidePanel>.Instance!;
 
     public bool isGuide { get; private set; }
@@ -37,9 +45,84 @@ public sealed partial class GuidePanel : Behaviour<Widget>
     public void OnAchievementGuide() => StartChain(500);
 
     /// <summary>Advances the running chain by one step, whatever the argument.</summary>
-    public void OnGuideBtnClick(bool addStep) => nowStep++;
+    public void OnGuideBtnClick(bool addStep) =>
+        Enter(nowStep + 1 == GuideSteps.SkillsTab && !CanLevelUp() ? GuideSteps.ScheduleTab : nowStep + 1);
 
-    protected override void OnCreate() => Sole<GuidePanel>.Hold(this);
+    public void OnRoomUnlockTouch() => EventCenter.Broadcast(EGameEvent.Mission_QuickGoTo_UnlockNewRoom, 0);
 
-    private void StartChain(int firstStep) => (isGuide, nowStep) = (true, firstStep);
+    public void OnLobbyTouch() => EventCenter.Broadcast(EGameEvent.Mission_QuickGoTo_UpgradeLobbyObject, 0, 0);
+
+    public void OnPutNameClick()
+    {
+        CompanyManager.instance.basicDataMgr.companyName = putName.Value;
+        OnGuideBtnClick(true);
+    }
+
+    public void FinishGuide()
+    {
+        if (nowStep == GuideSteps.HousePurchaseEnd && CompanyManagementUIController.Instance is { } company)
+        {
+            company.guideHide.CanScroll = true;
+            EventCenter.Broadcast(EGameEvent.eGameEvent_FinishHousePurchaseGuide);
+        }
+
+        isGuide = guidePanelNode.IsActive = false;
+    }
+
+    protected override void OnCreate()
+    {
+        Sole<GuidePanel>.Hold(this);
+        putNameBtn.Clicked += OnPutNameClick;
+        putName.Submitted += OnPutNameClick;
+    }
+
+    private void StartChain(int firstStep)
+    {
+        _finishing?.Cancel();
+        isGuide = guidePanelNode.IsActive = true;
+        Enter(firstStep);
+    }
+
+    private void Enter(int step)
+    {
+        GuideScene.Instance.HideAllTips();
+        nowStep = step;
+        ForgetTarget();
+        if (GuideSteps.Ends.Contains(step))
+        {
+            _finishing = After(FinishSeconds, FinishGuide);
+            return;
+        }
+
+        QuorleData.ReportGuide(step);
+        PrepareCity();
+        PrepareMask();
+        UpdatePosition();
+        UpdateUITips();
+        UpdateTouchTips();
+        ShowNameEntry();
+    }
+
+    private void PrepareCity()
+    {
+        if (GuideSteps.RoomMarker.Contains(nowStep))
+        {
+            GuideScene.Instance.OnRoomTouchTips();
+            EventCenter.Broadcast(EGameEvent.eGameEvent_CameraMoveToRoom, 0);
+        }
+        else if (nowStep == GuideSteps.LobbyMarker)
+        {
+            GuideScene.Instance.OnLobbyTouchTips();
+            EventCenter.Broadcast(EGameEvent.eGameEvent_CameraMoveToLobby, 0);
+        }
+        else if (nowStep == GuideSteps.WatchStreamer)
+        {
+            LSRoomUIController.Instance?.OnDwCloseBtnClick();
+        }
+
+        if (GuideSteps.ZoomBack.Contains(nowStep))
+        {
+            MenuUIController.Instance.OnBackCamera();
+        }
+    }
 }

@@ -1,17 +1,49 @@
 namespace Zephoria.Client.Screens.Tutorial;
 
-/// <summary>Marks a widget as the thing to tap at one step of the tutorial.</summary>
-public sealed class GuideStep(int step) : Behaviour<Widget>
+/// <summary>Marks a widget as the thing that one step of the tutorial shows.</summary>
+public class GuideStepNoAdd(int step) : Behaviour<Widget>
 {
     public int step { get; } = step;
 
+    /// <summary>A target draws the panel to itself once in its life.</summary>
+    public bool isStep { get; private set; }
+
+    protected bool IsCurrent => GuidePanel.Instance.IsAt(step);
+
+    public void OnGuideIn()
+    {
+        if (IsCurrent)
+        {
+            GuidePanel.Instance.OnGuide(Node);
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!isStep && IsCurrent)
+        {
+            isStep = true;
+            Node.AtEndOfFrame(OnGuideIn);
+        }
+    }
+}
+
+/// <summary>Marks a widget as the thing to tap at one step of the tutorial.</summary>
+public sealed class GuideStep(int step) : GuideStepNoAdd(step)
+{
     public void OnAutoClick()
     {
-        if (GuidePanel.Instance.IsAt(step))
+        if (IsCurrent)
         {
             GuidePanel.Instance.OnGuideBtnClick(true);
         }
     }
 
-    protected override void OnCreate() => Node.Clicked += OnAutoClick;
+    protected override void OnCreate() => Node.Clicked += OnClick;
+
+    private void OnClick()
+    {
+        Node.IsActive &= !(IsCurrent && step == GuideSteps.AchievementList);
+        OnAutoClick();
+    }
 }

@@ -44,9 +44,9 @@ internal static partial class HudTemplate
         BelowNotch(hud.settingNode = Column(Space.L - 4,
             hud.settingsBtn = Buttons.Round(Tone.Go, "gear-fill").With(new UIPopupOpener("Setting")),
             hud.helpBtn = Buttons.Round(Tone.Go, "question-mark-bold").With(new UIPopupOpener("Help")),
-            hud.achievementBtn = Opener(Emoji("trophy", 104), "Hud_Achievements", "Achievement").Popping(),
-            hud.rankBtn = Opener(Emoji("crown", 104), "Hud_Rank", "Rank").Popping(),
-            hud.cardBtn = Opener(Icon(PicturePaths.CardsIcon, 108), "Hud_Cards", "Cards").Popping())
+            hud.achievementBtn = Opener(Emoji("trophy", 104), "Hud_Achievements", "Achievement").With(new GuideStep(501)),
+            hud.rankBtn = Opener(Emoji("crown", 104), "Hud_Rank", "Rank").With(new GuideStep(201)),
+            hud.cardBtn = Opener(Icon(PicturePaths.CardsIcon, 108), "Hud_Cards", "Cards").With(new GuideStep(301)))
             .Packed(Align.Start, Align.Centre).Padded(Edge, 0).Wide(SideButton + (2 * Edge)).At(Anchor.TopRight, 0, BelowCounters));
 
     private static Widget EventIcons(MenuUIController hud) =>

@@ -13,7 +13,10 @@ internal static partial class HudTemplate
 
     private static Widget CashPlate(MenuUIController hud) =>
         PlateOf(
-            Counter(hud.cashLogoTs = Icon(PicturePaths.Coin, 104), out hud.cashNumText, hud.addCashBtn = Plus().Does(hud.OnAddCashBtnClick)),
+            Counter(
+                hud.cashLogoTs = Icon(PicturePaths.Coin, 104).With(new GuideStep(28)),
+                out hud.cashNumText,
+                hud.addCashBtn = Plus().Does(hud.OnAddCashBtnClick)),
             Row(Space.XS,
                 Glyph("trend-up-bold", 50, 0x8DF5A0),
                 hud.cashPerMinuteNumText = Label(TextStyles.Light with { Size = 42 })).Padded(Space.M, 0))

@@ -9,7 +9,7 @@ internal static partial class HudTemplate
                 hud.finishTaskNode = Badge("!").Wide(62).Breathing(1.2f),
                 hud.guideTaskObj = Flourishes.PointingHand().Hidden())
             .Skinned(Tone.Go.Skin).Padded(new Insets(0, 0, 0, Tone.Go.Skin.Lip)).Sized(152)
-            .Does(hud.OnTaskBtnClick);
+            .Does(hud.OnTaskBtnClick).With(new GuideStep(5)).With(new GuideStep(26));
         return Buttons.Around(
                 Row(Space.S + 4,
                     hud.taskBtn,
