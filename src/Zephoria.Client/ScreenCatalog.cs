@@ -13,6 +13,11 @@ internal static class ScreenCatalog
         ("LobbyInfo", UI.Screens.Lobby.LobbyTemplate.Create),
         ("Personal", UI.Screens.Personnel.PersonalTemplate.Create),
         ("Purchase", UI.Screens.Purchase.PurchaseTemplate.Create),
+        ("Setting", Screens.Settings.SettingTemplate.Create),
+        ("Event", Screens.Events.EventTemplates.Emergency),
+        ("RandomEvent", Screens.Events.EventTemplates.Quiz),
+        ("OfflineReward", Screens.Offline.OfflineTemplate.Create),
+        ("Promotion", Screens.Promotion.PromotionTemplate.Create),
         ("Rank", Screens.Rank.RankTemplate.Create),
         ("Recruit", UI.Screens.Hiring.RecruitTemplate.Create),
         ("RoomInfo", UI.Screens.Room.RoomTemplate.Create),
@@ -31,6 +36,7 @@ internal static class ScreenCatalog
         library.AddTemplate(UI.Screens.Management.CompanyBuildUIItem.Path, UI.Screens.Management.CompanyTemplate.RoomRow);
         library.AddTemplate(UI.Screens.Management.StudioUIItem.Path, UI.Screens.Management.CompanyTemplate.StudioHeader);
         library.AddTemplate(UI.Screens.Personnel.StaffUIItem.Path, UI.Screens.Personnel.PersonalTemplate.PersonRow);
+        library.AddTemplate(Screens.Events.EventInfoUIItem.Path, Screens.Events.EventTemplates.Item);
         foreach (var (name, create) in Templates)
         {
             library.AddTemplate(ScreenOpener.PathOf(name), create);

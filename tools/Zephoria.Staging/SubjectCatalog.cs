@@ -17,5 +17,7 @@ public static class SubjectCatalog
         .. RoomSubjects.All,
         .. TaskSubjects.All,
         .. ShopSubjects.All,
+        .. RewardSubjects.All,
+        .. TutorialSubjects.All,
     ];
 }

@@ -31,6 +31,11 @@ public static class HudSubjects
     {
         game.Company.BoostPromotionEvent();
         game.Hud.platformPromotion = 300;
+        foreach (var kind in Enum.GetValues<TimeLimitBuffType>())
+        {
+            game.Company.StartEvent(kind);
+        }
+
         EventCenter.Broadcast(EGameEvent.eGameEvent_ShowFoucsTask, true);
         game.Hud.notificationLauncher.Title = Elements.Localized("Common_UnlockFunction", Elements.Localized("Function_5"));
         game.Hud.notificationLauncher.LaunchNotification();

@@ -27,7 +27,9 @@ public static class Buttons
                 Amount(currencyPath, price = Label(Tone.Buy.Text)))).Tall(138);
 
     /// <summary>An orange button that asks for an ad.</summary>
-    public static ButtonWithSound Ad(string key) => Of(Tone.Ad, Emoji("clapper-board", 64), Caption(key, Tone.Ad.Text));
+    public static ButtonWithSound Ad(string key) => Ad(Caption(key, Tone.Ad.Text));
+
+    public static ButtonWithSound Ad(Label caption) => Of(Tone.Ad, Emoji("clapper-board", 64), caption);
 
     public static ButtonWithSound Round(Tone tone, string glyph, float side = 108) =>
         new ButtonWithSound().Skinned(tone.Skin with { Radius = Skins.Round, Lip = side / 14 }).Sized(side)

@@ -27,5 +27,13 @@ public static class Figures
 
     public static string Countdown(TimeSpan left) => left.ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
 
+    /// <summary>Shows the time from now to an end, or hides the label when that has passed.</summary>
+    public static void ShowCountdownTo(this Label label, DateTimeOffset end)
+    {
+        var left = end - Clock.Now;
+        label.IsActive = left > TimeSpan.Zero;
+        label.Text = label.IsActive ? Countdown(left) : "";
+    }
+
     public static string ShortCountdown(TimeSpan left) => left.ToString(@"mm\:ss", CultureInfo.InvariantCulture);
 }

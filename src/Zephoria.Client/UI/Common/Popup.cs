@@ -19,12 +19,12 @@ public static class Popup
     public static Widget Frame(ScreenController screen, Label title, Widget content, float width = Width, float? height = null)
     {
         screen.closeBtn = Buttons.Close().At(Anchor.Right, -Space.S - 4, 4).Does(screen.OnCloseNode);
-        var titleBand = Box(Skins.Band, title.Centred(), screen.closeBtn).Tall(TitleHeight)
-            .Padded(new Insets(TitleHeight, 0, TitleHeight, Skins.Band.Lip));
-        var body = Stack(content).Padded(new Insets(Space.S, Space.M, Space.S, Space.L));
-        var card = Column(0, titleBand, height is null ? body : body.Grow()).Skinned(Skins.Panel).Padded(Space.S);
-        return Bare(screen, card.Sized(width, height).At(Anchor.Centre, 0, -Drop));
+        return Bare(screen, Card(TitleBand(title).Holding(screen.closeBtn), content, width, height));
     }
+
+    /// <summary>A narrow frame with no close button: the player must choose.</summary>
+    public static Widget Question(ScreenController screen, Label title, Widget content) =>
+        Bare(screen, Card(TitleBand(title), content, NarrowWidth, height: null));
 
     /// <summary>Anything that grows over the dimmed city, such as a reveal with no card around it.</summary>
     public static Widget Bare(ScreenController screen, Widget panel, Skin? dimming = null) =>
@@ -33,6 +33,16 @@ public static class Popup
     /// <summary>A panel that rises from the bottom edge and leaves the city in view; a tap on the city is its way out.</summary>
     public static Widget Sheet(ScreenController screen, Widget panel, Action onTapAround) =>
         Root(screen, Stack().Does(onTapAround), panel.Wide(Canvas.DesignSize.X).At(Anchor.Bottom), rises: true);
+
+    private static Widget TitleBand(Label title) =>
+        Box(Skins.Band, title.Centred()).Tall(TitleHeight).Padded(new Insets(TitleHeight, 0, TitleHeight, Skins.Band.Lip));
+
+    private static Column Card(Widget titleBand, Widget content, float width, float? height)
+    {
+        var body = Stack(content).Padded(new Insets(Space.S, Space.M, Space.S, Space.L));
+        return Column(0, titleBand, height is null ? body : body.Grow())
+            .Skinned(Skins.Panel).Padded(Space.S).Sized(width, height).At(Anchor.Centre, 0, -Drop);
+    }
 
     private static Widget Root(ScreenController screen, Widget backdrop, Widget panel, bool rises) =>
         Stack(backdrop.Blocking().Covering(), panel.Blocking()).Covering()

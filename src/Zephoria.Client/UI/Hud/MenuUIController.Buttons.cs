@@ -79,12 +79,7 @@ public sealed partial class MenuUIController
         slotImage.RotateTo((Chance.Range(1, 3) * 60) + 30 - 1080, 1.5f).Then(() => OnSlotDoMove(Chance.Between(7, 15)));
     });
 
-    private void OnInitPromotionTime()
-    {
-        var left = Company.PromoBuff.EndTime - Clock.Now;
-        promotionTimeText.Text = left > TimeSpan.Zero ? Figures.Countdown(left) : "";
-        promotionTimeText.IsActive = left > TimeSpan.Zero;
-    }
+    private void OnInitPromotionTime() => promotionTimeText.ShowCountdownTo(Company.PromoBuff.EndTime);
 
     private void OnInitPlatformPromotionInfo()
     {

@@ -1,5 +1,6 @@
 using Zephoria.Client.Scene.Cameras;
 using Zephoria.Client.Scene.Facades;
+using Zephoria.Client.Screens.Offline;
 using Zephoria.Services.Notifications;
 
 namespace Zephoria.Client.UI.Hud;
@@ -40,6 +41,7 @@ public sealed partial class MenuUIController : Behaviour<Widget>
         ListenToEconomy();
         ListenToTasks();
         ListenToQuickGo();
+        ListenToEvents();
         this.Listen<ItemType, Vector2>(EGameEvent.eGameEvent_PlayGetCurrencyCollect, PlayGetCurrencyCollect);
         this.Listen<int>(EGameEvent.LSRoom_Unlock, UnlockNewRoom);
         this.Listen<string, LSRoomEntityFacadeLogic>(EGameEvent.eGameEvent_UnlockRoomNewItem, UnLockNewRoomItem);
@@ -57,6 +59,7 @@ public sealed partial class MenuUIController : Behaviour<Widget>
         OnSlotDoMove(delay: 5);
         StartFirstGuide();
         ReportStart();
+        InitRandomInfo();
         InitFunctionInfo();
         InitIdfaBtnInfo();
     }
@@ -81,7 +84,7 @@ public sealed partial class MenuUIController : Behaviour<Widget>
         }
 
         InitSlotBtnInfo();
-        if (!GuidePanel.Instance.isGuide)
+        if (!GuidePanel.Instance.isGuide && OfflineUIController.Instance is null)
         {
             OnGetOfflineReward();
         }

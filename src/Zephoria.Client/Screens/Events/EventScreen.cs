@@ -1,0 +1,40 @@
+namespace Zephoria.Client.Screens.Events;
+
+/// <summary>What the emergency popup and the quiz share: the event's name, story and picture, and what is at stake.</summary>
+public abstract class EventScreen : ScreenController
+{
+    protected const ItemType rewardItemType = ItemType.Cash;
+
+    public Label eventName = null!;
+    public Label eventDetail = null!;
+    public Image iconImage = null!;
+
+    public EmergncyEventInfo eventInfo { get; private set; } = null!;
+
+    protected TimeLimitBuffType Kind => eventInfo.EmergncyEventType;
+
+    protected (string Reward, string Punish) Stakes
+    {
+        get
+        {
+            CompanyManager.instance.GetEmergencyEventRewardNPunishValue(Kind, out var reward, out var punish);
+            return (ToolClass.GetNumString(reward), ToolClass.GetNumString(punish));
+        }
+    }
+
+    public static void Open(EmergncyEventInfo info) =>
+        ScreenOpener.Open<EventScreen>(info.EmergncyEventType == TimeLimitBuffType.EmergencyEventBuff_4_RandomEvent ? "RandomEvent" : "Event")
+            .OnInitEventReward(info);
+
+    public virtual void OnInitEventReward(EmergncyEventInfo emergncyEventInfo)
+    {
+        eventInfo = emergncyEventInfo;
+        iconImage.Picture = Sprite(PicturePaths.EventScene(Kind.ToString()));
+        eventName.Text = Localized(eventInfo.NameKey);
+        eventDetail.Text = Localized(eventInfo.DescriptionKey);
+    }
+
+    protected void Accept() => CompanyManager.instance.BoostEmergencyEvent(Kind, eventInfo.InstanceId);
+
+    protected void Decline() => CompanyManager.instance.CancelEmergencyEvent(Kind, eventInfo.InstanceId);
+}

@@ -1,0 +1,158 @@
+using Zephoria.Client.Screens.Events;
+using Zephoria.Client.Screens.Offline;
+using Zephoria.Client.Screens.Promotion;
+using Zephoria.Staging.Screens;
+using static Zephoria.Core.TimeLimitBuffType;
+
+namespace Zephoria.Client.Tests;
+
+public sealed class EventTests : IDisposable
+{
+    private readonly GameHarness _game = new(GameSetup.Early);
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(EmergencyEventBuff_0_CrazyRocket, true, 4)]
+    [InlineData(EmergencyEventBuff_0_CrazyRocket, false, 0)]
+    [InlineData(EmergencyEventBuff_1_PlatformPromotion, false, 0)]
+    [InlineData(EmergencyEventBuff_2_FaceBeatyInvalid, true, 3)]
+    [InlineData(EmergencyEventBuff_2_FaceBeatyInvalid, false, -1)]
+    [InlineData(EmergencyEventBuff_3_LiveBan, false, 0)]
+    public void An_event_pays_when_its_ad_is_watched_and_ends_either_way(TimeLimitBuffType kind, bool accepts, int minutes)
+    {
+        UserDataManage.SetFirstFreeAds(FirstFreeAdsType.TuhaoLaile);
+        var popup = (RewardEventUIController)_game.OpenEvent(kind);
+
+        Assert.Equal(minutes, MinutesOfIncomeGained(() =>
+        {
+            if (accepts)
+            {
+                _game.WatchAd(popup.getReward);
+            }
+            else
+            {
+                _game.Click(popup.punishBtn.IsShown ? popup.punishBtn : popup.closeBtn);
+            }
+        }));
+        Assert.Empty(_game.Company.buffMgr.timeLimitBuffDict);
+        Assert.Empty(_game.Screens);
+    }
+
+    [Fact]
+    public void An_appeal_wins_the_fine_back_with_two_minutes_more() =>
+        Assert.Equal(2, MinutesOfIncomeGained(() => _game.WatchAd(((RewardEventUIController)_game.OpenEvent(EmergencyEventBuff_3_LiveBan)).getReward)));
+
+    [Fact]
+    public void The_first_platform_promotion_is_free_and_doubles_the_income_while_the_hud_counts_down()
+    {
+        _game.Click(((RewardEventUIController)_game.OpenEvent(EmergencyEventBuff_1_PlatformPromotion)).firstFreeAds);
+
+        Assert.Equal(2, MinutesOfIncomeGained(() => _game.Run(60, frameSeconds: 0.25f)));
+        Assert.Matches("04:0[01]", _game.Hud.platformPromotionLeftTime.Text);
+        Assert.False(UserDataManage.HaveFirstFreeAds(FirstFreeAdsType.PingTaiFuli));
+    }
+
+    [Fact]
+    public void A_double_click_on_an_icon_opens_one_popup_and_a_ban_that_runs_out_loses_its_icon()
+    {
+        _game.Company.StartEvent(EmergencyEventBuff_0_CrazyRocket);
+        var ban = _game.Company.StartEvent(EmergencyEventBuff_3_LiveBan);
+        _game.Settle();
+        var icons = _game.Hud.eventTs.GetBelow<EventInfoUIItem>().ToList();
+        var rocket = icons[0].Node.CanvasArea.Centre;
+
+        _game.Tap(rocket);
+        _game.Tap(rocket);
+        _game.Run(ban.ValidTime + 2, frameSeconds: 0.25f);
+
+        Assert.Single(_game.Screens);
+        Assert.All(icons, icon => Assert.True(icon.Node.IsDestroyed));
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void A_quiz_pays_for_the_right_answer_and_closes_only_after_one(bool isRight, int minutes)
+    {
+        var quiz = (RandomEventUIController)_game.OpenEvent(EmergencyEventBuff_4_RandomEvent);
+        var answer = quiz.answers.First(answer => answer.Text.Text == Elements.Localized(quiz.eventInfo.RE_TrueBtnTextKey) == isRight);
+        Assert.False(quiz.closeBtn.IsShown);
+
+        Assert.Equal(minutes, MinutesOfIncomeGained(() => _game.Click(answer.Button)));
+        _game.Click(quiz.closeBtn);
+
+        Assert.Empty(_game.Company.buffMgr.randomEventDict);
+        Assert.False(_game.Hud.randomEventObj.IsShown);
+    }
+
+    [Fact]
+    public void Three_promotion_ads_fill_both_bars_and_the_boost_bar_outlasts_the_claim_but_not_the_boost()
+    {
+        var popup = _game.Open<PromotionUIController>(_game.Hud.commonAdsBtn);
+        var diamonds = _game.Company.TotalDiamond;
+        for (var ad = 0; ad < 3; ad++)
+        {
+            Assert.False(popup.rewardBtn.IsShown);
+            _game.WatchAd(popup.adsBtn);
+        }
+
+        _game.Click(popup.rewardBtn);
+        Assert.Equal((diamonds + 25, 1f, 0f), (_game.Company.TotalDiamond, popup.addBuffImage.Fill, popup.adsCountImage.Fill));
+        _game.Time.Advance(TimeSpan.FromMinutes(20));
+        _game.Run(1.1f);
+
+        Assert.Equal((0f, ""), (popup.addBuffImage.Fill, popup.timeLeftText.Text));
+    }
+
+    [Theory]
+    [InlineData(false, 45, false, 45)]
+    [InlineData(false, 10_000, true, 240)]
+    [InlineData(true, 200, false, 120)]
+    [InlineData(true, 12, true, 24)]
+    public void Time_away_is_paid_once_after_a_restart_or_a_minimise(bool minimises, int away, bool doubles, int minutes)
+    {
+        Leave(minimises, away);
+        Leave(minimises: true, minutes: 30);
+        var popup = Assert.IsType<OfflineUIController>(Assert.Single(_game.Screens));
+
+        Assert.Equal(minutes, MinutesOfIncomeGained(doubles ? () => _game.WatchAd(popup.adsGetBtn) : () => _game.Click(popup.nomalGetBtn)));
+        Leave(minimises, minutes: 9);
+
+        Assert.Empty(_game.Screens);
+    }
+
+    [Fact]
+    public void Time_that_was_played_is_not_paid_again()
+    {
+        _game.Run(11 * 60, frameSeconds: 0.3f);
+
+        Leave(minimises: true, minutes: 1);
+
+        Assert.Null(OfflineUIController.Instance);
+    }
+
+    private void Leave(bool minimises, int minutes)
+    {
+        if (minimises)
+        {
+            _game.Host.SetBackground(true);
+            _game.Time.Advance(TimeSpan.FromMinutes(minutes));
+            _game.Host.SetBackground(false);
+        }
+        else
+        {
+            _game.Restart(TimeSpan.FromMinutes(minutes));
+        }
+
+        _game.Settle();
+    }
+
+    // Rounded, which drops the few seconds of ordinary income that pass meanwhile.
+    private int MinutesOfIncomeGained(Action play)
+    {
+        var before = _game.Company.TotalCash;
+        play();
+        return (int)MathF.Round((_game.Company.TotalCash - before) / _game.Company.CompanyCashPerMinute);
+    }
+}
