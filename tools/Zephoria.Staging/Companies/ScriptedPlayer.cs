@@ -16,10 +16,13 @@ public sealed class ScriptedPlayer(CompanyManager company, Action<float>? wait =
     public int Purchases { get; private set; }
 
     /// <summary>Does and claims every task with a lower id, so that this one is the first that is open.</summary>
-    public void PlayUntilTask(int id)
+    public void PlayUntilTask(int id) => PlayUntil(task => task.Id >= id);
+
+    /// <summary>Does and claims the tasks in turn, until the first open one is as asked.</summary>
+    public void PlayUntil(Func<MissionInfo, bool> isReached)
     {
         var deadline = company.TimeCost + Patience;
-        while (company.CurrentMissions.Values.MinBy(open => open.Id) is { } task && task.Id < id)
+        while (company.CurrentMissions.Values.MinBy(open => open.Id) is { } task && !isReached(task))
         {
             if (company.TimeCost > deadline)
             {

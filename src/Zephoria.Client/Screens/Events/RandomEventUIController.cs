@@ -22,7 +22,7 @@ public sealed class RandomEventUIController : EventScreen
     {
         base.OnInitEventReward(emergncyEventInfo);
         trueResultIndex = Chance.Range(1, 4);
-        List<string> keys = Chance.Range(1, 3) == 1
+        List<string?> keys = Chance.Range(1, 3) == 1
             ? [eventInfo.RE_FalseBtnTextKey1, eventInfo.RE_FalseBtnTextKey2]
             : [eventInfo.RE_FalseBtnTextKey2, eventInfo.RE_FalseBtnTextKey1];
         keys.Insert(trueResultIndex - 1, eventInfo.RE_TrueBtnTextKey);
@@ -50,7 +50,7 @@ public sealed class RandomEventUIController : EventScreen
         ShowResult("Event_Punish", eventInfo.RE_FalseResultTextKey, Stakes.Punish);
     }
 
-    private void ShowResult(string headingKey, string storyKey, string amount)
+    private void ShowResult(string headingKey, string? storyKey, string amount)
     {
         btnNode.IsActive = false;
         rewardNode.IsActive = closeBtn.IsActive = true;

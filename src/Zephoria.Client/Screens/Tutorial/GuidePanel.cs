@@ -1,5 +1,4 @@
 using Zephoria.Client.Scene;
-using Zephoria.Client.UI.Screens.Company;
 using Zephoria.Client.UI.Screens.Room;
 
 namespace Zephoria.Client.Screens.Tutorial;
@@ -60,9 +59,8 @@ public sealed partial class GuidePanel : Behaviour<Widget>
 
     public void FinishGuide()
     {
-        if (nowStep == GuideSteps.HousePurchaseEnd && CompanyManagementUIController.Instance is { } company)
+        if (nowStep == GuideSteps.HousePurchaseEnd)
         {
-            company.guideHide.CanScroll = true;
             EventCenter.Broadcast(EGameEvent.eGameEvent_FinishHousePurchaseGuide);
         }
 

@@ -62,7 +62,7 @@ public static class Elements
 
     public static Picture? Sprite(string path) => Assets.Load<Picture>(path);
 
-    public static string Localized(string key) => LanguageSetting.GetString(key);
+    public static string Localized(string? key) => LanguageSetting.GetString(key);
 
     /// <summary>The text of a key, with its placeholders filled.</summary>
     public static string Localized(string key, params ReadOnlySpan<object?> values) =>

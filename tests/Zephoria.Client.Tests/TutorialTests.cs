@@ -1,0 +1,119 @@
+using Zephoria.Client.Screens.Tutorial;
+using Zephoria.Client.Screens.Tutorial.Mask;
+using Zephoria.Engine.Hosting;
+using Zephoria.Staging.Players;
+
+namespace Zephoria.Client.Tests;
+
+public sealed class TutorialTests
+{
+    private static readonly GameSetup FirstRun = TutorialChain.All[0].Setup;
+
+    public static MatrixTheoryData<int, int> ChainsAndWidths => new(TutorialChain.All.Select(chain => chain.First), [540, 1700]);
+
+    private static GuidePanel Guide => GuidePanel.Instance;
+
+    [Theory]
+    [MemberData(nameof(ChainsAndWidths))]
+    public void A_chain_is_walked_to_its_end_by_tapping_where_it_points_and_no_hint_covers_its_target(int first, int width)
+    {
+        var chain = TutorialChain.All.Single(chain => chain.First == first);
+        using var game = new GameHarness(chain.Setup with { WindowSize = new Vector2(width, 960) });
+        var pupil = new Pupil(game);
+        chain.Start(game);
+
+        foreach (var step in chain.Steps)
+        {
+            Assert.True(Guide.IsAt(step), $"Step {step} was expected, not {Guide.nowStep}.");
+            game.Settle();
+            Assert.False(Guide.nowChooseObj?.CanvasArea.Overlaps(Guide.tipsRect.CanvasArea) == true, $"Hint {step} covers its target.");
+            pupil.Follow(untilStep: step + 1);
+        }
+
+        game.Settle();
+        Assert.Equal((false, chain.End), (Guide.isGuide, Guide.nowStep));
+    }
+
+    [Fact]
+    public void The_first_chain_takes_a_new_company_to_its_first_income_and_never_comes_back()
+    {
+        using var game = new GameHarness(FirstRun);
+
+        new Pupil(game).Follow();
+        game.Restart();
+        var cash = game.Company.TotalCash;
+        game.Run(3);
+
+        Assert.Equal((Pupil.CompanyName, false), (game.Company.CompanyName, Guide.isGuide));
+        Assert.Single(game.Company.AllWorkingYoutubers);
+        Assert.True(game.Company.TotalCash > cash + 10);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_first_chain_ends_despite_stray_and_double_taps(int seed)
+    {
+        using var game = new GameHarness(FirstRun with { Seed = seed });
+        var (pupil, dice) = (new Pupil(game), new Dice(seed));
+
+        for (var rounds = 0; Guide.isGuide && rounds < 500; rounds++)
+        {
+            game.Tap(dice.InsideUnitCircle() * game.Host.Canvas.Size / 2);
+            var aim = pupil.Aim;
+            game.Tap(aim);
+            game.Run(dice.Between(0, 0.2f));
+            game.Tap(aim);
+            game.Run(dice.Between(0, 0.5f));
+        }
+
+        Assert.Equal((false, 29), (Guide.isGuide, Guide.nowStep));
+        Assert.Single(game.Company.AllYoutubers);
+        Assert.Empty(game.Screens);
+    }
+
+    [Fact]
+    public void A_popup_that_opens_over_the_target_can_be_closed_and_the_chain_goes_on()
+    {
+        using var game = new GameHarness(FirstRun);
+        var pupil = new Pupil(game);
+        pupil.Follow(untilStep: 25);
+
+        var stranger = ScreenOpener.Open("Setting");
+        game.Settle();
+        game.Click(stranger.closeBtn);
+        pupil.Follow();
+
+        Assert.Equal(29, Guide.nowStep);
+    }
+
+    [Fact]
+    public void A_chain_whose_target_never_shows_gives_the_game_back()
+    {
+        using var game = new GameHarness(GameSetup.Middle);
+
+        Guide.OnRankGuide();
+        game.Run(3.5f);
+
+        Assert.True(game.CanReach(game.Hud.taskBtn));
+    }
+
+    [Fact]
+    public void A_hole_shrinks_onto_its_target_and_a_circle_passes_through_the_corners()
+    {
+        using var driver = new HeadlessHost();
+        var surface = driver.Host.Root.Add(new Surface("UI"));
+        var target = surface.Add(new Widget().Sized(200, 100).At(Anchor.Centre, 30, 40));
+        var guide = surface.Add(new MaskImage()).Attach(new GuideController());
+
+        guide.Guide(target, GuideType.Rect, scale: 2, time: 0.5f, TranslateType.Direct, moveTime: 1);
+        driver.Run(0.25f);
+        Assert.Equal(150, guide.mask.material!.HalfSize.X, tolerance: 0.1f);
+        guide.Guide(target, GuideType.Circle, TranslateType.Slow, time: 0.5f);
+        driver.Run(0.5f);
+
+        Assert.Equal(111.8f, guide.mask.material.HalfSize.X, tolerance: 0.1f);
+        Assert.Equal(new Vector2(30, 40), guide.Center);
+    }
+}
