@@ -29,7 +29,8 @@ public sealed record TutorialChain(int First, int End, GameSetup Setup, Action<G
         new(first, end, Until(task => task.MType == MissionType.UnlockNewRoom && task.RelatedInfo.roomId == roomId), game =>
         {
             game.Company.AddCash(game.Company.AllLiveStreamRooms[roomId].UnlockPrice);
-            game.Click(game.Open<TaskUIController>(game.Hud.taskBtn).taskUIItems[0].goTaskBtn);
+            EventCenter.Broadcast(EGameEvent.Mission_QuickGoTo_UnlockNewRoom, roomId);
+            game.Settle();
             game.Company.UnlockLiveStreamRoom(roomId);
         });
 }

@@ -1,3 +1,4 @@
+using Zephoria.Client.Screens.Achievements;
 using Zephoria.Client.Screens.Events;
 using Zephoria.Core;
 
@@ -26,6 +27,10 @@ public static class RewardSubjects
 
             game.Click(game.Hud.commonAdsBtn);
         }),
+        .. ScreenSubject.Of("wheel", game => game.Click(game.Hud.turntableBtn)),
+        .. ScreenSubject.Of("achievements", GameSetup.Late, game =>
+            game.Click(game.Open<AchievementUIController>(game.Hud.achievementBtn).node.GetBelow<AchievementUIItem>().First().getRewardBtn)),
+        .. ScreenSubject.Of("achievements-middle", GameSetup.Middle, game => game.Click(game.Hud.achievementBtn)),
         .. ScreenSubject.Of("offline", game => game.Restart(away: TimeSpan.FromHours(11))),
     ];
 

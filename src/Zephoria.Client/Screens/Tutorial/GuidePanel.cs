@@ -1,4 +1,5 @@
 using Zephoria.Client.Scene;
+using Zephoria.Client.UI.Screens.Management;
 using Zephoria.Client.UI.Screens.Room;
 
 namespace Zephoria.Client.Screens.Tutorial;
@@ -59,8 +60,9 @@ public sealed partial class GuidePanel : Behaviour<Widget>
 
     public void FinishGuide()
     {
-        if (nowStep == GuideSteps.HousePurchaseEnd)
+        if (nowStep == GuideSteps.HousePurchaseEnd && CompanyManagementUIController.Instance is { } company)
         {
+            company.guideHide.CanScroll = true;
             EventCenter.Broadcast(EGameEvent.eGameEvent_FinishHousePurchaseGuide);
         }
 
