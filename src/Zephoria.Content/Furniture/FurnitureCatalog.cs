@@ -12,6 +12,15 @@ public static class FurnitureCatalog
 
     private static readonly Dictionary<Piece, PieceModel> Kinds = new()
     {
+        [Piece.WallDeco] = WallDecorations.Draw,
+        [Piece.FloorDeco] = Rugs.Draw,
+        [Piece.Plant] = Plants.Draw,
+        [Piece.Filter] = Filters.Draw,
+        [Piece.FaceBeauty] = BeautyMirrors.Draw,
+        [Piece.SoundChange] = VoiceChangers.Draw,
+        [Piece.Microphone] = Microphones.Draw,
+        [Piece.Phone] = Phones.Draw,
+        [Piece.Computer] = Computers.Draw,
         [Piece.ComputerDesk] = Desks.Draw,
         [Piece.Chair] = Chairs.Draw,
         [Piece.Bed] = Beds.Draw,

@@ -1,0 +1,138 @@
+using static Zephoria.Content.City.Studios.StudioTheme;
+
+namespace Zephoria.Content.Furniture;
+
+/// <summary>Posters, then frames and shelves, then a collection, then neon, and at last a backdrop for the whole wall.</summary>
+internal static partial class WallDecorations
+{
+    private const float Middle = 2.25f;
+    private const float ShelfDepth = 0.34f;
+
+    private static readonly Ladder.Look[] Looks = [Posters, Frames, Collection, Neon, Backdrop];
+
+    /// <summary>By studio.</summary>
+    private static readonly Ladder.Look[] Collections = [GoldenRecords, LightTiles, PanRail, ClothesRail];
+
+    private static readonly Ladder.Look[] Backdrops = [Theatre, VideoWall, Diner, ShopWindow];
+
+    public static void Draw(MeshBuilder wall, AreaTheme theme, int level) => Looks[level - 1](wall.Up(Middle), theme);
+
+    private static void Posters(MeshBuilder wall, AreaTheme theme)
+    {
+        Poster(wall.At(-0.75f, 0.05f, 0).Roll(4), theme.Second, theme.Motif(0.46f));
+        Poster(wall.At(0.3f, -0.05f, 0).Roll(-5), theme.Accent, theme.Plaque(0.42f));
+    }
+
+    private static void Frames(MeshBuilder wall, AreaTheme theme)
+    {
+        Shelf(wall.At(-1.5f, -0.25f, 0), theme, 0);
+        Frame(wall.At(0, 0.05f, 0), theme, 1, theme.Second);
+        Frame(wall.At(0.98f, 0.25f, 0), theme, 0.62f, theme.Accent);
+        Frame(wall.At(1.6f, -0.15f, 0), theme, 0.62f, theme.Main);
+    }
+
+    private static void Collection(MeshBuilder wall, AreaTheme theme)
+    {
+        Shelf(wall.At(-1.85f, -0.25f, 0), theme, 1);
+        Collections[(int)theme.Area - 1](wall.At(-0.05f, 0, 0), theme);
+        Frame(wall.At(1.65f, 0.05f, 0), theme, 1.05f, theme.Second);
+    }
+
+    private static void Neon(MeshBuilder wall, AreaTheme theme)
+    {
+        Collections[(int)theme.Area - 1](wall.At(-1.72f, 0, 0), theme);
+        var sign = wall.At(0.25f, -0.55f, 0.05f).Extrude(Outline.RoundedRectangle(1.8f, 1.15f, 0.22f), 0.1f, Styling.Night).At(0, 0.575f, 0.05f);
+        var tube = Array.ConvertAll(Outline.RoundedRectangle(1.68f, 1.03f, 0.18f), point => point with { Y = point.Y - 0.515f });
+        sign.Trace(tube, 0.3f, Coat.Glow(theme.Main.Darker(0.3f), Styling.Night)).Trace(tube, 0.07f, Coat.Glow(theme.Main.Lighter(0.35f)));
+        var inside = sign.Forward(0.02f);
+        inside.At(-0.34f, 0, 0).Sticker(theme.Motif(0.72f), theme.Glow).Sticker(theme.Motif(0.46f), Coat.Glow(theme.Main));
+        inside.At(0.38f, -0.3f, 0).Equaliser(theme, 4, 0.6f, 0.6f);
+        Shelf(wall.At(2, -0.55f, 0), theme, 0);
+        Shelf(wall.At(2, 0.12f, 0), theme, 1);
+    }
+
+    private static void Backdrop(MeshBuilder wall, AreaTheme theme) => Backdrops[(int)theme.Area - 1](wall, theme);
+
+    private static void Poster(MeshBuilder centre, Colour colour, Vector2[] picture)
+    {
+        var paper = centre.Stripe(0.76f, 1, Cream).Stripe(0.66f, 0.9f, Coat.Fade(colour, colour.Lighter(0.3f)));
+        paper.Up(0.12f).Sticker(picture, Cream);
+        paper.Up(-0.3f).Stripe(0.44f, 0.07f, Cream);
+        Array.ForEach(paper.Up(0.48f).BothSides(), side => side.At(0.35f, 0, 0).Roll(-35).Stripe(0.24f, 0.09f, 0xFFE9A0));
+    }
+
+    private static void Frame(MeshBuilder centre, AreaTheme theme, float width, Colour colour) =>
+        centre.Forward(0.04f).Extrude(theme.Plaque(width), 0.08f, Cream, bevel: 0.025f).Forward(0.04f)
+            .Sticker(theme.Plaque(width * 0.8f), Coat.Fade(colour, colour.Lighter(0.3f))).Sticker(theme.Motif(width * 0.42f), Cream);
+
+    private static void Shelf(MeshBuilder wall, AreaTheme theme, int variant)
+    {
+        var board = wall.Forward(ShelfDepth / 2).Up(-0.07f).Box(1.3f, 0.07f, ShelfDepth, theme.Body, bevel: 0.02f).Up(0.07f);
+        var top = variant == 0 ? board : board.Mirror();
+        foreach (var (i, book) in top.At(-0.34f, 0, 0).Row(4, 0.125f).Index())
+        {
+            var height = 0.32f + (i % 3 * 0.06f);
+            book.Box(0.11f, height, 0.24f, theme.Bright(i + variant)).At(0, height * 0.7f, 0.12f).Stripe(0.08f, 0.05f, Cream);
+        }
+
+        var ornament = top.At(0.3f, 0, 0);
+        if (variant == 0)
+        {
+            ornament.Box(0.24f, 0.08f, 0.18f, Slate).Up(0.25f).Badge(theme, 0.38f, Gold);
+            return;
+        }
+
+        ornament.Frustum(0.09f, 0.13f, 0.18f, theme.Main).Up(0.3f).Detail(0.8f).Sphere(0.165f, Coat.Fade(Green, Green.Lighter(0.35f)));
+    }
+
+    private static void GoldenRecords(MeshBuilder wall, AreaTheme theme)
+    {
+        foreach (var (i, hook) in wall.Row(3, 0.64f).Index())
+        {
+            var mount = hook.At(0, i == 1 ? -0.2f : -0.5f, 0.03f).Box(0.58f, 0.8f, 0.06f, Gold, bevel: 0.02f).At(0, 0.4f, 0.03f)
+                .Stripe(0.48f, 0.7f, theme.Second.Darker(0.4f));
+            mount.Up(0.08f).Dot(0.21f, Coat.Glow(0xFFB52E, theme.Light)).Dot(0.08f, theme.Bright(i)).Dot(0.02f, Cream);
+            mount.Up(-0.24f).Stripe(0.28f, 0.07f, Cream);
+        }
+    }
+
+    private static void LightTiles(MeshBuilder wall, AreaTheme theme)
+    {
+        Vector2[] cells = [new(-1.5f, 0), new(-1, 1), new(-0.5f, 0), new(0, -1), new(0.5f, 0), new(1, 1), new(1.5f, 0), new(-1, -1)];
+        foreach (var (i, cell) in cells.Index())
+        {
+            wall.At(cell * new Vector2(0.47f, 0.41f)).Forward(0.04f).Extrude(Outline.Polygon(6, 0.26f), 0.08f, theme.Body).Forward(0.04f)
+                .Sticker(Outline.Polygon(6, 0.215f), Coat.Glow(theme.Bright(i), theme.Bright(i).Lighter(0.6f)));
+        }
+    }
+
+    private static void PanRail(MeshBuilder wall, AreaTheme theme)
+    {
+        foreach (var (i, hook) in Rail(wall, Slate).Row(3, 0.62f).Index())
+        {
+            var radius = 0.29f - (i * 0.04f);
+            hook.Up(-0.42f).Box(0.08f, 0.46f, 0.05f, Slate);
+            hook.Up(-0.38f - radius).Extrude(Outline.Polygon(14, radius), 0.12f, i == 1 ? theme.Accent : theme.Second, bevel: 0.03f)
+                .Forward(0.06f).Dot(radius * 0.78f, Slate).Dot(radius * 0.5f, Colour.White).Dot(radius * 0.22f, Gold);
+        }
+    }
+
+    private static void ClothesRail(MeshBuilder wall, AreaTheme theme)
+    {
+        Vector2[] shirt = [new(0.17f, -0.62f), new(0.16f, -0.22f), new(0.25f, -0.28f), new(0.31f, -0.14f), new(0.13f, 0), new(0, -0.06f)];
+        Vector2[] dress = [new(0.3f, -0.88f), new(0.1f, -0.32f), new(0.16f, -0.14f), new(0.11f, 0), new(0, -0.08f)];
+        foreach (var (i, hook) in Rail(wall, Gold).Row(3, 0.62f).Index())
+        {
+            hook.Up(-0.15f).Extrude(Outline.Gable(0.34f, 0.16f), 0.03f, Wood);
+            hook.Up(-0.13f).Extrude(Motifs.Symmetric(1, i == 1 ? dress : shirt), 0.08f, i == 0 ? Confetti[3] : theme.Bright(3 - i), bevel: 0.025f)
+                .At(0, -0.3f, 0.04f).Sticker(Outline.Heart(0.16f), Cream);
+        }
+    }
+
+    private static MeshBuilder Rail(MeshBuilder wall, Colour colour)
+    {
+        var rail = wall.At(0, 0.5f, 0.14f).Rod(new(-0.9f, 0, 0), new(0.9f, 0, 0), 0.03f, colour);
+        Array.ForEach(rail.At(0, -0.05f, -0.04f).Row(2, 1.8f), bracket => bracket.Box(0.08f, 0.1f, 0.2f, colour));
+        return rail;
+    }
+}
