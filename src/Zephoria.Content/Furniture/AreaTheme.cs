@@ -21,7 +21,7 @@ internal sealed record AreaTheme(
         new(LSRoomType.Food, 0xEE5448, 0xFFBE3D, 0x62C9A5, 0xD9985A, 0xE98F55, 0xFFE2A0, Motifs.ChefsHat);
 
     public static readonly AreaTheme Shopping =
-        new(LSRoomType.Shopping, 0xFF8528, 0x2FBCC4, 0xFF6F91, 0xFFFBF4, 0xFFC93C, 0xFFF6D6, Motifs.Tag);
+        new(LSRoomType.Shopping, 0xFF8528, 0x2FBCC4, 0xFF6F91, 0xFFFBF4, 0xFFC93C, 0xFFF6D6, Motifs.Bag);
 
     /// <summary>By studio.</summary>
     public static readonly AreaTheme[] All = [StarShow, Sns, Food, Shopping];

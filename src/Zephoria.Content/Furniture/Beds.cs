@@ -45,8 +45,8 @@ internal static class Beds
     private static void StageBed(MeshBuilder bed, AreaTheme theme)
     {
         bed.Box(1.68f, 0.14f, 2.96f, theme.Metal, bevel: 0.04f).Up(0.12f).Box(1.56f, 0.3f, 2.84f, theme.Main, bevel: 0.04f);
-        var head = bed.Forward(HeadZ - 0.02f).Extrude(Outline.RoundedRectangle(1.64f, 1.66f, 0.2f), 0.1f, Coat.Fade(0x8A63E0, 0x4E3FA8));
-        foreach (var (x, y, size) in ((float, float, float)[])[(0, 1.14f, 0.34f), (-0.3f, 0.98f, 0.16f), (0.3f, 1, 0.16f)])
+        var head = bed.Forward(HeadZ - 0.02f).Extrude(Outline.RoundedRectangle(1.64f, 1.56f, 0.05f), 0.1f, Coat.Fade(0x8A63E0, 0x4E3FA8));
+        foreach (var (x, y, size) in ((float, float, float)[])[(0, 1, 0.32f), (-0.3f, 0.9f, 0.16f), (0.3f, 0.9f, 0.16f)])
         {
             head.At(x, y, 0.05f).Sticker(theme.Motif(size), theme.Glow);
         }

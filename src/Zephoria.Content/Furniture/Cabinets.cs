@@ -31,7 +31,7 @@ internal static class Cabinets
     {
         var top = Chest(table, 1.36f, drawers: 2, theme.Body, theme.Second, theme.Metal);
         var frame = top.Forward(-0.2f).Extrude(Outline.Arch(1.1f, 1.14f), 0.1f, theme.Main, bevel: 0.035f).Forward(0.05f);
-        Mirror(frame.Up(0.1f), 0.76f, 0.87f);
+        LookingGlass(frame.Up(0.1f), 0.76f, 0.87f);
         foreach (var bulb in Outline.Corner(new(0, 0.59f), 0.465f, -30, 210, 6))
         {
             frame.At(bulb.X, bulb.Y, 0.01f).Bead(0.06f, theme.Glow);
@@ -60,14 +60,16 @@ internal static class Cabinets
         }
 
         Vector2[] crest = [new(0.74f, 0), new(0.74f, 0.13f), new(0.46f, 0.17f), new(0.24f, 0.32f), new(0, 0.36f)];
-        var pediment = roof.Extrude(Motifs.Symmetric(1, crest), Depth + 0.06f, theme.Main, bevel: 0.04f).Forward(Front + 0.02f);
+        roof.Box(1.48f, 0.1f, Depth + 0.04f, theme.Main, bevel: 0.03f);
+        var pediment = roof.Forward(Front - 0.05f).Extrude(Motifs.Symmetric(1, crest), 0.16f, theme.Main, bevel: 0.04f).Forward(0.07f);
+        Array.ForEach(roof.At(0, 0.16f, -0.18f).Row(2, 1.26f), finial => finial.Sphere(0.09f, theme.Metal));
         pediment.Scallops(1.14f, 5, theme.Pale, theme.Pale);
-        pediment.Up(0.27f).Badge(theme, 0.44f, theme.Metal);
+        pediment.Up(0.33f).Badge(theme, 0.44f, theme.Metal);
     }
 
     private static void GameShelf(MeshBuilder shelf, AreaTheme theme)
     {
-        var top = Case(shelf, 1.1f, 1.04f, theme.Metal, theme.Body);
+        var top = Case(shelf, 1.1f, 1.04f, theme.Second, theme.Body);
         Wares.Books(Shelf(shelf, 1.1f, 0).At(-0.16f, 0, 0.1f), 5, 0.34f, theme);
         var upper = Shelf(shelf, 1.1f, 0.5f);
         upper.At(0.12f, 0, 0.06f).Box(0.56f, 0.15f, 0.38f, Cream, bevel: 0.04f).At(0, 0.08f, 0.19f).Stripe(0.36f, 0.03f, theme.Glow);
@@ -108,7 +110,7 @@ internal static class Cabinets
         var shelves = (MeshBuilder[])[Shelf(showcase, 0.92f, 0.48f), Shelf(showcase, 0.92f, 1)];
         Array.ForEach(shelves, shelf => shelf.At(0, -Board / 2, Front - 0.02f).Stripe(0.78f, 0.05f, theme.Glow));
         Wares.Figurine(shelves[0].At(-0.19f, 0, 0.14f), theme.Main);
-        Wares.Figurine(shelves[0].At(0.17f, 0, 0.14f), Cream.Darker(0.1f));
+        Wares.Figurine(shelves[0].At(0.17f, 0, 0.14f), theme.Accent);
         Array.ForEach(shelves[1].Forward(0.13f).Row(2, 0.36f), cup => Wares.Cup(cup, 0.36f));
         var roof = floor.Up(1.6f).Box(1.48f, 0.14f, Depth + 0.1f, theme.Main, bevel: 0.05f).Up(0.14f);
         roof.Up(0.17f).Extrude(Motifs.Crown(0.54f), 0.12f, Coat.Glow(Gold, 0xFFF3B0));
@@ -146,14 +148,17 @@ internal static class Cabinets
     private static void Dresser(MeshBuilder dresser, AreaTheme theme)
     {
         var counter = Chest(dresser, 1.42f, drawers: 2, theme.Main, Cream, theme.Metal);
-        var roof = Case(counter.Forward(-0.1f).Scale(1, 1, 0.64f), 1.36f, 1.3f, Cream, Coat.Glow(theme.Second, theme.Light));
+        var roof = Case(counter.Forward(-0.1f).Scale(1, 1, 0.64f), 1.36f, 1.36f, Cream, Coat.Glow(theme.Second, theme.Light));
         Wares.Cake(counter.At(-0.3f, 0, 0.1f), 0.21f, 0xFFDE9A, 0xFF86AE);
         Wares.Cake(counter.At(0.28f, 0, 0.1f), 0.18f, 0x8A5238, Cream);
         var shelf = counter.At(0, 0.42f, -0.06f).Box(1.24f, 0.06f, 0.38f, theme.Body).Up(0.06f);
         Array.ForEach(shelf.At(-0.26f, 0.17f, 0.02f).Row(2, 0.36f), plate => plate.Tilt(-10).Dot(0.17f, 0x5AA9E0).Dot(0.115f, Cream));
         Wares.Jar(shelf.At(0.25f, 0, 0.06f), 0.24f, theme.Main, Cream);
         Wares.Jar(shelf.At(0.48f, 0, 0.06f), 0.17f, theme.Accent, Cream);
-        Wares.Awning(dresser.At(0, roof.Origin.Y + 0.1f, -0.3f), 1.48f, reach: 0.58f, drop: 0.3f, theme.Main);
+        Vector2[] crest = [new(0.72f, 0), new(0.72f, 0.1f), new(0.4f, 0.12f), new(0.22f, 0.22f), new(0, 0.24f)];
+        var cornice = roof.Up(-0.13f).Extrude(Motifs.Symmetric(1, crest), Depth + 0.12f, theme.Main, bevel: 0.03f).Forward(Front + 0.05f);
+        cornice.Scallops(1.36f, 7, theme.Main, Cream);
+        cornice.At(0, 0.11f, 0.01f).Sticker(theme.Motif(0.2f), Cream);
     }
 
     private static void ParcelPile(MeshBuilder pile, AreaTheme theme)
@@ -179,7 +184,7 @@ internal static class Cabinets
 
         Goods.Carton(shelf.At(-0.3f, 0, 0), 0.52f);
         Goods.Gift(shelf.At(0.28f, 0, 0.04f), 0.38f, theme.Accent, Cream);
-        rack.At(0, rail + 0.2f, 0).Badge(theme, 0.38f, theme.Main).At(0.09f, 0.09f, 0.04f).Dot(0.035f, Cream);
+        rack.At(0, rail + 0.2f, 0).Badge(theme, 0.38f, theme.Main);
     }
 
     private static void BoutiqueWall(MeshBuilder wall, AreaTheme theme)
@@ -188,7 +193,7 @@ internal static class Cabinets
         Case(floor, 1.38f, 1.6f, theme.Body, Coat.Glow(theme.Second.Lighter(0.35f), theme.Light));
         Goods.Gift(floor.At(-0.3f, 0, 0.08f), 0.36f, theme.Accent, theme.Metal);
         Wares.Handbag(floor.At(0.28f, 0, 0.14f), 0.46f, theme.Main);
-        var shelf = Shelf(floor, 1.38f, 0.54f);
+        var shelf = Shelf(floor, 1.38f, 0.58f);
         shelf.At(0, -Board / 2, Front - 0.02f).Stripe(1.24f, Board, theme.Metal);
         Wares.Handbag(shelf.At(-0.32f, 0, 0.14f), 0.42f, 0xB388F5);
         Wares.Perfume(shelf.At(0.12f, 0, 0.14f).Scale(1.3f), theme.Accent);
@@ -219,7 +224,7 @@ internal static class Cabinets
     private static MeshBuilder Shelf(MeshBuilder floor, float width, float height) =>
         floor.Up(height).Box(width - Board, Board, Depth - 0.04f, Cream).Up(Board);
 
-    private static void Mirror(MeshBuilder face, float width, float height)
+    private static void LookingGlass(MeshBuilder face, float width, float height)
     {
         var glass = face.Sticker(Outline.Arch(width, height), Coat.Glow(0xB5DFFA, 0xE6F6FF)).Up(height / 2).Roll(-35);
         glass.Stripe(0.1f, height * 0.6f, Coat.Glow(Colour.White));

@@ -145,7 +145,7 @@ internal static class Chairs
         }
 
         var canvas = chair.At(0, 1.04f, -0.42f).Box(1.02f, 0.44f, 0.11f, theme.Second, bevel: 0.04f);
-        canvas.At(0, 0.23f, 0.055f).Sticker(theme.Motif(0.32f), Cream).At(0.07f, 0.07f, 0).Dot(0.03f, theme.Second);
+        canvas.At(0, 0.23f, 0.055f).Sticker(theme.Motif(0.32f), Cream);
     }
 
     private static void GiftThrone(MeshBuilder throne, AreaTheme theme)

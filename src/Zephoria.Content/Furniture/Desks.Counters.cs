@@ -75,7 +75,7 @@ internal static partial class Desks
 
         var top = Worktop(desk, theme.Body, corner: 0.06f);
         Array.ForEach(top.Row(2, 2.1f), tape => tape.Stripe(0.14f, Depth - 0.06f, theme.Main));
-        desk.At(0, 0.74f, 0.5f).Roll(45).Extrude(theme.Motif(0.44f), 0.03f, theme.Main).At(0.11f, 0.11f, 0.015f).Dot(0.035f, Cream);
+        desk.At(0, 0.74f, 0.5f).Roll(45).Extrude(Motifs.Tag(0.44f), 0.03f, theme.Main).At(0.11f, 0.11f, 0.015f).Dot(0.035f, Cream);
     }
 
     private static void ShopCounter(MeshBuilder desk, AreaTheme theme)

@@ -31,6 +31,14 @@ public static class FurnitureCatalog
     /// <summary>By room.</summary>
     private static readonly Dictionary<int, Action<MeshBuilder>> Showpieces = new()
     {
+        [0] = StarShowpieces.GoldenStar,
+        [1] = StarShowpieces.GrandPiano,
+        [2] = StarShowpieces.MirrorBall,
+        [3] = StarShowpieces.MoonSwing,
+        [4] = GamingShowpieces.ArcadeCabinet,
+        [5] = GamingShowpieces.RacingRig,
+        [6] = GamingShowpieces.Robot,
+        [7] = GamingShowpieces.Trophy,
     };
 
     private delegate void PieceModel(MeshBuilder piece, AreaTheme theme, int level);

@@ -11,6 +11,13 @@ internal static class Motifs
     public static Vector2[] ChefsHat(float size) => Symmetric(
         size, [new(0.27f, -0.42f), new(0.27f, -0.08f), new(0.44f, 0), new(0.5f, 0.16f), new(0.41f, 0.31f), new(0.23f, 0.32f), new(0.11f, 0.45f)]);
 
+    /// <summary>A shopping bag. A slit too thin to see joins the hole of its handle to the outside.</summary>
+    public static Vector2[] Bag(float size) => Symmetric(size,
+    [
+        new(0.42f, -0.46f), new(0.35f, 0.16f), new(0.23f, 0.16f), new(0.21f, 0.37f), new(0.1f, 0.48f), new(0.001f, 0.49f),
+        new(0.001f, 0.39f), new(0.11f, 0.34f), new(0.13f, 0.16f),
+    ]);
+
     public static Vector2[] Tag(float size) =>
         Sized(size, [new(-0.08f, -0.5f), new(0.42f, 0), new(0.42f, 0.42f), new(0, 0.42f), new(-0.5f, -0.08f)]);
 

@@ -13,7 +13,7 @@ internal static class Sofas
 
     private static readonly Ladder Looks = new(
         StarShow: [Ottoman, Loveseat, ShellSofa],
-        Sns: [BeanBag, BlockCouch, Cockpit],
+        Sns: [FloorLounger, BlockCouch, Cockpit],
         Food: [Bench, DinerBooth, BurgerSofa],
         Shopping: [PalletSeat, ShowroomSofa, HandbagSofa]);
 
@@ -25,7 +25,7 @@ internal static class Sofas
         sofa.Up(0.27f).Box(1.62f, 0.12f, 0.8f, theme.Body, bevel: 0.04f);
         Seats(sofa, 1, 1.66f, theme.Accent);
         Array.ForEach(sofa.Up(SeatTop).Row(3, 0.42f), button => button.Lying().Dot(0.045f, Cream));
-        Lean(sofa, 0.56f).Cushion(theme, 0.44f, theme.Main);
+        Array.ForEach(sofa.Row(2, 1.4f), end => end.At(0, 0.7f, -0.32f).FacingFront().Cylinder(0.13f, 0.76f, theme.Main, bevel: 0.05f));
     }
 
     private static void Loveseat(MeshBuilder sofa, AreaTheme theme)
@@ -59,13 +59,18 @@ internal static class Sofas
         Array.ForEach(sofa.BothSides(), side => side.At(0.68f, 0.8f, -0.12f).Turn(-25).Tilt(-15).Extrude(theme.Motif(0.5f), 0.15f, theme.Metal, 0.05f));
     }
 
-    private static void BeanBag(MeshBuilder sofa, AreaTheme theme)
+    private static void FloorLounger(MeshBuilder sofa, AreaTheme theme)
     {
-        Vector2[] slump = [new(0.42f, 0), new(0.53f, 0.14f), new(0.54f, 0.32f), new(0.46f, 0.52f), new(0.3f, SeatTop)];
-        sofa.Scale(1.35f, 1, 1).Lathe(slump, Coat.Fade(theme.Second.Darker(0.1f), theme.Second.Lighter(0.15f)));
-        sofa.At(0, 0.56f, -0.39f).Ellipsoid(0.58f, 0.46f, 0.15f, theme.Second);
-        sofa.At(0, 0.29f, 0.53f).Sticker(theme.Motif(0.26f), theme.Main);
-        foreach (var (i, can) in sofa.At(0.9f, 0, 0.25f).Around(2, 0.13f).Index())
+        sofa.Forward(0.02f).RoundedBox(1.3f, 0.5f, 1.04f, theme.Second, radius: 0.24f);
+        sofa.At(0, 0.42f, 0.06f).RoundedBox(0.92f, 0.18f, 0.8f, theme.Main, radius: 0.09f);
+        Vector3[] bolster = [new(0, 0.8f, -0.42f), new(0.3f, 0.77f, -0.42f), new(0.53f, 0.66f, -0.28f), new(0.58f, 0.54f, 0.2f)];
+        foreach (var side in sofa.BothSides())
+        {
+            side.Tube(bolster, 0.125f, theme.Second.Lighter(0.2f)).At(bolster[^1]).Sphere(0.125f, theme.Second.Lighter(0.2f));
+        }
+
+        sofa.At(0, 0.3f, BackZ).Box(0.96f, 0.5f, BackThickness, theme.Second, bevel: 0.07f);
+        foreach (var (i, can) in sofa.At(0.9f, 0, 0.2f).Around(2, 0.13f).Index())
         {
             Wares.Jar(can.Scale(0.8f), 0.28f, theme.Bright(2 * i), Steel);
         }
@@ -157,6 +162,8 @@ internal static class Sofas
     {
         Wares.Pallet(Wares.Pallet(sofa, 1.8f, 0.94f), 1.8f, 0.94f);
         Seats(sofa, 2, 1.7f, theme.Body);
+        Array.ForEach(sofa.Forward(BackZ).Row(2, 1.5f), post => post.Box(0.12f, 1.08f, 0.07f, Wood.Darker(0.15f)));
+        Array.ForEach(sofa.At(0, 0.66f, BackZ + 0.06f).Stack(2, 0.23f), slat => slat.Box(1.8f, 0.17f, 0.05f, Wood));
         Lean(sofa, -0.56f).Cushion(theme, 0.44f, theme.Second);
     }
 

@@ -14,7 +14,7 @@ internal static class Trimmings
     public static MeshBuilder Sticker(this MeshBuilder face, Vector2[] outline, Coat coat) => face.Forward(Clear).Shape(outline, coat);
 
     public static MeshBuilder Dot(this MeshBuilder face, float radius, Coat coat) =>
-        face.Sticker(Outline.Polygon(radius < 0.05f ? 6 : radius < 0.12f ? 8 : 14, radius), coat);
+        face.Sticker(Outline.Polygon(radius < 0.05f ? 8 : radius < 0.12f ? 12 : 16, radius), coat);
 
     /// <summary>A flat rectangle centred on the place.</summary>
     public static MeshBuilder Stripe(this MeshBuilder face, float width, float height, Coat coat)
@@ -25,7 +25,7 @@ internal static class Trimmings
 
     /// <summary>The area's motif in relief.</summary>
     public static MeshBuilder Badge(this MeshBuilder face, AreaTheme theme, float size, Coat coat) =>
-        face.Extrude(theme.Motif(size), size * 0.2f, coat, bevel: size * 0.04f);
+        face.Extrude(theme.Motif(size), size * 0.2f, coat, bevel: size * 0.035f);
 
     /// <summary>The cheapest ball there is: a bulb, a knob, a berry.</summary>
     public static MeshBuilder Bead(this MeshBuilder place, float radius, Coat coat) =>

@@ -50,12 +50,13 @@ internal static class Wares
     public static void Dress(MeshBuilder hook, Colour cloth) => Hung(
         hook, cloth, [new(0.14f, -0.98f), new(0.3f, -0.92f), new(0.1f, -0.38f), new(0.17f, -0.16f), new(0.08f, -0.08f)]);
 
-    /// <summary>A little pixel monster with its feet on the shelf.</summary>
+    /// <summary>A little game mascot with pointed ears.</summary>
     public static void Figurine(MeshBuilder toy, Colour colour)
     {
-        Vector2[] half = [new(0.04f, 0.06f), new(0.04f, 0), new(0.15f, 0), new(0.15f, 0.24f), new(0.08f, 0.32f)];
+        Vector2[] half = [new(0.13f, 0), new(0.16f, 0.12f), new(0.14f, 0.38f), new(0.05f, 0.28f)];
         toy.Extrude(Motifs.Symmetric(1, half), 0.16f, colour);
-        Array.ForEach(toy.At(0, 0.19f, 0.08f).Row(2, 0.13f), eye => eye.Stripe(0.08f, 0.09f, Cream).Stripe(0.04f, 0.05f, Slate));
+        Array.ForEach(toy.At(0, 0.2f, 0.08f).Row(2, 0.13f), eye => eye.Stripe(0.04f, 0.06f, Slate));
+        toy.At(0, 0.08f, 0.08f).Dot(0.06f, Cream);
     }
 
     /// <summary>A drawer's front with its knob, standing on the place.</summary>
