@@ -5,6 +5,9 @@ public sealed partial class CompanyManagementUIController
 {
     private const float ScrollSeconds = 0.5f;
 
+    /// <summary>A group fills the list, so the edge of the one before it is left in view to show that there is more.</summary>
+    private const float Peek = 64;
+
     /// <summary>The build tab's list, which the tutorial holds still.</summary>
     public ScrollList guideHide = null!;
 
@@ -46,7 +49,8 @@ public sealed partial class CompanyManagementUIController
         var chosen = groups[roomType];
         if (isRoomTypeDic && chosen.IsOpen && roomType != LSRoomType.StarShow)
         {
-            moveTween = guideHide.ScrollTo(MathF.Min(guideHide.OffsetOf(chosen.Header.Node), guideHide.MaxOffset), ScrollSeconds);
+            var target = MathF.Min(guideHide.OffsetOf(chosen.Header.Node) - Peek, guideHide.MaxOffset);
+            moveTween = guideHide.ScrollTo(target, ScrollSeconds);
         }
 
         EventCenter.Broadcast(EGameEvent.eGameEvent_ClickStduio_Info, isRoomTypeDic, chosen.IsOpen, roomType);
