@@ -32,5 +32,6 @@ internal static class ManagementProbes
         list.GetBelow<StudioUIItem>().Single(header => header.mStudioInfo.Id == studioId);
 
     public static IEnumerable<int> ShownRooms(this Widget list) =>
-        list.GetBelow<CompanyBuildUIItem>().Where(row => row is { Node.IsShown: true, mRoomInfo: not null }).Select(row => row.mRoomInfo!.Id);
+        list.GetBelow<CompanyBuildUIItem>().Where(row => row is { Node.IsShown: true, mRoomInfo: not null })
+            .Select(row => row.mRoomInfo!.Id);
 }
