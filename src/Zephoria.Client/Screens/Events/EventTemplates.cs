@@ -29,7 +29,8 @@ internal static class EventTemplates
     public static Node Quiz()
     {
         var screen = new RandomEventUIController { answers = [Answer(), Answer(), Answer()] };
-        screen.rewardBar = Column(Space.S,
+        screen.rewardBar = Column(Space.XS,
+                screen.resultFace = Icon(170),
                 screen.rewardKey = Label(TextStyles.Heading).Centred(),
                 screen.barNode = Amount(PicturePaths.Coins, screen.rewardNum = Label(TextStyles.Amount)).Holding(Flourishes.Confetti(30)))
             .Packed(Align.Centre).Skinned(Skins.Card);

@@ -9,6 +9,7 @@ public sealed class RandomEventUIController : EventScreen
     public (ButtonWithSound Button, Label Text)[] answers = [];
     public Widget rewardNode = null!;
     public Widget rewardBar = null!;
+    public Image resultFace = null!;
     public Label rewardKey = null!;
     public Label rewardNum = null!;
     public Widget barNode = null!;
@@ -39,7 +40,7 @@ public sealed class RandomEventUIController : EventScreen
     {
         Rewards.Fly(rewardItemType, trueObj);
         Accept();
-        ShowResult("Offline_Tips_2", eventInfo.RE_TrueResultTextKey, Stakes.Reward);
+        ShowResult("partying-face", "Offline_Tips_2", eventInfo.RE_TrueResultTextKey, Stakes.Reward);
     }
 
     private void ClickFailResult()
@@ -47,13 +48,14 @@ public sealed class RandomEventUIController : EventScreen
         Decline();
         rewardBar.Colour = failColor;
         barNode.IsActive = false;
-        ShowResult("Event_Punish", eventInfo.RE_FalseResultTextKey, Stakes.Punish);
+        ShowResult("grimacing-face", "Event_Punish", eventInfo.RE_FalseResultTextKey, Stakes.Punish);
     }
 
-    private void ShowResult(string headingKey, string? storyKey, string amount)
+    private void ShowResult(string face, string headingKey, string? storyKey, string amount)
     {
         btnNode.IsActive = false;
         rewardNode.IsActive = closeBtn.IsActive = true;
+        resultFace.Picture = IconSet.Emoji[face];
         rewardKey.Text = Localized(headingKey);
         eventDetail.Text = Localized(storyKey);
         rewardNum.Text = amount;

@@ -29,7 +29,7 @@ internal static class PromotionTemplate
         Row(Space.M,
             Column(Space.S,
                 Caption("Promotion_Bonus", TextStyles.Strong),
-                Thirds(out screen.adsCountImage, Skins.GoldBar, 56, Levels.Select(_ => Glyph("film-slate-fill", 38, Colour.White)))).Grow(),
+                Thirds(out screen.adsCountImage, Skins.GoldBar, 56, Levels.Select(_ => Emoji("clapper-board", 44)))).Grow(),
             screen.diamondTs = Amount(PicturePaths.Gem, Label(TextStyles.Heading, "25")),
             screen.rewardBtn = Buttons.Text(Tone.Buy, "Promotion_Claim").Popping())
         .Skinned(Skins.Card).Padded(Space.M).Tall(190);
