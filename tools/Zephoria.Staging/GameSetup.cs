@@ -13,7 +13,7 @@ public sealed record GameSetup
     /// <summary>One room with its streamer, and little cash.</summary>
     public static GameSetup Early { get; } = AtTask(8);
 
-    /// <summary>Two studios, with every feature open but the purchase of houses.</summary>
+    /// <summary>The first studio in full use, with the staff, the achievements and the rank list open.</summary>
     public static GameSetup Middle { get; } = AtTask(110);
 
     /// <summary>The last tasks, and the largest amounts.</summary>

@@ -9,7 +9,7 @@ public sealed partial class GuidePanel
     private const float PatienceSeconds = 3;
 
     private const float ArrowGap = 70;
-    private const float HandLength = 130;
+    private const float HandLength = 90;
 
     private static readonly Colour nomalColor = Skins.Dimming.Colour;
     private static readonly Colour hideColor = Colour.Clear;
@@ -17,6 +17,7 @@ public sealed partial class GuidePanel
     public GuideController guideController = null!;
     public Widget bgRectTransform = null!;
     public Widget targetPos = null!;
+    public Widget hand = null!;
     public Widget upTargetObj = null!;
     public Widget downTargetObj = null!;
 
@@ -95,10 +96,13 @@ public sealed partial class GuidePanel
 
         var shape = GuideSteps.Circle.Contains(nowStep) ? GuideType.Circle : GuideType.Rect;
         guideController.Guide(target, shape, TranslateType.Direct, time: 0.5f);
-        var reach = guideController.mask.material!.HalfSize.Y;
+        var half = guideController.mask.material!.HalfSize;
         targetPos.IsActive = !GuideSteps.NoHand.Contains(nowStep);
         targetPos.Position = guideController.Center;
-        upTargetObj.Position = new Vector2(0, -MathF.Max(reach, HandLength) - ArrowGap);
-        downTargetObj.Position = new Vector2(0, reach + ArrowGap);
+
+        // Towards the lower right, where the hand hides no caption.
+        hand.Position = half * (shape == GuideType.Rect ? new Vector2(0.6f, -0.5f) : new Vector2(0.1f, -0.4f));
+        upTargetObj.Position = new Vector2(0, -half.Y - (shape == GuideType.Rect ? 0 : HandLength) - ArrowGap);
+        downTargetObj.Position = new Vector2(0, half.Y + ArrowGap);
     }
 }

@@ -40,7 +40,7 @@ internal static class GuideTemplate
         Stack(
             panel.upTargetObj = Arrow(PicturePaths.ArrowUp, bob: -26),
             panel.downTargetObj = Arrow(PicturePaths.ArrowDown, bob: 26),
-            Flourishes.PointingHand())
+            panel.hand = Flourishes.PointingHand())
         .Sized(0).At(Anchor.Centre);
 
     private static Widget Arrow(string path, float bob)
