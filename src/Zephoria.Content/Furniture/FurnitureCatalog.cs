@@ -39,6 +39,14 @@ public static class FurnitureCatalog
         [5] = GamingShowpieces.RacingRig,
         [6] = GamingShowpieces.Robot,
         [7] = GamingShowpieces.Trophy,
+        [8] = FoodShowpieces.NoodleBowl,
+        [9] = FoodShowpieces.PizzaOven,
+        [10] = FoodShowpieces.TieredCake,
+        [11] = FoodShowpieces.Aquarium,
+        [12] = ShoppingShowpieces.GiftTrolley,
+        [13] = ShoppingShowpieces.BallGown,
+        [14] = ShoppingShowpieces.DeliveryDrone,
+        [15] = ShoppingShowpieces.Diamond,
     };
 
     private delegate void PieceModel(MeshBuilder piece, AreaTheme theme, int level);
