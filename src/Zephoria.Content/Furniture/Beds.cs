@@ -93,8 +93,8 @@ internal static class Beds
         bed.Up(0.05f).Box(1.3f, 0.1f, 2.6f, theme.Glow).Up(0.09f).Box(1.3f, 0.28f, 2.8f, theme.Body);
         foreach (var side in bed.BothSides())
         {
-            var wing = side.At(0.68f, 0, 0).Turn(90).Mirror().Extrude(Motifs.Softened(flank, cut: 0.18f), 0.16f, theme.Main, bevel: 0.05f);
-            wing.At(0, 0.33f, 0.08f).Roll(70).Sticker(theme.Motif(0.5f), Cream);
+            var wing = side.At(0.68f, 0, 0).Turn(90).Mirror().Extrude(Motifs.Softened(flank, cut: 0.18f), 0.16f, Gold, bevel: 0.05f);
+            wing.At(0, 0.33f, 0.08f).Roll(70).Sticker(theme.Motif(0.5f), theme.Body);
             foreach (var axle in wing.At(0, 0.3f, 0).Row(2, 1.8f))
             {
                 var wheel = axle.FacingFront().Cylinder(0.3f, 0.135f, theme.Body, bevel: 0.05f).Up(0.135f).Lying();
@@ -103,15 +103,15 @@ internal static class Beds
 
             side.At(0.42f, 0.9f, HeadZ + 0.05f).Box(0.08f, 0.5f, 0.16f, theme.Body);
             side.At(0.79f, 1.28f, HeadZ + 0.17f).Box(0.08f, 0.34f, 0.5f, theme.Accent, bevel: 0.03f);
-            side.At(0.42f, 0.42f, 1.47f).Roll(12).Stripe(0.3f, 0.1f, Coat.Glow(0xFFF3B0));
+            side.At(0.42f, 0.42f, 1.47f).Roll(12).Stripe(0.3f, 0.1f, Coat.Glow(Cream));
         }
 
         bed.At(0, 0.3f, HeadZ).Box(1.3f, 0.74f, 0.16f, theme.Body, bevel: 0.05f).At(0, 0.62f, 0.08f).Stripe(1, 0.05f, theme.Glow);
-        var spoiler = bed.At(0, 1.38f, HeadZ + 0.17f).Tilt(12).Box(1.54f, 0.08f, 0.44f, theme.Main, bevel: 0.03f).Up(0.08f);
-        Array.ForEach(spoiler.Row(2, 0.22f), stripe => stripe.Lying().Stripe(0.13f, 0.38f, Cream));
-        var bonnet = bed.At(0, 0.14f, 1.22f).Box(1.36f, 0.56f, 0.5f, theme.Main, bevel: 0.12f);
+        var spoiler = bed.At(0, 1.38f, HeadZ + 0.17f).Tilt(12).Box(1.54f, 0.08f, 0.44f, Gold, bevel: 0.03f).Up(0.08f);
+        Array.ForEach(spoiler.Row(2, 0.22f), stripe => stripe.Lying().Stripe(0.13f, 0.38f, theme.Body));
+        var bonnet = bed.At(0, 0.14f, 1.22f).Box(1.36f, 0.56f, 0.5f, Gold, bevel: 0.12f);
         bonnet.At(0, 0.2f, 0.25f).Stripe(0.44f, 0.14f, theme.Body);
-        Array.ForEach(bonnet.Up(0.56f).Row(2, 0.22f), stripe => stripe.Lying().Stripe(0.13f, 0.28f, Cream));
+        Array.ForEach(bonnet.Up(0.56f).Row(2, 0.22f), stripe => stripe.Lying().Stripe(0.13f, 0.28f, theme.Body));
         Wares.Checks(Bedding(bed, 1.16f, theme.Second, Cream).Up(0.18f), 5, 4, 0.2f, (column, row) => (column + row) % 2 == 0 ? Cream : theme.Body);
     }
 

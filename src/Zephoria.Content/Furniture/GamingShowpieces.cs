@@ -75,14 +75,14 @@ internal static class GamingShowpieces
         Colour[] startLights = [0xFF4D55, 0xFF4D55, 0xFFC93C, 0x6BFF7A];
         foreach (var (i, lamp) in gantry.Row(startLights.Length, 0.25f).Index())
         {
-            lamp.Bead(0.095f, Coat.Glow(startLights[i]));
+            lamp.Dot(0.115f, Theme.Body).Sphere(0.09f, Coat.Glow(startLights[i]));
         }
     }
 
     public static void Robot(MeshBuilder piece)
     {
         Colour shell = 0xF7FAFF, trim = 0xFF8A3D, joints = Slate;
-        var pad = piece.Cylinder(0.72f, 0.16f, Theme.Body, bevel: 0.04f).Up(0.16f);
+        var pad = piece.Detail(1.25f).Cylinder(0.72f, 0.16f, Theme.Body, bevel: 0.04f).Up(0.16f);
         pad.Up(0.012f).Ring(0.56f, 0.64f, Theme.Glow);
         foreach (var side in pad.BothSides())
         {
@@ -90,7 +90,7 @@ internal static class GamingShowpieces
             side.At(0.22f, 0.18f, 0).Cylinder(0.1f, 0.3f, joints);
         }
 
-        var body = pad.Up(0.42f).Detail(0.8f).RoundedBox(0.84f, 0.78f, 0.62f, shell, radius: 0.2f);
+        var body = pad.Up(0.42f).RoundedBox(0.84f, 0.78f, 0.62f, shell, radius: 0.2f);
         body.At(0, 0.2f, 0.31f).Sticker(Outline.RoundedRectangle(0.48f, 0.4f, 0.1f), Theme.Body).Up(0.2f).Sticker(Outline.Heart(0.3f), Pink);
         Arm(body, elbow: new(0.6f, 0.36f, 0.04f), hand: new(0.56f, 0.14f, 0.2f));
         Arm(body.Mirror(), elbow: new(0.62f, 0.66f, 0.2f), hand: new(0.6f, 0.98f, 0.42f));
@@ -117,7 +117,7 @@ internal static class GamingShowpieces
 
     public static void Trophy(MeshBuilder piece)
     {
-        Coat gilt = Coat.Fade(0xFFB020, 0xFFE066);
+        var gilt = Coat.Fade(0xFFB020, 0xFFE066);
         var podium = piece;
         foreach (var (radius, neon) in ((float, Coat)[])[(0.74f, Pink), (0.58f, Theme.Glow)])
         {
@@ -131,21 +131,20 @@ internal static class GamingShowpieces
         Vector2[] profile =
         [
             new(0.29f, 0), new(0.27f, 0.07f), new(0.11f, 0.16f), new(0.07f, 0.3f), new(0.14f, 0.38f), new(0.08f, 0.46f), new(0.26f, 0.58f),
-            new(0.4f, 0.8f), new(0.45f, 1.1f), new(0.46f, 1.28f), new(0.52f, 1.36f), new(0.44f, 1.36f), new(0.38f, 1.18f),
+            new(0.4f, 0.8f), new(0.45f, 1.1f), new(0.46f, 1.28f),
+            new(0.52f, 1.3f), new(0.52f, 1.36f), new(0.42f, 1.37f), new(0.28f, 1.46f), new(0.07f, 1.51f),
         ];
-        var cup = socle.Up(0.28f).Lathe(profile, gilt);
+        var cup = socle.Up(0.28f).Scale(1, 0.92f, 1).Detail(1.2f).Lathe(profile, gilt);
+        var ribbon = Motifs.Symmetric(1, [new(0, -0.04f), new(0.09f, -0.12f), new(0.04f, 0.34f)]);
         foreach (var side in cup.BothSides())
         {
             side.At(0.46f, 0.98f, 0).Scale(1, 1.15f, 1).Arc(0.23f, 0.05f, -115, 95, gilt);
-            side.At(0.6f, 0.42f, 0.06f).Roll(8).Extrude([new(-0.09f, -0.12f), new(0, -0.04f), new(0.09f, -0.12f), new(0.04f, 0.34f), new(-0.04f, 0.34f)], 0.04f, Red);
+            side.At(0.6f, 0.46f, 0.04f).Roll(8).Extrude(ribbon, 0.04f, Red).Up(0.36f).Bead(0.075f, Red);
         }
 
         var medal = cup.Turn(20).At(0, 0.98f, 0.42f).Tilt(9).Extrude(Outline.Polygon(14, 0.21f), 0.08f, Theme.Main.Darker(0.25f), 0.025f);
         medal.Forward(0.04f).Sticker(Theme.Motif(0.3f), Coat.Glow(Cream));
-        foreach (var (i, star) in cup.Up(1.56f).Turn(20).Row(3, 0.38f).Index())
-        {
-            star.Up(i == 1 ? 0 : -0.02f).Roll(15 - (15 * i)).Extrude(Outline.Star(i == 1 ? 0.23f : 0.13f), 0.07f, i == 1 ? Theme.Glow : Pink);
-        }
+        cup.Up(1.68f).Turn(20).Extrude(Outline.Star(0.26f), 0.1f, Theme.Glow);
     }
 
     /// <summary>A road that runs to the horizon, with a rival just ahead.</summary>

@@ -10,21 +10,21 @@ internal static class StarShowpieces
 
     public static void GoldenStar(MeshBuilder piece)
     {
-        const float radius = 0.77f, waist = 0.56f, thickness = 0.24f;
-        var step = piece.Cylinder(0.72f, 0.2f, Theme.Body, bevel: 0.05f).Up(0.2f);
+        const float radius = 0.78f, waist = 0.58f, thickness = 0.2f;
+        var step = piece.Detail(1.3f).Cylinder(0.72f, 0.2f, Theme.Body, bevel: 0.05f).Up(0.2f);
         var drum = step.Cylinder(0.55f, 0.42f, Theme.Main).Up(0.42f);
         Array.ForEach(step.Up(0.2f).Around(9, 0.55f), stud => stud.Sticker(Theme.Motif(0.18f), Theme.Glow));
         var plinth = drum.Cylinder(0.61f, 0.09f, Gold, bevel: 0.035f).Up(0.09f);
-        plinth.Lathe([new(0.3f, 0), new(0.24f, 0.08f), new(0.09f, 0.18f), new(0.07f, 0.66f)], Theme.Body).Up(0.42f).Bow(0.62f, Theme.Second);
+        plinth.Lathe([new(0.3f, 0), new(0.24f, 0.08f), new(0.09f, 0.18f), new(0.07f, 0.66f)], Theme.Body);
 
-        var star = piece.Up(1.76f).Extrude(Outline.Star(radius, waist: waist), thickness, Gilt, bevel: 0.05f);
+        var star = piece.Up(1.72f).Turn(15).Extrude(Outline.Star(radius, waist: waist), thickness, Gilt, bevel: 0.05f);
         var face = star.Forward(thickness / 2);
-        face.Sticker(Outline.Star(radius * 0.8f, waist: waist), Theme.Main);
-        Facets(face.Forward(0.02f), Outline.Star(radius * 0.52f, waist: 0.5f), rise: 0.14f);
+        face.Sticker(Outline.Star(radius * 0.9f, waist: waist), 0xF58A1F);
+        Facets(face.Forward(0.02f), Outline.Star(radius * 0.68f, waist: 0.54f), rise: 0.18f);
         var rim = Outline.Star(radius * 0.88f, waist: waist);
         foreach (var (corner, next) in rim.Zip([.. rim[1..], rim[0]]))
         {
-            Array.ForEach([corner, (corner + next) / 2], bulb => face.At(bulb.X, bulb.Y, 0.02f).Bead(0.052f, Coat.Glow(0xFFFBE0)));
+            Array.ForEach([corner, (corner + next) / 2], bulb => face.At(bulb.X, bulb.Y, 0.02f).Bead(0.045f, Coat.Glow(0xFFFBE0)));
         }
 
         Sparkle(piece.At(-0.55f, 2.38f, 0.1f), 0.15f);
@@ -55,8 +55,9 @@ internal static class StarShowpieces
             wire.Forward(-length / 2).Lying().Stripe(0.025f, length, Wood.Darker(0.3f));
         }
 
-        rim.At(left, 0.01f, 0).Roll(52).At(-left, 0, 0).Scale(0.86f, 1, 1).At(left * 0.16f, 0, 0).Prism(plan, 0.05f, ivory, bevel: 0.02f);
-        rim.Rod(new(0.5f, 0, 0.1f), new(-0.02f, 0.8f, 0.1f), 0.022f, Gold);
+        var lid = rim.At(left, 0.01f, 0).Roll(76).Scale(0.86f, 1, 1).At(-left, 0, 0).Prism(plan, 0.06f, ivory, bevel: 0.02f);
+        lid.At(-0.03f, -0.012f, -0.02f).Scale(0.8f, 1, 0.74f).Prism(plan, 0.012f, Coat.Glow(Theme.Pale));
+        rim.Rod(new(0.2f, 0, 0.2f), new(-0.42f, 0.88f, 0.2f), 0.022f, Gold);
 
         var bed = stage.At(0, legs, keysZ + 0.15f).Box(-2 * left, 0.14f, 0.36f, ivory, bevel: 0.03f).Up(0.14f);
         Array.ForEach(bed.Row(2, 1.19f), cheek => cheek.Box(0.09f, 0.1f, 0.34f, Gold, bevel: 0.03f));
@@ -70,12 +71,12 @@ internal static class StarShowpieces
             }
         }
 
-        rim.At(0, -0.1f, keysZ).Stripe(0.9f, 0.03f, Gold).Sticker(Theme.Motif(0.16f), Theme.Main);
+        rim.At(0, -0.08f, keysZ).Stripe(1.1f, 0.03f, Gold);
         var lyre = stage.At(0, 0.08f, 0.34f).Box(0.3f, 0.08f, 0.1f, ivory).Box(0.08f, legs - 0.08f, 0.06f, ivory);
         Array.ForEach(lyre.Forward(0.1f).Row(3, 0.1f), pedal => pedal.Box(0.055f, 0.03f, 0.14f, Gold));
-        Note(piece.At(0.42f, 1.66f, 0).Roll(-12), Theme.Main);
-        Note(piece.At(-0.02f, 2.06f, 0).Roll(8), Gold);
-        Note(piece.At(-0.5f, 1.78f, 0.3f).Roll(14).Scale(0.8f), Theme.Accent);
+        Note(piece.At(0.44f, 1.44f, -0.2f).Roll(-12), Theme.Main);
+        Note(piece.At(0.08f, 1.9f, -0.3f).Roll(8), Gold);
+        Note(piece.At(0.46f, 2.14f, -0.4f).Roll(-14).Scale(0.8f), Theme.Accent);
     }
 
     public static void MirrorBall(MeshBuilder piece)
@@ -113,12 +114,12 @@ internal static class StarShowpieces
     public static void MoonSwing(MeshBuilder piece)
     {
         const float radius = 0.73f, thickness = 0.3f;
-        Coat vapour = Coat.Fade(0xE3D5FA, 0xFFFFFF);
+        var vapour = Coat.Fade(0xE3D5FA, 0xFFFFFF);
         (float X, float Z, float Radius)[] puffs =
             [(-0.05f, -0.1f, 0.52f), (-0.42f, 0.2f, 0.32f), (0.4f, 0.14f, 0.34f), (0.02f, 0.42f, 0.31f), (0.36f, -0.36f, 0.32f), (-0.42f, -0.34f, 0.3f)];
         foreach (var puff in puffs)
         {
-            piece.At(puff.X, puff.Radius * 0.8f, puff.Z).Detail(0.85f).Ellipsoid(puff.Radius, puff.Radius * 0.8f, puff.Radius, vapour);
+            piece.At(puff.X, puff.Radius * 0.8f, puff.Z).Detail(0.9f).Ellipsoid(puff.Radius, puff.Radius * 0.8f, puff.Radius, vapour);
         }
 
         // The moon is drawn tall, so that the swing has room to hang inside it.
