@@ -116,15 +116,20 @@ internal static class StarShowpieces
         const float radius = 0.73f, thickness = 0.3f;
         var vapour = Coat.Fade(0xE3D5FA, 0xFFFFFF);
         (float X, float Z, float Radius)[] puffs =
-            [(-0.05f, -0.1f, 0.52f), (-0.42f, 0.2f, 0.32f), (0.4f, 0.14f, 0.34f), (0.02f, 0.42f, 0.31f), (0.36f, -0.36f, 0.32f), (-0.42f, -0.34f, 0.3f)];
+        [
+            (-0.05f, -0.1f, 0.52f), (-0.42f, 0.2f, 0.32f), (0.4f, 0.14f, 0.34f),
+            (0.02f, 0.42f, 0.31f), (0.36f, -0.36f, 0.32f), (-0.42f, -0.34f, 0.3f),
+        ];
         foreach (var puff in puffs)
         {
-            piece.At(puff.X, puff.Radius * 0.8f, puff.Z).Detail(0.9f).Ellipsoid(puff.Radius, puff.Radius * 0.8f, puff.Radius, vapour);
+            piece.At(puff.X, puff.Radius * 0.8f, puff.Z).Detail(0.9f)
+                .Ellipsoid(puff.Radius, puff.Radius * 0.8f, puff.Radius, vapour);
         }
 
         // The moon is drawn tall, so that the swing has room to hang inside it.
         var moon = piece.Up(1.62f).Scale(1, 1.3f, 1);
-        Vector2[] crescent = [.. Outline.Corner(Vector2.Zero, radius, 48, 322, 16), .. Outline.Corner(new(0.2f, 0.03f), 0.56f, 298, 70, 11)];
+        Vector2[] crescent =
+            [.. Outline.Corner(Vector2.Zero, radius, 48, 322, 16), .. Outline.Corner(new(0.2f, 0.03f), 0.56f, 298, 70, 11)];
         moon.Extrude(crescent, thickness, Coat.Fade(0xFFC53D, 0xFFEC94), bevel: 0.03f);
         var face = piece.At(-0.54f, 1.72f, thickness / 2);
         face.Arc(0.07f, 0.016f, 200, 340, Slate);
@@ -161,7 +166,8 @@ internal static class StarShowpieces
     {
         var glow = Coat.Glow(colour);
         head.Roll(20).Scale(1.25f, 1, 1).Extrude(Outline.Polygon(10, 0.09f), 0.06f, glow);
-        head.Extrude([new(0.06f, 0), new(0.11f, 0), new(0.11f, 0.3f), new(0.22f, 0.2f), new(0.22f, 0.32f), new(0.06f, 0.44f)], 0.06f, glow);
+        Vector2[] stem = [new(0.06f, 0), new(0.11f, 0), new(0.11f, 0.3f), new(0.22f, 0.2f), new(0.22f, 0.32f), new(0.06f, 0.44f)];
+        head.Extrude(stem, 0.06f, glow);
     }
 
     private static void MirrorTiles(MeshBuilder centre, float radius)
@@ -173,8 +179,8 @@ internal static class StarShowpieces
             for (var sector = 0; sector < sectors; sector++)
             {
                 var glint = glints[((sector * sector) + (band * 3) + (sector * band)) % glints.Length];
-                var shade = glint.Darker(0.35f * (1 - ((float)band / bands)));
-                centre.Quad(Point(band, sector), Point(band, sector + 1), Point(band + 1, sector + 1), Point(band + 1, sector), Coat.Glow(shade));
+                var coat = Coat.Glow(glint.Darker(0.35f * (1 - ((float)band / bands))));
+                centre.Quad(Point(band, sector), Point(band, sector + 1), Point(band + 1, sector + 1), Point(band + 1, sector), coat);
             }
         }
 

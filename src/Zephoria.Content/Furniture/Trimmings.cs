@@ -11,7 +11,8 @@ internal static class Trimmings
     public static MeshBuilder Lying(this MeshBuilder place) => place.Tilt(-90);
 
     /// <summary>Returns the sticker's own face, ready for another on top.</summary>
-    public static MeshBuilder Sticker(this MeshBuilder face, Vector2[] outline, Coat coat) => face.Forward(Clear).Shape(outline, coat);
+    public static MeshBuilder Sticker(this MeshBuilder face, Vector2[] outline, Coat coat) => face.Forward(Clear)
+        .Shape(outline, coat);
 
     public static MeshBuilder Dot(this MeshBuilder face, float radius, Coat coat) =>
         face.Sticker(Outline.Polygon(radius < 0.05f ? 8 : radius < 0.12f ? 12 : 16, radius), coat);
@@ -41,7 +42,8 @@ internal static class Trimmings
     }
 
     /// <summary>Four tapering legs whose feet stand a little wider than their tops.</summary>
-    public static void Legs(this MeshBuilder floor, float width, float depth, float height, Coat coat, float radius = 0.06f, float splay = 0.05f)
+    public static void Legs(
+        this MeshBuilder floor, float width, float depth, float height, Coat coat, float radius = 0.06f, float splay = 0.05f)
     {
         foreach (var corner in floor.Corners(width, depth))
         {
@@ -53,7 +55,8 @@ internal static class Trimmings
     public static void Cushion(this MeshBuilder seat, AreaTheme theme, float side, Colour colour)
     {
         var depth = side * 0.36f;
-        seat.Box(side, side, depth, colour, bevel: depth * 0.42f).At(0, side / 2, depth / 2).Sticker(theme.Motif(side * 0.52f), Cream);
+        seat.Box(side, side, depth, colour, bevel: depth * 0.42f)
+            .At(0, side / 2, depth / 2).Sticker(theme.Motif(side * 0.52f), Cream);
     }
 
     /// <summary>A ribbon's bow, centred on its knot and facing the front.</summary>
@@ -63,7 +66,8 @@ internal static class Trimmings
         bow.Up(-0.09f).Box(0.18f, 0.18f, 0.2f, colour.Lighter(0.25f), bevel: 0.05f);
         foreach (var side in bow.BothSides())
         {
-            side.Extrude([new(0, 0), new(0.38f, -0.16f), new(0.5f, -0.02f), new(0.48f, 0.18f), new(0.35f, 0.27f)], 0.14f, colour, bevel: 0.035f);
+            Vector2[] loop = [new(0, 0), new(0.38f, -0.16f), new(0.5f, -0.02f), new(0.48f, 0.18f), new(0.35f, 0.27f)];
+            side.Extrude(loop, 0.14f, colour, bevel: 0.035f);
             side.Shape([new(0, 0), new(0.1f, -0.42f), new(0.17f, -0.32f), new(0.29f, -0.35f)], colour.Darker(0.1f));
         }
     }

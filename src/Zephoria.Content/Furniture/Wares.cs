@@ -62,7 +62,7 @@ internal static class Wares
     /// <summary>A drawer's front with its knob, standing on the place.</summary>
     public static void Drawer(MeshBuilder face, float width, float height, Colour colour, Colour knob)
     {
-        face.Extrude([new(-width / 2, 0), new(width / 2, 0), new(width / 2, height), new(-width / 2, height)], 0.06f, colour, 0.02f);
+        face.Extrude(Motifs.Symmetric(1, [new(width / 2, 0), new(width / 2, height)]), 0.06f, colour, 0.02f);
         face.At(0, height / 2, 0.045f).Bead(0.045f, knob);
     }
 
@@ -78,11 +78,15 @@ internal static class Wares
         }
     }
 
+    public static void Chequer(MeshBuilder face, int columns, int rows, float side, Colour colour, Colour other) =>
+        Checks(face, columns, rows, side, (column, row) => (column + row) % 2 == 0 ? colour : other);
+
     /// <summary>A striped canopy that slopes forwards from the place and ends in scallops.</summary>
     public static void Awning(MeshBuilder ridge, float width, float reach, float drop, Colour colour)
     {
         const int stripes = 7;
-        Vector2[] section = [new(0, 0), new(0, -drop), new(reach, -drop), new(reach * 0.8f, -drop * 0.45f), new(reach * 0.45f, -drop * 0.12f)];
+        Vector2[] section =
+            [new(0, 0), new(0, -drop), new(reach, -drop), new(reach * 0.8f, -drop * 0.45f), new(reach * 0.45f, -drop * 0.12f)];
         foreach (var (i, stripe) in ridge.Row(stripes, width / stripes).Index())
         {
             stripe.Turn(-90).Extrude(section, width / stripes, i % 2 == 0 ? colour : Cream);
@@ -97,7 +101,11 @@ internal static class Wares
         const float bearer = 0.14f, board = 0.05f;
         Array.ForEach(floor.Row(3, (width - 0.16f) / 2), beam => beam.Box(0.14f, bearer, depth - 0.02f, Wood.Darker(0.15f)));
         var count = (int)(depth / 0.3f);
-        Array.ForEach(floor.Up(bearer).Turn(90).Row(count, (depth - 0.24f) / (count - 1)), slat => slat.Box(0.24f, board, width, Wood));
+        foreach (var slat in floor.Up(bearer).Turn(90).Row(count, (depth - 0.24f) / (count - 1)))
+        {
+            slat.Box(0.24f, board, width, Wood);
+        }
+
         return floor.Up(bearer + board);
     }
 
