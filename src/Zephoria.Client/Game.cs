@@ -1,5 +1,6 @@
 using Zephoria.Client.UI.Boot;
 using Zephoria.Client.UI.StandIns;
+using Zephoria.Client.Scene.Props;
 using Zephoria.Content;
 using Zephoria.Services;
 
@@ -15,6 +16,7 @@ public static class Game
         var library = new AssetLibrary();
         ContentCatalog.AddTo(library);
         ScreenCatalog.AddTo(library);
+        library.AddTemplate(AreaUnlock.CoinBurstPath, Celebrations.CoinBurst);
         library.Add(MainScene.Name, () => MainScene.Source(library));
         return library;
     }

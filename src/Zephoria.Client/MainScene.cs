@@ -16,13 +16,14 @@ internal static class MainScene
         () => WarmUp(IconSet.Emoji["trophy"]),
         () => WarmUp(IconSet.Glyphs["gear-fill"]),
         .. MakeAll<Mesh>(library),
+        .. TownScene.Preparations,
         .. CityScene.Preparations,
     ]);
 
     // The company comes first: it is loaded before anything reads it, and saved after everything else has gone.
     private static Node Build() => new Node().Holding(
         new Node("Company").With(new CompanyManager(Game.Settings.Save)),
-        CityScene.Create(),
+        TownScene.Around(CityScene.Create()),
         new Node("Music").With(new BGMControl()),
         CameraController.Create(),
         HudTemplate.Create(),

@@ -1,6 +1,7 @@
 using Zephoria.Content.Furniture;
 using Zephoria.Content.People;
 using Zephoria.Content.City.Studios;
+using Zephoria.Content.City.Town;
 using Zephoria.Content.Pictures;
 using Zephoria.Content.Sounds;
 using Zephoria.Content.Texts;
@@ -16,6 +17,7 @@ public static class ContentCatalog
         PeopleCatalog.AddTo(library);
         PictureCatalog.AddTo(library);
         SceneEffects.AddTo(library);
+        ScreenPictures.AddTo(library);
         SoundCatalog.AddTo(library);
         TextCatalog.AddTo(library);
     }

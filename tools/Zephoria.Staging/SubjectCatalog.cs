@@ -10,6 +10,7 @@ public static class SubjectCatalog
         .. PeopleSubjects.All,
         .. PictureSubjects.All,
         .. StudioSubjects.All,
+        .. TownSubjects.All,
         .. BootSubjects.All,
         .. HudSubjects.All,
         .. ManagementSubjects.All,

@@ -1,4 +1,5 @@
 using Zephoria.Client.Scene.Facades;
+using Zephoria.Client.Scene.Props;
 using Zephoria.Engine.Input;
 using Zephoria.Engine.Physics;
 
@@ -63,6 +64,7 @@ public sealed partial class CameraController
             return;
         }
 
+        hit?.Get<SceneInteractiveLogic>()?.OnInteractiveClick();
         if (Colliders.Cast(ray, TapReach, RoomNLobbyTrigger.Layer) is { Tag: RoomNLobbyTrigger.Layer } volume
             && volume.Get<RoomNLobbyTrigger>() is { } trigger)
         {

@@ -19,6 +19,23 @@ internal static class Celebrations
         return Stack(new Particles(arrows).Covering(), Flourishes.Sparkles(8)).Covering().With(new AutoDestroyItem(isRecovery: true));
     }
 
+    /// <summary>A fountain of coins, for the opening of a studio.</summary>
+    public static Widget CoinBurst()
+    {
+        var coins = new ParticleRecipe([Sprite(PicturePaths.Coin)!])
+        {
+            Burst = 22,
+            Size = 96,
+            Life = (1.2f, 1.8f),
+            Speed = (900, 2000),
+            Direction = (55, 125),
+            Spin = 300,
+            Gravity = 2600,
+            Drag = 0.8f,
+        };
+        return Stack(new Particles(coins), Flourishes.Sparkles()).Lasting(coins.Life.Max);
+    }
+
     public static Widget Car() => Crossing(Emoji("racing-car", 460), from: new Vector2(1, 0.1f));
 
     public static Widget Plane() => Crossing(Emoji("small-airplane", 420), from: new Vector2(1, -0.1f));

@@ -134,6 +134,9 @@ internal sealed partial class Sketch
         IconSet.Emoji[name].Draw(_canvas, Around(0, 0, size));
     }
 
+    /// <summary>Another picture, over the whole of this one.</summary>
+    public void Backdrop(Picture picture) => picture.Draw(_canvas, SKRect.Create(Width, Height));
+
     /// <summary>One of the packaged one-colour icons.</summary>
     public void Glyph(string name, float x, float y, float size, Colour colour, float turn = 0)
     {

@@ -1,0 +1,10 @@
+namespace Zephoria.Client.Scene.Props;
+
+public enum InteractiveType
+{
+    None,
+    StreetLamp,
+    LiveSound,
+    Trash,
+    Trophy,
+}

@@ -1,0 +1,77 @@
+using Zephoria.Content.City.Town.Models;
+using Zephoria.Engine.Navigation;
+using static Zephoria.Content.City.Town.Models.TownColours;
+using static Zephoria.Content.City.Town.TownPlan;
+
+namespace Zephoria.Content.City.Town.Districts;
+
+internal static class Pavements
+{
+    private const float KerbWidth = 0.35f;
+    private const float FurnitureInset = 0.8f;
+    private const float FurnitureSpacing = 5.4f;
+
+    /// <summary>Paves a block, and lines its four kerbs.</summary>
+    public static void Surround(TownBuilder town, Patch block)
+    {
+        Raise(town, block, Pavement);
+        var (flagged, inside) = (block.Grown(-KerbWidth), block.Grown(-PavementWidth));
+        town.Flag(flagged, 1, Pavement, slab => !inside.Grown(0.5f).Covers(slab) && !IsOnCorner(flagged, slab));
+
+        var (min, max, _) = block.Grown(-FurnitureInset);
+        var (along, across) = (new Vector2(KerbRadius, 0), new Vector2(0, KerbRadius));
+        Line(town, min + along, new Vector2(max.X, min.Y) - along);
+        Line(town, new Vector2(min.X, max.Y) + along, max - along);
+        Line(town, min + across, new Vector2(min.X, max.Y) - across);
+        Line(town, new Vector2(max.X, min.Y) + across, max - across);
+    }
+
+    /// <summary>Lifts a block above the road, inside a kerb.</summary>
+    public static void Raise(TownBuilder town, Patch block, Colour surface)
+    {
+        var (foot, top) = (town.Ground(block).Up(-PavementHeight).Detail(0.6f), block.Grown(-KerbWidth));
+        foot.Slab(block.Size.X + 0.7f, 0.004f, block.Size.Y + 0.7f, Asphalt.Darker(0.08f), KerbRadius + 0.35f);
+        foot.Slab(block.Size.X, PavementHeight - 0.01f, block.Size.Y, Kerb, KerbRadius);
+        foot.Slab(top.Size.X, PavementHeight, top.Size.Y, surface, KerbRadius - KerbWidth);
+    }
+
+    /// <summary>Lamps, trees and oddments in a row. Gates and underpasses are kept clear.</summary>
+    public static void Line(TownBuilder town, Vector2 from, Vector2 to)
+    {
+        var gaps = (int)MathF.Round(Vector2.Distance(from, to) / FurnitureSpacing);
+        for (var i = 0; i <= gaps; i++)
+        {
+            var spot = Vector2.Lerp(from, to, (float)i / gaps);
+            if (IsTaken(spot))
+            {
+                continue;
+            }
+
+            var mesh = (i % 3) switch
+            {
+                0 => StreetFurniture.Lamp,
+                1 => town.Next(Plants.StreetTrees),
+                _ => town.Next(StreetFurniture.Oddments),
+            };
+            town.Put(mesh, spot.X, spot.Y, from.X == to.X ? 90 : 0);
+        }
+    }
+
+    public static void Underpasses(TownBuilder town)
+    {
+        foreach (var path in Routes.PedestrianPaths)
+        {
+            town.Put(StreetFurniture.Underpass, path[0]);
+        }
+    }
+
+    private static bool IsOnCorner(Patch block, Vector3 point) =>
+        MathF.Min(point.X - block.Min.X, block.Max.X - point.X) + MathF.Min(point.Z - block.Min.Y, block.Max.Y - point.Z) < KerbRadius;
+
+    private static bool IsTaken(Vector2 spot)
+    {
+        var point = new Vector3(spot.X, 0, spot.Y);
+        return Routes.PedestrianPaths.Any(path => Vector3.Distance(path[0].Position, point) < 3.6f)
+            || Enumerable.Range(0, CityPlan.StudioCount).Any(studio => Vector3.Distance(CityPlan.Gate(studio) + new Vector3(3, 0, 1.5f), point) < 5.5f);
+    }
+}

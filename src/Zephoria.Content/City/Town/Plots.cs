@@ -1,0 +1,127 @@
+using Zephoria.Content.City.Studios;
+using Zephoria.Content.City.Town.Models;
+using Zephoria.Content.Pictures.Kit;
+using Zephoria.Engine.Navigation;
+using static Zephoria.Content.City.Studios.StudioTheme;
+using static Zephoria.Content.City.Town.Models.TownColours;
+
+namespace Zephoria.Content.City.Town;
+
+/// <summary>The building sites of the studios that are still locked, with their rooms already pegged out.</summary>
+public static class Plots
+{
+    private const float SignWidth = 7.4f;
+    private const float SignHeight = 4.6f;
+
+    internal static (Mesh Ground, Mesh Hoarding, Mesh Sign, Mesh Walls)[] All { get; } =
+    [
+        .. Enumerable.Range(1, CityPlan.StudioCount - 1).Select(StudioPlan.Of).Select(plan => (
+            Mesh.Build(model => Ground(model, plan)),
+            Mesh.Build(model => Hoarding(model, plan)),
+            Mesh.Build(model => Billboard(model, Of(plan.Id))),
+            Mesh.Build(model => Walls(model, plan)))),
+    ];
+
+    public static WorldNode Create(int studio)
+    {
+        var (plan, (ground, hoarding, billboard, _)) = (StudioPlan.Of(studio), All[studio - 1]);
+        var sign = new Placing(SignPlace(plan), Camera.UsualYaw);
+        return new WorldNode($"Plot_{studio}")
+            .Holding(MeshNode.Still(ground), MeshNode.Still(hoarding), sign.Put(MeshNode.Still(billboard)))
+            .Holding(sign.Then(0, SignHeight, 0.22f).Put(new PictureNode(Poster(Of(studio)), SignWidth)))
+            .Holding(Clutter(plan).Select(thing => thing.Place.Put(MeshNode.Still(thing.Mesh))));
+    }
+
+    /// <summary>The bare walls that drop onto a plot when its studio is unlocked.</summary>
+    public static MeshNode CreateWalls(int studio) => new(All[studio - 1].Walls, "FakeBuildingWall");
+
+    /// <summary>About the middle of the view after a flight to the studio.</summary>
+    private static Vector3 SignPlace(StudioPlan plan) => plan.Ground.Centre + new Vector3(3, 0, 3);
+
+    private static IEnumerable<Patch> Floors(StudioPlan plan) => plan.Rooms.Select(room => room.Floor).Append(plan.Lobby.Floor);
+
+    private static Picture Poster(StudioTheme theme)
+    {
+        var front = Assets.Load<Picture>($"Textures/UI/Bg/Studio_{theme.Type}")!;
+        return Sketch.Of(600, 400, s =>
+        {
+            s.Backdrop(front);
+            s.Disc(510, 310, 76, Colour.White);
+            s.Disc(510, 310, 66, Ink.Lit(theme.Main));
+            s.Glyph("lock-key-fill", 510, 308, 84, Colour.White);
+        });
+    }
+
+    private static void Ground(MeshBuilder model, StudioPlan plan)
+    {
+        var (ground, dice) = (plan.Ground, new Dice(plan.Id));
+        Colour earth = 0xF0D3A0;
+        model.At(ground.Centre with { Y = 0 }).Box(ground.Size.X, ground.Height, ground.Size.Y, earth);
+        foreach (var cell in TownBuilder.Cells(ground.Grown(-1), 5, 5))
+        {
+            var drift = model.At(cell.Centre).At(dice.Between(-0.7f, 0.7f), 0.006f, dice.Between(-0.7f, 0.7f)).Detail(0.3f);
+            drift.Disc(dice.Between(1.2f, 1.8f), Coat.Fade(earth, dice.Range(0, 3) == 0 ? Lawn : earth.Darker(0.08f)));
+        }
+
+        foreach (var floor in Floors(plan).Select(floor => floor.Grown(-0.25f)))
+        {
+            var slab = model.At(floor.Centre with { Y = ground.Height });
+            slab.Up(0.012f).Tile(floor.Size.X, floor.Size.Y, Cream).Up(0.006f).Tile(floor.Size.X - 0.4f, floor.Size.Y - 0.4f, Of(plan.Id).Pale);
+            foreach (var peg in slab.Corners(floor.Size.X, floor.Size.Y))
+            {
+                peg.Box(0.18f, 0.6f, 0.18f, Wood).Up(0.6f).Box(0.22f, 0.18f, 0.22f, Red);
+            }
+        }
+    }
+
+    private static void Hoarding(MeshBuilder model, StudioPlan plan)
+    {
+        var (theme, line) = (Of(plan.Id), plan.Ground.Grown(-0.3f));
+        foreach (var (i, side) in model.At(line.Centre).Around(4).Index())
+        {
+            var (length, reach) = i % 2 == 0 ? (line.Size.X, line.Size.Y / 2) : (line.Size.Y, line.Size.X / 2);
+            var bays = (int)(length / 2.6f);
+            foreach (var (j, bay) in side.Forward(reach).Row(bays, length / bays).Index())
+            {
+                bay.Up(0.2f).Box(length / bays, 1.2f, 0.12f, j % 2 == 0 ? theme.Main.Lighter(0.2f) : Cream);
+                bay.At(length / bays / 2, 0, 0).Box(0.28f, 1.65f, 0.28f, theme.Main.Darker(0.1f));
+            }
+        }
+    }
+
+    private static void Billboard(MeshBuilder board, StudioTheme theme)
+    {
+        const float height = (SignWidth * 2 / 3) + 0.6f;
+        board.Up(SignHeight - (height / 2)).Box(SignWidth + 0.6f, height, 0.4f, theme.Main, bevel: 0.14f);
+        theme.Emblem(board.At(0, SignHeight + (height / 2) + 0.6f, 0).Scale(1.9f));
+        foreach (var leg in board.Row(2, SignWidth - 2))
+        {
+            leg.Box(0.36f, SignHeight, 0.3f, Wood).Box(0.9f, 0.35f, 0.9f, Steel, bevel: 0.08f);
+        }
+    }
+
+    private static void Walls(MeshBuilder model, StudioPlan plan)
+    {
+        foreach (var wall in plan.Rooms.SelectMany(room => room.BackWalls).Concat(plan.Lobby.BackWalls))
+        {
+            model.At(wall.Centre with { Y = wall.Min.Y }).Box(wall.Size.X, wall.Size.Y, wall.Size.Z, Of(plan.Id).Main);
+        }
+
+        foreach (var floor in Floors(plan))
+        {
+            model.At(floor.Centre with { Y = 0 }).Box(floor.Size.X, floor.Height, floor.Size.Y, Cream);
+        }
+    }
+
+    /// <summary>Machines and materials, wherever no room is pegged out. The crane takes the farthest place.</summary>
+    private static IEnumerable<(Mesh Mesh, Placing Place)> Clutter(StudioPlan plan) =>
+        TownBuilder.Cells(plan.Ground.Grown(-1.5f), 5.6f, 5.6f)
+            .Select(cell => cell.Centre)
+            .Where(spot => !Floors(plan).Any(floor => floor.Grown(1.7f).Covers(spot)) && Vector3.Distance(spot, SignPlace(plan)) > 5)
+            .Select((spot, i) => i switch
+            {
+                0 => (BuildingSite.Crane, new Placing(spot, -15)),
+                4 => (BuildingSite.Digger, new Placing(spot, 70)),
+                _ => (BuildingSite.Materials.Cycled(i + plan.Id), new Placing(spot, i * 67)),
+            });
+}
