@@ -15,6 +15,9 @@ internal static class TownScene
 
     private const float FenceHeight = 1.6f;
 
+    /// <summary>Sizes the smoke of an unlock to the rooms that it covers.</summary>
+    private const float AreaScale = 0.55f;
+
     /// <summary>What stands on a studio's three places for props.</summary>
     private static readonly Func<WorldNode>[] StudioProps = [PropTemplates.Loudspeaker, PropTemplates.Bin, PropTemplates.Trophy];
 
@@ -33,11 +36,11 @@ internal static class TownScene
             town.Add(TownPlan.GateLamp(studio).Put(PropTemplates.StreetLamp()));
             if (studio > 0)
             {
-                sites[studio] = new(town.Add(Plot(studio)), building, town.Add(Show(studio)).Get<AreaUnlock>()!);
+                sites[studio] = new(town.Add(Plot(studio)), building, AddShow(town, studio));
             }
         }
 
-        return city.Holding(town.With(new StudioHiddenLogic(sites)));
+        return new WorldNode("World").Holding(city, town.With(new StudioHiddenLogic(sites)));
     }
 
     private static IEnumerable<WorldNode> Extras(StudioPlan plan) =>
@@ -54,9 +57,9 @@ internal static class TownScene
         return Plots.Create(studio).Holding(RoomNLobbyTrigger.Create(ObjectTriggerType.Studio, studio, volume));
     }
 
-    private static WorldNode Show(int studio)
+    private static AreaUnlock AddShow(WorldNode town, int studio)
     {
-        var (walls, centre) = (Plots.CreateWalls(studio).Hidden(), new WorldNode("Center") { Position = CityPlan.Grounds[studio].Centre });
-        return new WorldNode($"Area_{studio}").Holding(walls, centre).With(new AreaUnlock(walls, centre));
+        var area = town.Add(new WorldNode($"Area_{studio}") { Position = CityPlan.Grounds[studio].Centre, Scale = new(AreaScale) });
+        return area.Attach(new AreaUnlock(town.Add(Plots.CreateWalls(studio).Hidden()), center: area));
     }
 }

@@ -35,7 +35,6 @@ public static class Plots
     /// <summary>The bare walls that drop onto a plot when its studio is unlocked.</summary>
     public static MeshNode CreateWalls(int studio) => new(All[studio - 1].Walls, "FakeBuildingWall");
 
-    /// <summary>About the middle of the view after a flight to the studio.</summary>
     private static Vector3 SignPlace(StudioPlan plan) => plan.Ground.Centre + new Vector3(3, 0, 3);
 
     private static IEnumerable<Patch> Floors(StudioPlan plan) => plan.Rooms.Select(room => room.Floor).Append(plan.Lobby.Floor);
@@ -60,7 +59,7 @@ public static class Plots
         foreach (var cell in TownBuilder.Cells(ground.Grown(-1), 5, 5))
         {
             var drift = model.At(cell.Centre).At(dice.Between(-0.7f, 0.7f), 0.006f, dice.Between(-0.7f, 0.7f)).Detail(0.3f);
-            drift.Disc(dice.Between(1.2f, 1.8f), Coat.Fade(earth, dice.Range(0, 3) == 0 ? Lawn : earth.Darker(0.08f)));
+            drift.Disc(dice.Between(1.2f, 1.8f), Coat.Fade(earth, dice.Range(0, 2) == 0 ? earth.Lighter(0.35f) : earth.Darker(0.07f)));
         }
 
         foreach (var floor in Floors(plan).Select(floor => floor.Grown(-0.25f)))

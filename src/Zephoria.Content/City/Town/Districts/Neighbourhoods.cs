@@ -45,15 +45,15 @@ internal static class Neighbourhoods
         }
     }
 
-    /// <summary>What a studio leaves of its block: grass verges, and homes or shops behind it.</summary>
+    /// <summary>A studio's block: the grass under it and beside it, and shops and homes behind it.</summary>
     public static void BesideStudio(TownBuilder town, Patch area)
     {
         var grounds = CityPlan.Grounds.First(ground => area.Covers(ground.Centre));
         var behind = area with { Max = new(grounds.Min.X, area.Max.Y) };
+        town.Lay(area with { Min = new(grounds.Min.X, area.Min.Y) }, 2, Lawn);
         foreach (var (south, north) in ((float, float)[])[(area.Min.Y, grounds.Min.Y), (grounds.Max.Y, area.Max.Y)])
         {
             var verge = Patch.Between(grounds.Min.X, south, grounds.Max.X, north);
-            town.Lay(verge, 2, Lawn);
             town.Scatter(Plants.Undergrowth, verge, 2.6f, _ => verge.Size.Y > 2);
         }
 

@@ -9,7 +9,10 @@ internal static class Pavements
 {
     private const float KerbWidth = 0.35f;
     private const float FurnitureInset = 0.8f;
-    private const float FurnitureSpacing = 5.4f;
+    private const float FurnitureSpacing = 4.6f;
+
+    /// <summary>Keeps the ends of the crossings free.</summary>
+    private const float CornerClearance = 5.6f;
 
     /// <summary>Paves a block, and lines its four kerbs.</summary>
     public static void Surround(TownBuilder town, Patch block)
@@ -19,7 +22,7 @@ internal static class Pavements
         town.Flag(flagged, 1, Pavement, slab => !inside.Grown(0.5f).Covers(slab) && !IsOnCorner(flagged, slab));
 
         var (min, max, _) = block.Grown(-FurnitureInset);
-        var (along, across) = (new Vector2(KerbRadius, 0), new Vector2(0, KerbRadius));
+        var (along, across) = (new Vector2(CornerClearance, 0), new Vector2(0, CornerClearance));
         Line(town, min + along, new Vector2(max.X, min.Y) - along);
         Line(town, new Vector2(min.X, max.Y) + along, max - along);
         Line(town, min + across, new Vector2(min.X, max.Y) - across);
@@ -47,11 +50,11 @@ internal static class Pavements
                 continue;
             }
 
-            var mesh = (i % 3) switch
+            var mesh = (i % 4) switch
             {
-                0 => StreetFurniture.Lamp,
-                1 => town.Next(Plants.StreetTrees),
-                _ => town.Next(StreetFurniture.Oddments),
+                1 => StreetFurniture.Lamp,
+                3 => town.Next(StreetFurniture.Oddments),
+                _ => town.Next(Plants.StreetTrees),
             };
             town.Put(mesh, spot.X, spot.Y, from.X == to.X ? 90 : 0);
         }

@@ -27,12 +27,12 @@ internal static class Shore
     {
         town.Road(Seafront + (Horizon / 2), 0).Up(-0.05f).Tile(Horizon, 2 * Horizon, DeepWater);
         town.EndSheet();
-        foreach (var (i, stretch) in TownBuilder.Cells(Patch.Between(Seafront, South, OpenSea, North), OpenSea - Seafront, 26).Index())
+        foreach (var stretch in TownBuilder.Cells(Patch.Between(Seafront, South, OpenSea, North), OpenSea - Seafront, 26))
         {
             Boardwalk(town, stretch with { Max = new(BeachEdge, stretch.Max.Y) });
             Waterline(town, stretch.Min.Y, stretch.Max.Y);
             town.EndSheet();
-            Beach(town, stretch, hasHuts: i % 2 == 0);
+            Beach(town, stretch, hasHuts: town.Dice.Range(0, 2) == 0);
             Sea(town, stretch);
             town.EndSheet();
         }
@@ -80,12 +80,17 @@ internal static class Shore
 
     private static void Beach(TownBuilder town, Patch stretch, bool hasHuts)
     {
-        foreach (var spot in town.Ground(BeachEdge + 2, stretch.Centre.Z).Turn(90).Row(hasHuts ? 5 : 4, hasHuts ? 3.6f : 6))
+        var huts = town.Ground(BeachEdge + 2, stretch.Centre.Z).Turn(90).Row(hasHuts ? town.Dice.Range(3, 6) : 0, 3.8f);
+        foreach (var hut in huts.Where(hut => IsClearOfPier(hut.Origin.Z)))
         {
-            var (x, z) = (spot.Origin.X, spot.Origin.Z);
-            if (IsClearOfPier(z))
+            town.Put(town.Next(Seaside.Huts), hut.Origin.X, hut.Origin.Z, heading: 90, height: 0);
+        }
+
+        foreach (var spot in town.Spots(Patch.Between(BeachEdge + 0.5f, stretch.Min.Y, BeachEdge + 4, stretch.Max.Y), 7))
+        {
+            if (IsClearOfPier(spot.Y) && !huts.Any(hut => MathF.Abs(hut.Origin.Z - spot.Y) < 3))
             {
-                town.Put(town.Next(hasHuts ? Seaside.Huts : Plants.Palms), x, z, hasHuts ? 90 : town.Dice.Between(0, 360), height: 0);
+                town.Plant(Plants.Palms, spot.X, spot.Y, height: 0);
             }
         }
 

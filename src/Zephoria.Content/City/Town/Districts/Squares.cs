@@ -28,7 +28,7 @@ internal static class Squares
 
     public static void Plaza(TownBuilder town, Patch area)
     {
-        var (x, z) = (area.Centre.X, area.Max.Y - 8);
+        var (x, z) = (area.Centre.X - 2, area.Max.Y - 10);
         Pave(town, area, 0xFBE3D2);
         Rosette(town, x, z, 0xF5AFC0);
         town.Put(Sights.Stage, TownPlan.Stage);
@@ -38,9 +38,15 @@ internal static class Squares
             town.Put(StreetFurniture.Bench, seat.Origin.X, seat.Origin.Z, heading: 180);
         }
 
-        foreach (var corner in town.Ground(x, z).Corners(area.Size.X - 5, 11))
+        foreach (var (i, spot) in town.Ground(area.Max.X - 3, z - 2).Turn(90).Row(5, 4.2f).Index())
         {
-            town.Put(town.Next(StreetFurniture.CafeTables), corner.Origin.X, corner.Origin.Z);
+            town.Put(town.Next(i % 2 == 0 ? StreetFurniture.CafeTables : StreetFurniture.Planters), spot.Origin.X, spot.Origin.Z);
+        }
+
+        foreach (var bed in town.Ground(x, area.Max.Y - 2, 6).Row(2, 8))
+        {
+            bed.Detail(0.6f).Slab(5.4f, 0.25f, 2.2f, Kerb, corner: 1).Slab(4.9f, 0.27f, 1.7f, Lawn, corner: 0.8f);
+            Array.ForEach(bed.Up(0.27f).Row(3, 1.5f), spot => town.Plant(Plants.Flowers, spot.Origin.X, spot.Origin.Z, spot.Origin.Y));
         }
 
         town.Put(StreetFurniture.Bunting(14), area.Min.X + 0.8f, area.Centre.Z + 2, heading: 90);

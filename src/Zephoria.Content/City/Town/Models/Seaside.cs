@@ -17,7 +17,7 @@ internal static class Seaside
     });
 
     /// <summary>Parasols with their towels, and what else is left lying on the sand.</summary>
-    public static Mesh[] BeachThings { get; } = [.. Brights.Modelled(Pitch), Mesh.Build(Sandcastle), Mesh.Build(Toys), Plants.Rocks[1]];
+    public static Mesh[] BeachThings { get; } = [.. Brights.Take(5).Modelled(Pitch), Mesh.Build(Sandcastle), Mesh.Build(Toys), .. Brights.Take(2).Modelled(Deckchair), Plants.Rocks[1]];
 
     public static Mesh[] Afloat { get; } = [.. Brights.Take(4).Modelled(Yacht), Mesh.Build(Buoy)];
 
@@ -55,6 +55,12 @@ internal static class Seaside
         {
             stripe.Tile(0.5f, 1.2f, i % 2 == 0 ? colour.Lighter(0.2f) : Cream);
         }
+    }
+
+    private static void Deckchair(MeshBuilder chair, Colour canvas)
+    {
+        chair.Box(1, 0.3f, 1.5f, Cream, bevel: 0.05f).Up(0.3f).Box(0.9f, 0.12f, 1.5f, canvas, bevel: 0.05f);
+        chair.At(0, 0.3f, -0.7f).Tilt(-40).Box(0.9f, 1.1f, 0.14f, canvas, bevel: 0.05f);
     }
 
     private static void Sandcastle(MeshBuilder castle)

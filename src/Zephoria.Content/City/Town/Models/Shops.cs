@@ -121,13 +121,13 @@ internal static class Shops
                 Roofs.Chimney(roof.At(1.8f, 0, -1.2f), 2.8f);
                 break;
             case Top.Mansard:
-                Roofs.Mansard(roof, Width, Depth, tiles);
+                Roofs.Chimney(Roofs.Mansard(roof, Width, Depth, tiles).At(-1.4f, 0, 0), 1.5f);
                 break;
             default:
                 var terrace = Roofs.Flat(roof, Width, Depth, tiles, design.Accent.Lighter(0.66f));
                 Roofs.Cooler(terrace.At(-2.5f, 0, 2));
-                Roofs.Skylight(terrace.At(2.2f, 0, -1.9f));
-                (design.Mascot ?? Roofs.SolarPanels)(terrace.At(-0.3f, 0, -0.3f));
+                Roofs.Skylight(terrace.At(2.4f, 0, 2.1f));
+                (design.Mascot ?? Roofs.SolarPanels)(terrace.At(0.2f, 0, -0.8f));
                 break;
         }
     }

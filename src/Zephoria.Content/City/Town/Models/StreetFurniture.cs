@@ -10,7 +10,7 @@ internal static class StreetFurniture
 
     private static readonly StudioTheme[] Themes = [.. Enumerable.Range(0, CityPlan.StudioCount).Select(Of)];
 
-    public static Mesh Lamp { get; } = Mesh.Build(lamp => LampPost(lamp, Coat.Fade(0xFFE9B0, 0xFFFBEA)));
+    public static Mesh Lamp { get; } = Mesh.Build(lamp => LampPost(lamp, Iron, Coat.Glow(0xFFF3D1)));
 
     public static Mesh Bench { get; } = Mesh.Build(bench => Garden.Bench(bench, Themes[0] with { Main = Iron }));
 
@@ -50,12 +50,12 @@ internal static class StreetFurniture
         }
     });
 
-    public static void LampPost(MeshBuilder lamp, Coat panes)
+    public static void LampPost(MeshBuilder lamp, Colour paint, Coat panes)
     {
-        lamp.Detail(0.6f).Frustum(0.26f, 0.12f, 0.6f, Iron).Cylinder(0.08f, LanternHeight, Iron);
+        lamp.Detail(0.6f).Frustum(0.26f, 0.12f, 0.6f, paint).Cylinder(0.08f, LanternHeight, paint);
         var lantern = lamp.Up(LanternHeight).Detail(0.45f);
-        lantern.Up(-0.12f).Frustum(0.1f, 0.26f, 0.14f, Iron);
-        lantern.Frustum(0.22f, 0.36f, 0.6f, panes).Up(0.6f).Cone(0.48f, 0.36f, Iron);
+        lantern.Up(-0.12f).Frustum(0.1f, 0.26f, 0.14f, paint);
+        lantern.Frustum(0.22f, 0.36f, 0.6f, panes).Up(0.6f).Cone(0.48f, 0.36f, paint);
     }
 
     /// <summary>A line of pennants between two poles, along x.</summary>

@@ -10,15 +10,18 @@ public static class TownProps
 
     public const float ScreenWidth = 3.5f;
 
+    private const float LampScale = 1.2f;
+
     /// <summary>The middle of the picture on its stand.</summary>
     public static readonly Vector3 ScreenPlace = new(0, 2.35f, 0.17f);
 
-    public static Mesh StreetLamp { get; } = Mesh.Build(lamp => StreetFurniture.LampPost(lamp, TownColours.Glass));
+    /// <summary>Red, and larger than the town's other lamps, which answer no tap.</summary>
+    public static Mesh StreetLamp { get; } = Mesh.Build(lamp => StreetFurniture.LampPost(lamp.Scale(LampScale), Red, TownColours.Glass));
 
     public static Mesh LampLight { get; } = Mesh.Build(light =>
     {
         Colour warm = 0xFFE27A;
-        var lantern = light.Up(StreetFurniture.LanternHeight);
+        var lantern = light.Scale(LampScale).Up(StreetFurniture.LanternHeight);
         lantern.Detail(0.45f).Frustum(0.25f, 0.39f, 0.59f, Coat.Glow(0xFFD23F, 0xFFF8D6));
         lantern.Up(0.3f).Turn(Camera.UsualYaw).Tilt(90 - Camera.UsualPitch).Up(0.6f).Disc(1.1f, Coat.Glow(warm.WithAlpha(0), warm.WithAlpha(0.8f)));
         light.Up(0.09f).Disc(2.2f, Coat.Glow(warm.WithAlpha(0), warm.WithAlpha(0.75f)));
