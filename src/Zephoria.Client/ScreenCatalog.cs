@@ -7,9 +7,13 @@ internal static class ScreenCatalog
     [
         ("Achievement", Screens.Achievements.AchievementTemplate.Create),
         ("Build", UI.Screens.StudioBuild.StudioBuildTemplate.Create),
+        ("CardInfo", Screens.Cards.AlbumTemplate.Details),
+        ("Cards", Screens.Cards.AlbumTemplate.Album),
         ("Company", UI.Screens.Management.CompanyTemplate.Create),
         ("Confirm", Screens.Confirm.ConfirmTemplate.Create),
         ("Event", Screens.Events.EventTemplates.Emergency),
+        ("GetCard", Screens.Cards.RevealTemplate.Single),
+        ("GetMoreCard", Screens.Cards.RevealTemplate.Pack),
         ("GetNewRoomItem", Screens.NewRoomItem.NewRoomItemTemplate.Create),
         ("IDFAReward", UI.Boot.IDFATemplate.Create),
         ("LobbyInfo", UI.Screens.Lobby.LobbyTemplate.Create),
@@ -25,6 +29,7 @@ internal static class ScreenCatalog
         ("Slot", Screens.Wheel.SlotTemplate.Create),
         ("Support", Screens.Sponsor.SupportTemplate.Create),
         ("Task", Screens.Tasks.TaskTemplate.Create),
+        ("UpgradCard", Screens.Cards.RevealTemplate.Upgrade),
         ("Youtuber", UI.Screens.Streamer.YoutuberTemplate.Create),
         ("YoutuberList", UI.Screens.StreamerList.YoutuberListTemplate.Create),
     ];

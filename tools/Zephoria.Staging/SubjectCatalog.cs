@@ -16,6 +16,7 @@ public static class SubjectCatalog
         .. ManagementSubjects.All,
         .. StreamerSubjects.All,
         .. RoomSubjects.All,
+        .. CardSubjects.All,
         .. TaskSubjects.All,
         .. ShopSubjects.All,
         .. RewardSubjects.All,

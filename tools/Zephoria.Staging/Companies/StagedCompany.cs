@@ -99,6 +99,19 @@ public static class StagedCompany
         return company;
     }
 
+    /// <summary>Gives the company a card at a level, and copies towards the next.</summary>
+    public static CompanyManager HoldingCard(this CompanyManager company, int id, int level, int copies)
+    {
+        var card = company.buffMgr.cardBuffs[id];
+        while (card.lv < level)
+        {
+            card.Upgrade();
+        }
+
+        card.cardNum = copies;
+        return company;
+    }
+
     /// <summary>Starts an event as if it had been drawn. A live ban and a random event concern the room given.</summary>
     public static EmergncyEventInfo StartEvent(this CompanyManager company, TimeLimitBuffType kind, int roomId = 0)
     {

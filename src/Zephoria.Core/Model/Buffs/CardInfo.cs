@@ -17,6 +17,16 @@ public sealed class CardInfo(PermanentBuff card) : PermanentBuffInfo(card)
 
     public float UpgradeDiamondCost => DiamondsPerLv * (Lv + 1);
 
+    /// <summary>Whether no copy of the card has been drawn yet.</summary>
+    public bool IsLocked => !IsUnlock && CardNum == 0;
+
+    public bool IsMaxed => Lv >= MaxLv;
+
+    public bool HasCopiesToUpgrade => !IsMaxed && CardNum >= UpgradeCardNum;
+
+    /// <summary>The bonus at the next level; at the top level, the present one.</summary>
+    public float NextBuffValue => pBuff.NextValue;
+
     public string Facade2DSpriteName => $"Card_2D_Logo_{pBuff.facadeId}";
 
     public bool IsRare => PBuffType is Card1 or Card3 or Card7 or Card8 or Card9;

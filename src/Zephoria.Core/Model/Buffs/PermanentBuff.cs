@@ -29,6 +29,8 @@ public sealed class PermanentBuff : Buff
 
     internal float Value => numericalDict_kType_vValue.Values.First();
 
+    internal float NextValue => Tables.GetPermanentBuffNumericalValue(id, Math.Min(lv + 1, maxLv), pBuffTarget);
+
     public static PermanentBuff CreateFromCfg(int id, PermanentBuffTarget pbTarget)
     {
         var buff = new PermanentBuff();
