@@ -1,3 +1,4 @@
+using Zephoria.Client.Screens.Cards;
 using Zephoria.Client.Screens.Tutorial;
 using Zephoria.Client.Screens.Tutorial.Mask;
 using Zephoria.Engine.Hosting;
@@ -71,6 +72,23 @@ public sealed class TutorialTests
         Assert.Equal((false, 29), (Guide.isGuide, Guide.nowStep));
         Assert.Single(game.Company.AllYoutubers);
         Assert.Empty(game.Screens);
+    }
+
+    [Fact]
+    public void The_card_chain_pays_for_its_draw_and_upgrade_and_holds_the_album_still_in_between()
+    {
+        var chain = TutorialChain.All.Single(chain => chain.First == 300);
+        using var game = new GameHarness(chain.Setup);
+        var pupil = new Pupil(game);
+        chain.Start(game);
+        game.Company.AddDiamond(-game.Company.TotalDiamond);
+
+        pupil.Follow(untilStep: 305);
+        var album = game.Screen<CardsUIController>();
+        Assert.False(album.rect.CanScroll);
+        pupil.Follow();
+
+        Assert.Equal((1, 0, true), (game.Company.AllCards.Sum(card => card.Lv), game.Company.TotalDiamond, album.rect.CanScroll));
     }
 
     [Fact]

@@ -99,6 +99,13 @@ public static class StagedCompany
         return company;
     }
 
+    /// <summary>Follows the tasks until a room is open, and with it whatever feature comes with the room.</summary>
+    public static CompanyManager PlayedUntilRoom(this CompanyManager company, int roomId)
+    {
+        new ScriptedPlayer(company).PlayUntil(_ => company.AllLiveStreamRooms[roomId].Status == LSRoomStatus.Enabled);
+        return company;
+    }
+
     /// <summary>Gives the company a card at a level, and copies towards the next.</summary>
     public static CompanyManager HoldingCard(this CompanyManager company, int id, int level, int copies)
     {

@@ -1,4 +1,5 @@
 using Zephoria.Client.Screens.Cards;
+using Zephoria.Client.UI.Common;
 using Zephoria.Core;
 
 namespace Zephoria.Staging.Screens;
@@ -12,7 +13,7 @@ public static class CardSubjects
 
     private static readonly GameSetup Collector = new()
     {
-        Company = company => company.PlayedUntilTask(110)
+        Company = company => company.PlayedUntilRoom(UnlockManager.CardRoom)
             .HoldingCard(MaxedCard, level: 10, copies: 0)
             .HoldingCard(ReadyCard, level: 2, copies: 12)
             .HoldingCard(GrowingCard, level: 3, copies: 2)
@@ -24,7 +25,7 @@ public static class CardSubjects
     public static IEnumerable<Subject> All =>
     [
         .. ScreenSubject.Of("cards-album", Collector, game => Album(game)),
-        .. ScreenSubject.Of("cards-album-full", GameSetup.Middle, ShowFullAlbum),
+        .. ScreenSubject.Of("cards-album-full", GameSetup.Late, ShowFullAlbum),
         .. ScreenSubject.Of("cards-details-ready", Collector, game => Details(game, ReadyCard)),
         .. ScreenSubject.Of("cards-details-locked", Collector, game => Details(game, LockedCard)),
         ScreenSubject.Once("cards-details-growing", Collector, game => Details(game, GrowingCard)),

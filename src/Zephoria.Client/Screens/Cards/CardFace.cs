@@ -9,6 +9,7 @@ public sealed class CardFace : Widget
 
     private static readonly Colour RestingArrow = 0x9EB8FF;
     private static readonly Colour ReadyArrow = 0x99E985;
+    private static readonly Skin Track = new(0x8CA2D8, Skins.Round) { Border = 4, BorderColour = Palette.Mist };
 
     public readonly Image bgImage;
     public readonly Image cardImage;
@@ -25,13 +26,14 @@ public sealed class CardFace : Widget
     {
         var height = width * Tallness;
         var words = TextStyles.Light with { Size = MathF.Max(TextStyle.SmallestSize, width * 0.092f) };
-        var barHeight = words.Size * 1.3f;
+        var barHeight = words.Size * 1.38f;
         var medallion = Box(Skins.Pill with { Shadow = 0.25f }, cardImage = Icon(width * 0.56f)).Sized(width * 0.66f);
         nowExp = Label(words with { Outline = Palette.Navy });
         expNode = Row(Space.XS / 2,
             upImage = Glyph("arrow-fat-up-fill", barHeight, RestingArrow),
-            ProgressBar(out expFillImage, Skins.Pill, barHeight, nowExp).Skinned(Skins.Track).Grow());
-        var plate = Column(width * 0.015f, cardName = Label(words).Centred(), expNode.Padded(width * 0.04f, 0)).Packed(Align.Centre);
+            ProgressBar(out expFillImage, Skins.Pill, barHeight + (2 * Track.Border), nowExp)
+                .Skinned(Track).Padded(Track.Border).Grow());
+        var plate = Column(width * 0.008f, cardName = Label(words).Centred(), expNode.Padded(width * 0.04f, 0)).Packed(Align.Centre);
         cardLv = Label(words with { Colour = Palette.Navy }).Centred()
             .Skinned(Skins.GoldBar with { Colour = Palette.Gold, Border = width * 0.012f }).Padded(width * 0.05f, width * 0.008f);
 

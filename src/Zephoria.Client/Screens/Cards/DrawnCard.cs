@@ -25,10 +25,14 @@ public sealed class DrawnCard : Widget
         _place = place;
         face = new CardFace(width);
         this.Sized(face.Width, face.Height).At(Anchor.Centre).Scaled(DeckWidth / width).Holding(
-            _rays = Flourishes.Rays(width * 2.4f, CommonLight).Faded(0),
-            lightImage = Icon(PicturePaths.Glow, width * 2.4f).At(Anchor.Centre).Faded(0),
             _flip = new FlipCard(new Image(Sprite(PicturePaths.CardBack)), face));
+        Halo = Stack(
+            _rays = Flourishes.Rays(width * 2.4f, CommonLight).Faded(0),
+            lightImage = Icon(PicturePaths.Glow, width * 2.4f).Faded(0)).At(Anchor.Centre, place.X, place.Y);
     }
+
+    /// <summary>The light at the card's place. It stands apart, so that a template can put it behind the neighbours too.</summary>
+    public Widget Halo { get; }
 
     public void Deal(CardInfo card, float delay, Action? onLanded = null)
     {
@@ -67,7 +71,7 @@ public sealed class DrawnCard : Widget
         Add(Flourishes.Sparkles(_isRare ? 30 : 12).Covering());
         if (_isRare)
         {
-            this.Holding(Flourishes.Confetti(), Flourishes.Twinkles(perSecond: 9).Covering(-Space.L));
+            this.Holding(Flourishes.Confetti(36), Flourishes.Twinkles(perSecond: 9).Covering(-Space.L));
             UIPlaySoundManager.Instance.PlaySound(SoundPaths.BigWin);
         }
     }
