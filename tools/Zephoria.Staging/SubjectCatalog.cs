@@ -5,7 +5,6 @@ public static class SubjectCatalog
 {
     public static IEnumerable<Subject> All =>
     [
-        .. SampleSubjects.All,
         .. FurnitureSubjects.All,
         .. PeopleSubjects.All,
         .. PictureSubjects.All,
