@@ -14,6 +14,12 @@ internal static class StudioSubjects
     private static readonly Vector2 Wide = new(1600, 1000);
     private static readonly Vector2 Square = new(900);
 
+    private static readonly (int Room, Behavior Kind)[] Activities =
+    [
+        (0, Behavior.Bed), (3, Behavior.RoomSofa), (6, Behavior.Bed), (5, Behavior.Gaming), (9, Behavior.food),
+        (12, Behavior.shopping), (2, Behavior.HallSofa), (7, Behavior.Snack), (15, Behavior.Drink),
+    ];
+
     public static IEnumerable<Subject> All =>
     [
         .. Enumerable.Range(0, CityPlan.StudioCount).SelectMany(Of),
@@ -23,6 +29,7 @@ internal static class StudioSubjects
         View("preset-at-zoom-18", GameSetup.Complete, Subject.Portrait, CityPlan.RoomPresets[1], zoom: 18),
         View("event-marker", GameSetup.Early, Subject.Portrait, CityPlan.RoomPresets[0], zoom: 18,
             game => game.Company.StartEvent(TimeLimitBuffType.EmergencyEventBuff_4_RandomEvent)),
+        .. Activities.Select(activity => Busy(activity.Room, activity.Kind)),
         Subject.OnEmptyHost("studios/bubbles", Wide, BubbleSheet),
     ];
 
@@ -41,8 +48,21 @@ internal static class StudioSubjects
         GameSetup At(int level) => new() { Company = company => company.Furnished(room, level) };
     }
 
-    private static Subject Close(string name, GameSetup setup, Vector3 floor) =>
-        View(name, setup, Square, floor + new Vector3(0, 1.4f, 0), zoom: 5.4f);
+    private static Subject Busy(int room, Behavior kind)
+    {
+        var setup = new GameSetup { Company = company => company.Furnished(room, level: 50) };
+        var floor = kind <= Behavior.Drink ? CityPlan.LobbyCentre(CityPlan.StudioOf(room)) : CityPlan.RoomCentre(room);
+        return Close($"busy-{room:00}-{kind}", setup, floor, game =>
+        {
+            var character = game.Host.Root.GetBelow<CharacterController>().Single();
+            game.RunUntil(() => character.behavior == kind, atMostSeconds: 3600, frameSeconds: 0.25f);
+            game.RunUntil(() => character.IsLerp, atMostSeconds: 60, frameSeconds: 0.1f);
+            game.Settle();
+        });
+    }
+
+    private static Subject Close(string name, GameSetup setup, Vector3 floor, Action<GameHarness>? then = null) =>
+        View(name, setup, Square, floor + new Vector3(0, 1.4f, 0), zoom: 5.4f, then);
 
     private static Subject View(
         string name, GameSetup setup, Vector2 window, Vector3 centre, float zoom, Action<GameHarness>? then = null) =>

@@ -3,7 +3,7 @@ using static Zephoria.Content.City.Studios.StudioTheme;
 
 namespace Zephoria.Content.City.Studios;
 
-/// <summary>What a room in use has besides its bought pieces: lights, a mat, the software's shelf and a sales counter.</summary>
+/// <summary>What a room in use has besides its bought pieces: lights, a mat, a shelf, and a sales counter or a cat.</summary>
 internal static class RoomFittings
 {
     public static void Model(MeshBuilder model, RoomPlan plan)
@@ -22,6 +22,10 @@ internal static class RoomFittings
         if (plan.Type == LSRoomType.Shopping)
         {
             SalesCounter(Counter.In(room), look);
+        }
+        else
+        {
+            SleepingCat.Model(plan.CatBasket.In(room).Turn(45), look.Accent, plan.Id);
         }
     }
 

@@ -57,11 +57,14 @@ public sealed partial class RoomPlan
         Footprint(Chair, 0.9f, 0.9f),
         Footprint(Phone, 0.6f, 0.6f),
         .. HasWallShelf ? (Patch[])[] : [Footprint(LowShelf, ShelfLength, ShelfDepth)],
-        .. Type == LSRoomType.Shopping ? (Patch[])[Footprint(Counter, CounterLength, CounterDepth)] : [],
+        Type == LSRoomType.Shopping ? Footprint(Counter, CounterLength, CounterDepth) : Footprint(CatBasket, 0.9f, 0.9f),
     ];
 
     /// <summary>The sales counter of a Shopping room.</summary>
     internal static Placing Counter => Seller.Then(0, 0, Reach + (CounterDepth / 2));
+
+    /// <summary>Where the other rooms keep their cat, out of the way of the door.</summary>
+    internal Placing CatBasket => Door == FrontDoor ? new(2.65f, 2.65f) : new(0.8f, 2.75f);
 
     internal bool HasWallShelf => WindowWall == WallProfile.Whole;
 

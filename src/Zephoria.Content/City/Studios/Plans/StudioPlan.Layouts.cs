@@ -97,10 +97,10 @@ public sealed partial class StudioPlan
         Fixtures =
         [
             (Landmark, Outdoors(-39.6f, -120.4f)),
-            .. Facing(0, Centrepiece, (-60.2f, -103.4f)),
+            .. Facing(0, Centrepiece, (-59, -102.2f)),
             .. Set(Pond, (-68.6f, -120.6f)),
             .. Set(Parasol, (-71.4f, -100.8f), (-66.6f, -100.6f)),
-            .. Set(Lamp, (-63.3f, -115.2f), (-35.8f, -118), (-56, -100.7f), (-43.9f, -100.6f)),
+            .. Set(Lamp, (-63.3f, -115.2f), (-35.8f, -118), (-43.9f, -100.6f)),
             .. Facing(90, Bench, (-43.2f, -118.6f)),
             .. Set(Planter, (-43.2f, -116.6f), (-36, -122.8f), (-53.6f, -100.8f), (-50.4f, -100.8f)),
             .. Grown(Tree, (-72.6f, -124.4f), (-66, -124.8f), (-73, -118.4f), (-73, -109.6f), (-58, -124.8f), (-47, -125)),
