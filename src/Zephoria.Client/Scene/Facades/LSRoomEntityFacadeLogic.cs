@@ -103,7 +103,7 @@ public sealed class LSRoomEntityFacadeLogic(int roomId, int roomObjId, LSRoomObj
 
     private WorldNode CreateInPlace(string path)
     {
-        var node = Assets.Find<Template>(path)?.Create() as WorldNode ?? new WorldNode();
+        var node = (WorldNode)Assets.Create(path);
         (node.Position, node.Rotation, node.Scale) = (entityNode.Position, entityNode.Rotation, entityNode.Scale);
         return Node.Add(node);
     }
