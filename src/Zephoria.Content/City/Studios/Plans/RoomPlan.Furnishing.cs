@@ -23,12 +23,11 @@ public sealed partial class RoomPlan
     private static readonly Placing Cabinet = new(-2.93f, 2.52f, 90);
     private static readonly Placing Chair = new(-2.1f, 0.72f, 90);
     private static readonly Placing Desk = Chair.Then(0, 0, 2 * Reach);
-    private static readonly Placing Phone = new(2.85f, -1.05f, 5);
+    private static readonly Placing Phone = new(2.9f, -0.2f, 20);
     private static readonly Placing Rug = new(1.3f, 0.65f);
     private static readonly Placing Seller = new(2.35f, 2.1f);
 
     private static readonly Placing WallShelf = new(new Vector3((ShelfDepth / 2) - Inside, 2.2f, -1.95f), 90);
-    private static readonly Placing LowShelf = new(new Vector3(Inside - (ShelfDepth / 2), 0.6f, 0.35f), 90);
 
     public Spot BroadcastSpot => SpotAt(Chair);
 
@@ -64,12 +63,17 @@ public sealed partial class RoomPlan
     internal static Placing Counter => Seller.Then(0, 0, Reach + (CounterDepth / 2));
 
     /// <summary>Where the other rooms keep their cat, out of the way of the door.</summary>
-    internal Placing CatBasket => Door == FrontDoor ? new(2.65f, 2.65f) : new(0.8f, 2.75f);
+    internal Placing CatBasket => Door == FrontDoor ? new(2.7f, 2.7f) : new(2.75f, 0.72f);
 
     internal bool HasWallShelf => WindowWall == WallProfile.Whole;
 
     /// <summary>The top of the shelf that the software stands on.</summary>
     internal Placing Shelf => HasWallShelf ? WallShelf : LowShelf;
+
+    /// <summary>Along the front wall that has no door.</summary>
+    private Placing LowShelf => Door == FrontDoor
+        ? new Placing(new Vector3(Inside - (ShelfDepth / 2), 0.6f, 1.2f), 90)
+        : new Placing(new Vector3(1.5f, 0.6f, Inside - (ShelfDepth / 2)));
 
     /// <summary>Shrunk to fit a wall that dips at the back corner.</summary>
     private Placing WallDecoration => DecoratedWall == WallProfile.Whole

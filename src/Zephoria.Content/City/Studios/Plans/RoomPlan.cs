@@ -26,7 +26,7 @@ public sealed partial class RoomPlan
         new(0, isMirrored: true, FrontDoor) { WindowWall = new(2.35f, Side) },
         new(1, isMirrored: false, SideDoor) { DecoratedWall = new(0, 2.2f), WindowWall = new(0, 6) },
         new(2, isMirrored: true, FrontDoor),
-        new(3, isMirrored: false, SideDoor),
+        new(3, isMirrored: true, FrontDoor) { WindowWall = new(2.35f, Side) },
         new(4, isMirrored: false, SideDoor) { DecoratedWall = new(0, 2.2f), WindowWall = new(0, 2.3f) },
         new(5, isMirrored: true, FrontDoor),
         new(6, isMirrored: false, FrontDoor),

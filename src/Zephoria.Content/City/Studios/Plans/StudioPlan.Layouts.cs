@@ -15,7 +15,12 @@ public sealed partial class StudioPlan
         var stage = Outdoors(-80.6f, 41.8f);
         return new(0)
         {
-            Paving = [Paved(-73, 20, -54, 36), Paved(-55, 25, -52, 29), Paved(-66, 35, -54, 45), Paved(-79, 37, -65, 45)],
+            // The way in keeps off the backs of rooms 3 and 1, or the tutorial's camera would follow a streamer it cannot see.
+            Paving =
+            [
+                Paved(-55, 25, -52, 29), Paved(-73, 20, -54, 29), Paved(-73, 28, -65, 32), Paved(-73, 31, -70, 35),
+                Paved(-65.4f, 31, -63, 36), Paved(-56, 28, -54, 36), Paved(-66, 35, -54, 45), Paved(-79, 37, -65, 45),
+            ],
             DancerSpots = [stage.Then(-1, StageHeight, 0.6f), stage.Then(1, StageHeight, 0.6f)],
             ScreenSpot = Outdoors(-75.5f, 19.2f, 0),
             PropSpots = [Outdoors(-76.6f, 44.1f), Outdoors(-54.8f, 31.2f), Outdoors(-57.2f, 22.6f)],
@@ -26,7 +31,7 @@ public sealed partial class StudioPlan
                 .. Set(Parasol, (-60.5f, 42.4f), (-56.3f, 42.2f)),
                 .. Set(Lamp, (-54.6f, 20.8f), (-70.9f, 20.7f), (-74, 44.4f)),
                 .. Facing(0, Bench, (-68.6f, 20.8f), (-68.5f, 43.3f)),
-                .. Set(Planter, (-62, 30.1f), (-59.5f, 30.1f), (-57, 30.1f), (-71, 43.2f), (-66, 43.2f)),
+                .. Set(Planter, (-71, 43.2f), (-66, 43.2f)),
                 .. Grown(Tree, (-82.6f, 19.6f), (-82.4f, 24.6f), (-82.7f, 29.4f), (-82.5f, 34.4f),
                     (-64, 18.7f), (-59, 18.8f), (-79, 19.2f)),
                 .. Grown(Bush, (-80.3f, 22), (-72.4f, 18.8f), (-66.8f, 18.6f), (-55.6f, 18.6f), (-83.3f, 37.2f)),
@@ -47,7 +52,7 @@ public sealed partial class StudioPlan
             .. Facing(0, Centrepiece, (-78.2f, -17.2f)),
             .. Set(Parasol, (-69.5f, -8.4f), (-62.4f, -16.6f)),
             .. Set(Pond, (-91.2f, -8.6f)),
-            .. Set(Lamp, (-55.6f, -17), (-61, -8.4f), (-74.2f, -7.6f), (-76.1f, -22.6f), (-55.6f, -29.4f)),
+            .. Set(Lamp, (-55.6f, -17), (-61, -8.4f), (-74.2f, -7.6f), (-55.6f, -29.4f)),
             .. Facing(0, Bench, (-58, -8.2f)),
             .. Facing(90, Bench, (-64.4f, -20.2f)),
             .. Set(Planter, (-64.4f, -22.2f), (-77.6f, -13.2f), (-66, -7.7f), (-56, -8.2f)),
