@@ -19,11 +19,11 @@ public sealed partial class StudioPlan
             Paving =
             [
                 Paved(-55, 25, -52, 29), Paved(-73, 20, -54, 29), Paved(-73, 28, -65, 32), Paved(-73, 31, -70, 35),
-                Paved(-65.4f, 31, -63, 36), Paved(-56, 28, -54, 36), Paved(-66, 35, -54, 45), Paved(-79, 37, -65, 45),
+                Paved(-65.4f, 31, -63, 36), Paved(-57, 28, -54, 36), Paved(-66, 35, -54, 45), Paved(-79, 37, -65, 45),
             ],
             DancerSpots = [stage.Then(-1, StageHeight, 0.6f), stage.Then(1, StageHeight, 0.6f)],
             ScreenSpot = Outdoors(-75.5f, 19.2f, 0),
-            PropSpots = [Outdoors(-76.6f, 44.1f), Outdoors(-54.8f, 31.2f), Outdoors(-57.2f, 22.6f)],
+            PropSpots = [Outdoors(-76.6f, 44.1f), Outdoors(-54.7f, 39.2f), Outdoors(-57.2f, 22.6f)],
             Fixtures =
             [
                 (Landmark, stage),
