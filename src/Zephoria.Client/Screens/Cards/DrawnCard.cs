@@ -71,7 +71,8 @@ public sealed class DrawnCard : Widget
         Add(Flourishes.Sparkles(_isRare ? 30 : 12).Covering());
         if (_isRare)
         {
-            this.Holding(Flourishes.Confetti(36), Flourishes.Twinkles(perSecond: 9).Covering(-Space.L));
+            Add(Flourishes.Confetti(36));
+            Halo.Add(Flourishes.Twinkles(perSecond: 14));
             UIPlaySoundManager.Instance.PlaySound(SoundPaths.BigWin);
         }
     }
