@@ -28,6 +28,7 @@ internal static class BeautyMirrors
         shelf.Box(0.44f, 0.1f, 0.28f, theme.Main, bevel: 0.02f).At(0, 0.05f, 0.14f).Sticker(theme.Motif(0.08f), Cream);
         var frame = shelf.At(0, 0.1f, -0.08f).Extrude(Outline.Arch(0.42f, 0.44f), 0.05f, theme.Main).Forward(0.025f);
         Face(frame.Up(0.04f).Sticker(Outline.Arch(0.27f, 0.32f), Glass).Up(0.15f), 0.1f);
+        frame.At(0, 0.42f, -0.025f).Crest(theme, 0.16f);
         foreach (var bulb in Outline.Corner(new(0, 0.22f), 0.175f, -25, 205, 6))
         {
             frame.At(bulb).Dot(0.03f, theme.Glow);
@@ -38,9 +39,9 @@ internal static class BeautyMirrors
 
     private static void MagicMirror(MeshBuilder shelf, AreaTheme theme)
     {
-        shelf.Foot(theme, 0.195f, 0.06f, theme.Metal).Frustum(0.11f, 0.04f, 0.08f, theme.Glow);
-        var glass = Mirror(shelf.Up(0.3f), theme.Plaque(0.48f), theme.Metal);
-        Face(glass.Up(0.01f), 0.125f);
+        shelf.Foot(theme, 0.195f, 0.06f, Gold).Frustum(0.11f, 0.04f, 0.08f, theme.Glow);
+        var glass = Mirror(shelf.Up(0.3f), theme.Plaque(0.48f), theme.Main);
+        Face(glass.Up(0.01f), 0.11f);
         shelf.At(0, 0.52f, 0.04f).Extrude(Motifs.Crown(0.22f), 0.06f, Gold).Forward(0.03f).Dot(0.025f, Coat.Glow(theme.Main));
         Array.ForEach(glass.At(0, 0.14f, 0.02f).Row(2, 0.34f), spark => spark.Twinkle(0.07f));
     }

@@ -2,7 +2,7 @@ using static Zephoria.Content.City.Studios.StudioTheme;
 
 namespace Zephoria.Content.Furniture;
 
-/// <summary>From a second-hand box to three curved screens. The player sees its left side as much as its front.</summary>
+/// <summary>From a second-hand box to three curved screens.</summary>
 internal static class Computers
 {
     private static readonly Ladder.Look[] Looks = [OldBox, Laptop, FlatScreen, Tower, CommandCentre];
@@ -11,7 +11,7 @@ internal static class Computers
 
     private static void OldBox(MeshBuilder desk, AreaTheme theme)
     {
-        Colour beige = 0xEADFC8;
+        var beige = Colour.Lerp(0xEADFC8, theme.Second, 0.25f);
         var box = desk.Forward(-0.1f).Foot(theme, 0.2f, 0.07f, beige.Darker(0.15f));
         box.At(0, 0.04f, -0.08f).Box(0.42f, 0.36f, 0.3f, beige.Darker(0.08f), bevel: 0.06f);
         var face = box.Forward(0.1f).Box(0.56f, 0.48f, 0.22f, beige, bevel: 0.05f).At(0, 0.27f, 0.11f);
@@ -26,6 +26,7 @@ internal static class Computers
         Keyboard(desk.Up(0.015f), 0.64f, theme.Pale, _ => Cream);
         desk.At(0, 0.05f, 0.21f).Lying().Stripe(0.2f, 0.11f, theme.Pale);
         Monitor(desk.At(0, 0.04f, -0.17f).Tilt(-12), theme, 0.76f, 0.52f, theme.Main).Stream(theme, 0.66f, 0.42f);
+        desk.At(0, 0.04f, -0.17f).Tilt(-12).Up(0.52f).Crest(theme, 0.26f);
     }
 
     private static void FlatScreen(MeshBuilder desk, AreaTheme theme)
@@ -40,17 +41,17 @@ internal static class Computers
 
     private static void Tower(MeshBuilder desk, AreaTheme theme)
     {
-        var stand = desk.At(-0.14f, 0, -0.13f).Foot(theme, 0.2f, 0.05f, theme.Main);
+        var stand = desk.At(-0.14f, 0, -0.04f).Foot(theme, 0.2f, 0.05f, theme.Main);
         stand.Forward(-0.05f).Box(0.1f, 0.3f, 0.05f, theme.Main);
         Monitor(stand.Up(0.15f), theme, 0.72f, 0.52f, theme.Main).Stream(theme, 0.63f, 0.43f);
         stand.Up(0.67f).Crest(theme, 0.44f);
-        var tower = desk.At(0.365f, 0, -0.1f).Box(0.25f, 0.66f, 0.46f, theme.Body, bevel: 0.03f);
-        foreach (var (i, fan) in tower.At(0, 0.33f, 0.23f).Stripe(0.19f, 0.58f, Styling.Night).Up(-0.19f).Stack(3, 0.19f).Index())
+        var tower = desk.At(0.36f, 0, -0.16f).Box(0.25f, 0.66f, 0.37f, theme.Body, bevel: 0.03f);
+        foreach (var (i, fan) in tower.At(0, 0.33f, 0.185f).Stripe(0.19f, 0.58f, Styling.Night).Up(-0.19f).Stack(3, 0.19f).Index())
         {
             fan.Trace(Outline.Polygon(8, 0.085f), 0.45f, Coat.Glow(theme.Bright(i).Lighter(0.3f)));
         }
 
-        tower.Turn(90).At(0, 0.33f, 0.11f).Stream(theme, 0.34f, 0.52f);
+        tower.Turn(90).At(0, 0.33f, 0.125f).Stripe(0.27f, 0.54f, Coat.Glow(theme.Second, theme.Accent));
         Keyboard(desk.At(-0.12f, 0, 0.22f), 0.62f, theme.Body, key => Coat.Glow(theme.Bright(key).Lighter(0.3f)));
         Mouse(desk, theme.Main);
     }
@@ -61,15 +62,15 @@ internal static class Computers
         var deck = desk.Up(0.025f).Box(0.92f, 0.02f, 0.62f, theme.Second).Up(0.02f);
         var stand = deck.Forward(-0.2f);
         stand.Box(0.3f, 0.12f, 0.12f, theme.Metal, bevel: 0.03f);
-        Monitor(stand.Up(0.1f), theme, 0.62f, 0.56f, theme.Metal).Stream(theme, 0.54f, 0.48f);
+        Monitor(stand.Up(0.1f), theme, 0.57f, 0.56f, theme.Metal).Stream(theme, 0.5f, 0.48f);
         stand.Up(0.66f).Crest(theme, 0.5f);
         foreach (var side in stand.BothSides())
         {
-            var wing = side.At(0.3f, 0.1f, 0).Turn(-52).At(0.14f, 0, 0).Box(0.28f, 0.56f, 0.05f, theme.Metal, bevel: 0.02f);
-            wing.At(0, 0.28f, 0.025f).Stripe(0.22f, 0.48f, Coat.Glow(Styling.Night)).Up(-0.21f).Equaliser(theme, 3, 0.2f, 0.42f);
-            wing.Turn(180).At(0, 0.28f, 0.025f).Stripe(0.22f, 0.48f, Coat.Glow(theme.Main, theme.Second))
+            var wing = side.At(0.275f, 0.1f, 0).Turn(-32).At(0.12f, 0, 0).Box(0.24f, 0.56f, 0.05f, theme.Metal, bevel: 0.02f);
+            wing.At(0, 0.28f, 0.025f).Stripe(0.19f, 0.48f, Coat.Glow(Styling.Night)).Up(-0.21f).Equaliser(theme, 3, 0.18f, 0.42f);
+            wing.Turn(180).At(0, 0.28f, 0.025f).Stripe(0.19f, 0.48f, Coat.Glow(theme.Main, theme.Second))
                 .Sticker(theme.Motif(0.18f), theme.Glow);
-            side.At(0.37f, 0, 0.4f).Box(0.14f, 0.17f, 0.14f, theme.Body).At(0, 0.085f, 0.07f).Dot(0.052f, Coat.Glow(theme.Accent));
+            side.At(0.37f, 0, 0.4f).Box(0.14f, 0.17f, 0.14f, theme.Body, bevel: 0.025f).At(0, 0.085f, 0.07f).Dot(0.052f, Coat.Glow(theme.Accent));
         }
 
         Keyboard(deck.Forward(0.17f), 0.56f, Styling.Night, key => Coat.Glow(ConfettiAt(key)));
@@ -86,7 +87,7 @@ internal static class Computers
     private static void Keyboard(MeshBuilder desk, float width, Colour casing, Func<int, Coat> keyCoat)
     {
         const int columns = 6;
-        desk.Box(width, 0.04f, 0.2f, casing);
+        desk.Box(width, 0.04f, 0.2f, casing, bevel: 0.015f);
         foreach (var row in desk.At(0, 0.04f, 0.045f).Lying().Stack(2, 0.09f))
         {
             foreach (var (i, key) in row.Row(columns, width * 0.15f).Index())

@@ -12,8 +12,8 @@ internal static class Filters
 
     private static void Lens(MeshBuilder shelf, AreaTheme theme)
     {
-        shelf.Foot(theme, 0.11f, 0.04f, Slate).Box(0.04f, 0.1f, 0.03f, Slate);
-        Glass(shelf.Up(0.22f), theme, 0.24f, Slate, theme.Pale);
+        shelf.Foot(theme, 0.11f, 0.04f, theme.Second).Box(0.04f, 0.1f, 0.03f, theme.Second);
+        Glass(shelf.Up(0.22f), theme, 0.26f, theme.Second, theme.Accent);
     }
 
     private static void ThreeLenses(MeshBuilder shelf, AreaTheme theme)
@@ -60,8 +60,8 @@ internal static class Filters
         }
 
         top.At(0, 0.39f, -0.08f).Crest(theme, 0.28f);
-        top.At(0, 0.12f, 0.07f).Sphere(0.115f, Coat.Glow(theme.Pale, Colour.White));
-        Array.ForEach(top.At(0, 0.05f, 0.02f).Row(2, 0.35f), cloud => cloud.Bead(0.07f, Colour.White));
+        top.At(0, 0.12f, 0.06f).Badge(theme, 0.22f, Coat.Glow(theme.Light, Colour.White));
+        Array.ForEach(top.At(0, 0.04f, 0).Row(2, 0.32f), cloud => cloud.Detail(1.2f).Sphere(0.085f, Colour.White));
     }
 
     private static void Glass(MeshBuilder centre, AreaTheme theme, float width, Colour rim, Colour tint) =>

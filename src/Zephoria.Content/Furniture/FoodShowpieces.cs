@@ -103,19 +103,21 @@ internal static class FoodShowpieces
     public static void Aquarium(MeshBuilder floor)
     {
         Colour copper = 0xE98F55, navy = 0x2F6BB0;
-        const float width = 1.36f, depth = 0.96f, height = 1.3f;
+        const float width = 1.36f, depth = 0.96f, height = 1.28f;
         var doors = floor.Box(width + 0.04f, 0.62f, depth + 0.04f, navy, bevel: 0.05f).At(0, 0.3f, (depth / 2) + 0.02f);
         Array.ForEach(doors.Row(3, 0.42f), porthole => porthole.Dot(0.16f, copper).Dot(0.11f, Coat.Glow(Water, Colour.White)));
         var tank = floor.Up(0.6f).Box(width + 0.12f, 0.1f, depth + 0.12f, copper, bevel: 0.035f).Up(0.1f);
         var deep = Coat.Glow(0x1F7FD1, 0x7FE8F5);
         tank.Forward(-depth / 2).Box(width, height, 0.02f, deep);
-        tank.At(-width / 2, 0, 0).Box(0.02f, height, depth, deep);
-        tank.Box(width + 0.04f, height - 0.02f, depth + 0.04f, Coat.Glow(Water.WithAlpha(0.22f)));
-        Array.ForEach(tank.Corners(width, depth), corner => corner.Box(0.06f, height, 0.06f, copper));
+
+        // Each side is painted on the inside only, so whichever is further from the eye is the backdrop.
+        Array.ForEach(tank.BothSides(), side => side.At(-width / 2, 0, 0).Turn(90).Panel(depth, height, deep));
+        tank.Box(width + 0.04f, height - 0.02f, depth + 0.04f, Coat.Glow(Water.WithAlpha(0.1f)));
+        Array.ForEach(tank.Corners(width, depth), corner => corner.Box(0.03f, height, 0.03f, Coat.Glow(0xD9F8FF)));
         Array.ForEach(tank.Up(height).Around(2, depth / 2), rim => rim.Box(width + 0.1f, 0.08f, 0.1f, copper));
         Array.ForEach(tank.Up(height).Turn(90).Around(2, width / 2), rim => rim.Box(depth - 0.1f, 0.08f, 0.1f, copper));
         var sand = tank.Box(width - 0.04f, 0.12f, depth - 0.04f, Coat.Glow(0xE8C488, 0xFFE9B8)).Up(0.12f);
-        Coral(sand.At(-0.36f, 0, 0.1f), 0xFF6F91);
+        Coral(sand.At(-0.4f, 0, 0.1f).Turn(20), 0xFF4F81);
         Coral(sand.At(0.42f, 0, -0.18f).Scale(0.8f), 0xC58BFF);
         sand.At(0.3f, 0.01f, 0.26f).Prism(Outline.Star(0.15f), 0.04f, Coat.Glow(0xFF8528));
         foreach (var (i, weed) in sand.Forward(-0.34f).Row(4, 0.24f).Index())
@@ -123,20 +125,22 @@ internal static class FoodShowpieces
             weed.Tube([Vector3.Zero, new(0.06f, 0.25f, 0), new(-0.05f, 0.5f, 0), new(0.03f, 0.7f + (i % 2 * 0.2f), 0)], 0.05f, Coat.Glow(0x1F9468, 0x86E88A), 0.015f);
         }
 
-        Fish(sand.At(0.12f, 0.62f, 0.26f), 0xFF8528);
+        Fish(sand.At(0.02f, 0.5f, 0.3f).Scale(1.2f), 0xFF8528);
         Fish(sand.At(-0.28f, 0.92f, 0.22f).Mirror().Scale(0.75f), 0xFFE03D);
         Fish(sand.At(0.46f, 0.8f, -0.08f).Turn(70).Scale(0.7f), 0xFF6F91);
         Array.ForEach(sand.At(0.45f, 0.28f, 0.3f).Stack(3, 0.3f), bubble => bubble.Bead(0.04f, Coat.Glow(Colour.White)));
-        Fish(tank.Up(height + 0.28f).Turn(20).Roll(25).Scale(1.25f), Gold);
+        var lid = tank.At(0, height + 0.08f, -0.3f).Box(width + 0.1f, 0.07f, 0.44f, navy, bevel: 0.025f);
+        lid.Up(0.26f).FacingFront().Detail(0.8f).Torus(0.17f, 0.06f, Cream);
+        Array.ForEach(lid.Up(0.26f).Roll(45).Dial(4, 0.1f), band => band.Box(0.1f, 0.14f, 0.14f, Red));
     }
 
     private static Vector2[] Flame(float height) => Motifs.Symmetric(height, [new(0.15f, 0), new(0.3f, 0.3f), new(0.2f, 0.6f), new(0, 1)]);
 
     private static void Coral(MeshBuilder root, Colour colour)
     {
-        foreach (var (i, branch) in root.Around(4).Index())
+        foreach (var (i, branch) in root.Around(5).Index())
         {
-            branch.Tube([Vector3.Zero, new(0, 0.16f, 0.13f), new(0, 0.34f + (i * 0.07f), 0.16f)], 0.055f, Coat.Glow(colour.Darker(0.15f), colour.Lighter(0.3f)));
+            branch.Tube([Vector3.Zero, new(0, 0.16f, 0.13f), new(0, 0.34f + (i % 3 * 0.09f), 0.16f)], 0.055f, Coat.Glow(colour.Darker(0.15f), colour.Lighter(0.3f)));
         }
     }
 

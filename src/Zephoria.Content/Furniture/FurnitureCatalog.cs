@@ -76,9 +76,17 @@ public static class FurnitureCatalog
             Mesh Shared() => library.Find<Mesh>(model.Path)!;
             library.Add(model.Path, model.Build);
             library.AddTemplate(model.Path, () => MeshNode.Still(Shared(), model.Name));
-            library.Add<Picture>(model.PicturePath, () => new ModelPicture(Shared, PictureSide, PictureSide));
+            library.Add<Picture>(model.PicturePath, () => PictureOf(model.Piece, Shared));
         }
     }
+
+    /// <summary>What is flat is seen nearly face on.</summary>
+    private static ModelPicture PictureOf(Piece piece, Func<Mesh> mesh) => piece switch
+    {
+        Piece.WallDeco => new(mesh, PictureSide, PictureSide) { Yaw = 25, Pitch = 15 },
+        Piece.FloorDeco => new(mesh, PictureSide, PictureSide) { Pitch = 55 },
+        _ => new(mesh, PictureSide, PictureSide),
+    };
 
     private static IEnumerable<int> LevelsOf(Piece piece) => Enumerable.Range(0, ConfigDataLoader.TopDisplayLevel(piece) + 1);
 }

@@ -12,13 +12,13 @@ internal static class Microphones
     private static void Gooseneck(MeshBuilder desk, AreaTheme theme)
     {
         Vector3 tip = new(0, 0.3f, 0.1f);
-        desk.Foot(theme, 0.13f, 0.04f, theme.Pale).Curve(Vector3.Zero, new(0, 0.26f, -0.06f), tip, 0.016f, Slate)
+        desk.Foot(theme, 0.13f, 0.04f, theme.Second).Curve(Vector3.Zero, new(0, 0.26f, -0.06f), tip, 0.016f, Slate)
             .Capsule(tip, tip + new Vector3(0, 0.02f, 0.05f), 0.045f, Slate);
     }
 
     private static void Handheld(MeshBuilder desk, AreaTheme theme)
     {
-        Array.ForEach(desk.Around(3), leg => leg.Tube([new(0, 0.02f, 0.17f), new(0, 0.2f, 0)], 0.02f, Slate));
+        Array.ForEach(desk.Turn(20).Around(3), leg => leg.Tube([new(0, 0.02f, 0.17f), new(0, 0.2f, 0)], 0.02f, Slate));
         var handle = desk.At(0, 0.15f, -0.04f).Tilt(20);
         handle.Frustum(0.03f, 0.055f, 0.26f, theme.Main).Up(0.24f).Cylinder(0.075f, 0.035f, Cream);
         handle.Up(0.34f).Detail(1.3f).Sphere(0.095f, Coat.Fade(Steel.Darker(0.2f), Steel.Lighter(0.4f)));
@@ -49,8 +49,8 @@ internal static class Microphones
 
     private static void Superstar(MeshBuilder desk, AreaTheme theme)
     {
-        var stem = desk.Foot(theme, 0.24f, 0.04f, theme.Main).Cylinder(0.14f, 0.03f, theme.Glow).Frustum(0.1f, 0.03f, 0.2f, Gold);
-        var halo = stem.At(0, 0.4f, -0.1f).Extrude(theme.Plaque(0.49f), 0.04f, theme.Main);
+        var stem = desk.Foot(theme, 0.24f, 0.04f, theme.Second).Cylinder(0.14f, 0.03f, theme.Glow).Frustum(0.1f, 0.03f, 0.2f, Gold);
+        var halo = stem.At(0, 0.4f, -0.1f).Extrude(theme.Plaque(0.49f), 0.04f, theme.Second);
         halo.Forward(0.02f).Trace(theme.Plaque(0.45f), 0.22f, theme.Glow);
         halo.Turn(180).Forward(0.02f).Sticker(theme.Motif(0.26f), theme.Glow);
         Capsule(stem.At(0, 0.17f, 0.04f), theme, 0.115f, Gold.Darker(0.08f), Gold.Lighter(0.45f));

@@ -40,27 +40,27 @@ internal static class Phones
     {
         var pole = floor.Foot(theme, 0.33f, 0.1f, theme.Second).Cylinder(0.045f, 1.25f, theme.Body);
         pole.Frustum(0.13f, 0.045f, 0.22f, theme.Main);
-        Lamp(floor.Up(LensHeight), theme, theme.Main, theme.Second.Darker(0.35f));
-        var tablet = pole.At(0, 0.72f, 0.1f).Tilt(-25).Box(0.44f, 0.3f, 0.04f, theme.Main, bevel: 0.015f);
+        Lamp(floor.Up(LensHeight), theme, theme.Main, theme.Second);
+        var tablet = pole.At(0, 0.72f, 0.19f).Tilt(-25).Box(0.44f, 0.3f, 0.04f, theme.Main, bevel: 0.015f);
         tablet.At(0, 0.15f, 0.02f).Stream(theme, 0.37f, 0.23f);
     }
 
     private static void InRig(MeshBuilder floor, AreaTheme theme)
     {
         var pole = floor.Foot(theme, 0.34f, 0.12f, theme.Main).Cylinder(0.22f, 0.04f, theme.Glow);
-        pole.Lathe([new(0.17f, 0.04f), new(0.06f, 0.26f), new(0.05f, 1.25f)], theme.Metal);
-        Lamp(floor.Up(LensHeight), theme, theme.Metal, theme.Main);
+        pole.Lathe([new(0.17f, 0.04f), new(0.06f, 0.26f), new(0.05f, 1.25f)], Gold);
+        Lamp(floor.Up(LensHeight), theme, Gold, theme.Second);
         floor.Up(LensHeight + 0.27f).Crest(theme, 0.54f);
-        pole.Up(0.66f).Box(0.56f, 0.06f, 0.06f, theme.Metal);
+        pole.Up(0.66f).Box(0.56f, 0.06f, 0.06f, Gold);
         foreach (var side in pole.BothSides())
         {
-            var bar = side.At(0.26f, 0.34f, 0.02f).Box(0.12f, 0.72f, 0.1f, theme.Body);
+            var bar = side.At(0.26f, 0.34f, 0.02f).Box(0.12f, 0.72f, 0.1f, Slate, bevel: 0.02f);
             bar.At(0, 0.36f, 0.05f).Stripe(0.09f, 0.66f, Coat.Glow(theme.Accent, theme.Light));
             bar.Turn(90).At(0, 0.36f, 0.06f).Stripe(0.06f, 0.66f, Coat.Glow(theme.Accent, theme.Light));
         }
 
         var camera = pole.At(0, 0.74f, 0.06f).Box(0.32f, 0.22f, 0.2f, Slate, bevel: 0.04f).At(0, 0.11f, 0.1f);
-        camera.FacingFront().Cylinder(0.09f, 0.1f, theme.Metal);
+        camera.FacingFront().Cylinder(0.09f, 0.1f, Gold);
         camera.Forward(0.1f).Dot(0.068f, Coat.Glow(0x3550A8, Water));
     }
 

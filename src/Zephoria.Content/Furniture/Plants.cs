@@ -5,6 +5,8 @@ namespace Zephoria.Content.Furniture;
 /// <summary>A seedling, a house plant, a specimen, a little tree; each area grows its own kinds in its own pots.</summary>
 internal static class Plants
 {
+    private const float PuffRadius = 0.27f;
+
     private static readonly Colour Soil = 0x6B4636;
     private static readonly Colour Bark = 0x9A6646;
     private static readonly Coat Foliage = Coat.Fade(0x359A52, 0x86DB6E);
@@ -33,7 +35,10 @@ internal static class Plants
     {
         var soil = Pot(floor, theme, 0.29f, theme.Second, Cream);
         Rosette(soil, 6, 0.42f, 0.11f, lean: 62);
-        Fruit(Crown(soil.Up(0.42f), 0.38f, Foliage), 0.37f, 11, 0.09f, i => i % 3 == 0 ? Cream : theme.Main);
+        foreach (var (i, twig) in Twigs(Crown(soil.Up(0.42f), 0.37f, Foliage), 13, 0.375f).Index())
+        {
+            Flower(twig, 0.13f, i % 3 == 0 ? Cream : theme.Main, Gold);
+        }
     }
 
     private static void HeartTopiary(MeshBuilder floor, AreaTheme theme)
@@ -44,7 +49,7 @@ internal static class Plants
         var heart = soil.Up(0.86f).Extrude(Outline.Heart(0.96f), 0.38f, Foliage, bevel: 0.12f);
         foreach (var point in Outline.Heart(0.64f).Where((_, i) => i % 2 == 0))
         {
-            heart.At(point).Forward(0.19f).Bead(0.07f, theme.Main);
+            Flower(heart.At(point).Forward(0.19f), 0.1f, theme.Main, Cream);
         }
     }
 
@@ -52,12 +57,14 @@ internal static class Plants
     {
         var soil = Pot(floor, theme, 0.36f, theme.Metal, Cream);
         soil.Curve(Vector3.Zero, new(0.18f, 0.5f, 0), new(0, 1.1f, 0), 0.09f, Bark, endRadius: 0.05f);
-        var blossom = Coat.Fade(0xF2609F, 0xFFDCEA);
-        Fruit(Crown(soil.Up(1.2f), 0.36f, blossom), 0.36f, 5, 0.05f, _ => theme.Glow);
-        foreach (var (i, bough) in soil.Turn(-20).Around(3).Index())
+        foreach (var (i, puff) in Canopy(soil.Up(1.08f), Coat.Fade(0xF2609F, 0xFFCFE2)).Index())
         {
-            var cloud = Crown(bough.At(0, 0.72f + (i * 0.1f), 0.23f), 0.26f, blossom);
-            cloud.At(0, -0.2f, 0.14f).Up(-0.16f).Badge(theme, 0.18f, Coat.Glow(Gold, theme.Light));
+            Array.ForEach(Twigs(puff.Turn(i * 50), 3, PuffRadius), twig => Flower(twig, 0.085f, Coat.Glow(Colour.White), Gold));
+        }
+
+        foreach (var (i, thread) in soil.Up(0.64f).Row(2, 0.66f).Index())
+        {
+            thread.Up(i * 0.06f).Box(0.015f, 0.24f, 0.015f, Gold).Badge(theme, 0.22f, Coat.Glow(Gold, theme.Light));
         }
     }
 
@@ -127,10 +134,11 @@ internal static class Plants
 
     private static void LemonTree(MeshBuilder floor, AreaTheme theme)
     {
-        var soil = Pot(floor, theme, 0.32f, 0x4C8FD6, Cream).Frustum(0.07f, 0.045f, 0.6f, Bark);
-        var crown = Crown(soil.Up(0.88f), 0.42f, Foliage);
-        Fruit(crown, 0.41f, 11, 0.085f, _ => 0xFFE03D);
-        Rosette(crown.Up(0.34f), 4, 0.26f, 0.08f, lean: 50);
+        var soil = Pot(floor, theme, 0.32f, 0x4C8FD6, Cream).Frustum(0.07f, 0.045f, 0.75f, Bark);
+        foreach (var (i, puff) in Canopy(soil.Up(0.82f).Scale(0.92f), Foliage).Index())
+        {
+            Array.ForEach(Twigs(puff.Turn(i * 70), 2, PuffRadius - 0.03f), twig => twig.Scale(1, 1.25f, 1).Bead(0.085f, 0xFFE03D));
+        }
     }
 
     private static void BananaPalm(MeshBuilder floor, AreaTheme theme)
@@ -165,23 +173,22 @@ internal static class Plants
     private static void BallTopiary(MeshBuilder floor, AreaTheme theme)
     {
         var soil = Pot(floor, theme, 0.32f, theme.Accent, Cream).Cylinder(0.04f, 1.1f, Bark);
-        Fruit(Crown(soil.Up(0.38f), 0.33f, Foliage), 0.32f, 6, 0.06f, _ => theme.Main);
-        Crown(soil.Up(0.9f), 0.24f, Foliage).At(0, -0.2f, 0.2f).Bow(0.42f, theme.Accent);
-        Crown(soil.Up(1.26f), 0.16f, Foliage);
+        Array.ForEach(Twigs(Crown(soil.Up(0.36f), 0.3f, Foliage), 10, 0.3f), twig => Flower(twig, 0.09f, theme.Main, Cream));
+        Array.ForEach(Twigs(Crown(soil.Up(0.98f), 0.22f, Foliage), 6, 0.22f), twig => Flower(twig, 0.08f, Cream, Gold));
+        soil.Up(1.28f).Bow(0.5f, theme.Accent);
     }
 
     private static void MoneyTree(MeshBuilder floor, AreaTheme theme)
     {
         var soil = Pot(floor, theme, 0.36f, theme.Second, Gold);
         soil.Curve(Vector3.Zero, new(-0.16f, 0.45f, 0), new(0, 1, 0), 0.09f, Gold.Darker(0.15f), endRadius: 0.05f);
-        var crown = Crown(soil.Up(1.02f), 0.43f, Coat.Fade(0x1F9468, 0x7BE39A));
-        foreach (var (i, twig) in crown.Turn(45).Around(9).Index())
+        foreach (var (i, puff) in Canopy(soil.Up(0.9f), Coat.Fade(0x1F9468, 0x7BE39A)).Index())
         {
-            Coin(twig.Tilt(i % 2 == 0 ? 14 : -30).Forward(0.44f));
+            Array.ForEach(Twigs(puff.Turn(i * 20), 2, PuffRadius - 0.01f), Coin);
         }
 
-        Array.ForEach(soil.Up(0.1f).Turn(10).Around(4, 0.18f), windfall => Coin(windfall.Tilt(-35)));
-        crown.Up(0.5f).Extrude(Motifs.Crown(0.38f), 0.12f, Gold, bevel: 0.02f);
+        Array.ForEach(soil.Up(0.1f).Turn(10).Around(3, 0.18f), windfall => Coin(windfall.Tilt(-35)));
+        soil.Up(1.48f).Extrude(Motifs.Crown(0.38f), 0.12f, Gold, bevel: 0.02f);
     }
 
     /// <summary>An urn, a hexagonal tub, a cooking pot or a shopping bag, 1.6 radii high. Returns the soil.</summary>
@@ -209,21 +216,31 @@ internal static class Plants
     }
 
     private static void Leaf(MeshBuilder stalk, float length, float halfWidth, Coat coat) => stalk.Scale(1, 1, 0.32f).Detail(0.7f)
-        .Lathe([new(0, 0), new(halfWidth * 0.85f, length * 0.36f), new(halfWidth, length * 0.68f), new(0, length)], coat);
+        .Lathe([new(0, 0), new(halfWidth, length * 0.45f), new(halfWidth * 0.85f, length * 0.8f), new(0, length)], coat);
 
     private static void Rosette(MeshBuilder centre, int leaves, float length, float halfWidth, float lean, Coat? coat = null) =>
         Array.ForEach(centre.Around(leaves), stalk => Leaf(stalk.Tilt(lean), length, halfWidth, coat ?? Foliage));
 
-    private static MeshBuilder Crown(MeshBuilder centre, float radius, Coat coat) => centre.Detail(0.8f).Sphere(radius, coat).Detail(1);
+    private static MeshBuilder Crown(MeshBuilder centre, float radius, Coat coat) => centre.Detail(0.85f).Sphere(radius, coat).Detail(1);
 
-    /// <summary>Spreads balls evenly over a crown, all but its underside.</summary>
-    private static void Fruit(MeshBuilder crown, float reach, int count, float radius, Func<int, Coat> coat)
+    /// <summary>A tree's head of overlapping balls. Returns their centres, each facing outwards.</summary>
+    private static MeshBuilder[] Canopy(MeshBuilder centre, Coat coat)
+    {
+        MeshBuilder[] puffs = [centre.Up(0.26f), .. centre.Around(4, 0.21f).Select((puff, i) => puff.Up(i % 2 * -0.12f))];
+        return Array.ConvertAll(puffs, puff => Crown(puff, PuffRadius, coat));
+    }
+
+    /// <summary>Places spread evenly over a ball, all but its underside, each facing outwards.</summary>
+    private static MeshBuilder[] Twigs(MeshBuilder centre, int count, float reach)
     {
         const float goldenAngle = 137.5f;
-        for (var i = 0; i < count; i++)
-        {
-            crown.Turn(i * goldenAngle).Tilt(20 - (85f * i / count)).Forward(reach).Bead(radius, coat(i));
-        }
+        return [.. Enumerable.Range(0, count).Select(i => centre.Turn(i * goldenAngle).Tilt(12 - (85f * i / count)).Forward(reach))];
+    }
+
+    private static void Flower(MeshBuilder face, float radius, Coat petals, Colour eye)
+    {
+        Vector2[] outline = [.. Outline.Polygon(15, radius).Select((point, i) => i % 3 == 0 ? point * 0.55f : point)];
+        face.Sticker(outline, petals).Dot(radius * 0.33f, eye);
     }
 
     private static void Coin(MeshBuilder centre) =>

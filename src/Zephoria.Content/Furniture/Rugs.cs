@@ -140,9 +140,10 @@ internal static class Rugs
 
     private static void PriceTag(MeshBuilder floor, AreaTheme theme)
     {
-        var tag = Lay(floor, theme.Motif(2.7f), Cream).Layer(theme.Motif(2.42f), theme.Accent);
-        tag.At(0.7f, 0.7f, 0).Layer(Circle(0.17f), Cream);
-        tag.At(-0.1f, -0.1f, 0).Roll(45).Discount(1, Cream);
+        Vector2[] label = [new(-1.2f, -0.75f), new(0.7f, -0.75f), new(1.4f, 0), new(0.7f, 0.75f), new(-1.2f, 0.75f)];
+        var tag = Lay(floor.Turn(45), label, Cream).Layer(Array.ConvertAll(label, point => point * new Vector2(0.91f, 0.86f)), theme.Accent);
+        tag.At(0.85f, 0, 0).Layer(Circle(0.16f), Cream);
+        tag.At(-0.25f, 0, 0).Discount(1, Cream);
     }
 
     private static void SaleBurst(MeshBuilder floor, AreaTheme theme)

@@ -48,7 +48,7 @@ internal static class ShoppingShowpieces
 
     public static void BallGown(MeshBuilder floor)
     {
-        Colour silk = 0xE8407A, porcelain = 0xFFEEDD;
+        Colour silk = 0x5A55E0, porcelain = 0xFFEEDD;
         var stage = LitPlinth(floor, Cream, Gold).Turn(25);
         (float Hem, float Height, float Radius)[] flounces = [(0, 0.52f, 0.62f), (0.32f, 0.48f, 0.54f), (0.62f, 0.42f, 0.42f)];
         foreach (var (i, (hem, height, radius)) in flounces.Index())
@@ -90,13 +90,13 @@ internal static class ShoppingShowpieces
         var lid = Goods.Carton(parcel, 0.6f);
         parcel.At(0.16f, 0.15f, 0.255f).Sticker(Outline.Heart(0.18f), Red);
         Array.ForEach(lid.Corners(0.44f, 0.36f), corner => corner.Tube([Vector3.Zero, new(-0.16f, 0.5f, -0.12f)], 0.016f, Slate));
-        var body = pad.Up(1.62f).Tilt(5).Ellipsoid(0.36f, 0.22f, 0.38f, Colour.White);
+        var body = pad.Up(1.62f).Tilt(-8).Ellipsoid(0.36f, 0.22f, 0.38f, Colour.White);
         body.Up(0.12f).Dome(0.26f, Theme.Main, height: 0.17f).Up(0.15f).Cylinder(0.015f, 0.2f, Slate).Up(0.22f).Bead(0.05f, Coat.Glow(Red));
         var visor = body.At(0, -0.09f, 0.31f).Box(0.4f, 0.2f, 0.16f, Styling.Night, bevel: 0.06f).At(0, 0.1f, 0.08f);
         Array.ForEach(visor.Row(2, 0.16f), eye => eye.Dot(0.05f, Coat.Glow(0x7FF0FF)));
-        foreach (var motor in body.Up(0.08f).Corners(0.92f, 0.92f))
+        foreach (var motor in body.Up(0.22f).Corners(0.92f, 0.92f))
         {
-            motor.Tube([new(0, -0.06f, 0), new(-0.3f, -0.1f, -0.3f)], 0.045f, Slate).Up(-0.12f).Cylinder(0.07f, 0.17f, Colour.White);
+            motor.Tube([new(0, -0.06f, 0), new(-0.3f, -0.2f, -0.3f)], 0.045f, Slate).Up(-0.12f).Cylinder(0.07f, 0.17f, Colour.White);
             motor.Up(0.04f).Detail(0.9f).Torus(0.235f, 0.035f, Theme.Main).Disc(0.22f, Colour.White.WithAlpha(0.4f));
             motor.Up(0.06f).Turn(30).Box(0.4f, 0.015f, 0.07f, Slate);
         }
@@ -104,29 +104,19 @@ internal static class ShoppingShowpieces
 
     public static void Diamond(MeshBuilder floor)
     {
-        Colour velvet = 0xB8305A;
-        const float side = 1.24f, height = 1.2f;
-        floor.Box(1.44f, 0.14f, 1.44f, Gold, bevel: 0.04f).Box(1.16f, 0.74f, 1.16f, velvet);
-        foreach (var face in floor.Up(0.43f).Around(4, 0.58f))
-        {
-            face.Sticker(Motifs.Crown(0.44f), Gold);
-            face.At(0.56f, -0.3f, -0.02f).Cylinder(0.08f, 0.6f, Cream);
-        }
-
-        var top = floor.Up(0.72f).Box(1.4f, 0.12f, 1.4f, Gold, bevel: 0.04f).Up(0.12f);
-        top.Up(0.01f).Tile(side, side, Theme.Glow).RoundedBox(0.8f, 0.16f, 0.8f, velvet, radius: 0.08f);
-        Brilliant(top.Up(0.16f), 0.56f);
-        top.Box(side, height, side, Coat.Glow(Water.WithAlpha(0.16f), Colour.White.WithAlpha(0.1f)));
-        foreach (var edge in top.Around(4, side / 2))
-        {
-            edge.At(side / 2, 0, 0).Box(0.04f, height, 0.04f, Gold).Up(height + 0.08f).Bead(0.08f, Gold);
-            edge.Up(height).Box(side, 0.05f, 0.05f, Gold);
-        }
-
-        top.At(0, height + 0.17f, -side / 2).Extrude(Motifs.Crown(0.6f), 0.08f, Gold, bevel: 0.02f).Forward(0.04f).Dot(0.06f, Coat.Glow(Red));
-        var air = top.Turn(30).Forward(0.5f);
-        air.At(-0.3f, 0.98f, 0).Twinkle(0.17f);
-        air.At(0.36f, 0.52f, 0).Twinkle(0.11f);
+        Colour velvet = 0x5B3AA8;
+        var drum = LitPlinth(floor, Cream, Gold).Cylinder(0.5f, 0.5f, velvet);
+        Array.ForEach(drum.Around(6, 0.54f), column => column.Cylinder(0.07f, 0.5f, Cream));
+        Array.ForEach(drum.Up(0.22f).Turn(30).Around(6, 0.5f), panel => panel.Sticker(Motifs.Crown(0.28f), Gold));
+        var top = drum.Up(0.48f).Cylinder(0.73f, 0.12f, Gold, bevel: 0.04f).Up(0.12f);
+        top.Up(0.01f).Disc(0.66f, velvet).Detail(0.8f).Frustum(0.26f, 0.14f, 0.14f, Gold);
+        Brilliant(top.Up(0.06f), 0.62f);
+        var glass = Coat.Glow(Water.WithAlpha(0.3f), Colour.White.WithAlpha(0.2f));
+        top.Lathe([new(0.68f, 0), .. Outline.Corner(new(0, 0.82f), 0.68f, 0, 90, 5)], glass);
+        top.Up(1.47f).Frustum(0.2f, 0.08f, 0.08f, Gold).Up(0.16f).Sphere(0.11f, Gold);
+        var air = top.Turn(30).Forward(0.58f);
+        air.At(-0.3f, 0.98f, 0).Twinkle(0.19f);
+        air.At(0.26f, 0.42f, 0).Twinkle(0.12f);
     }
 
     /// <summary>A cut stone on its point. Each facet has a light of its own, which shading alone would not give it.</summary>

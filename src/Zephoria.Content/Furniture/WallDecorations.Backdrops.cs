@@ -8,6 +8,9 @@ internal static partial class WallDecorations
     private const float BoardWidth = 5.3f;
     private const float BoardHeight = 1.46f;
 
+    /// <summary>Enough to cover the garland along the top of the wall.</summary>
+    private const float BoardDepth = 0.11f;
+
     private static void Theatre(MeshBuilder wall, AreaTheme theme)
     {
         var sky = Board(wall, theme.Metal, Coat.Glow(0x8A4FC9, 0x35297A));
@@ -27,7 +30,7 @@ internal static partial class WallDecorations
 
         var pelmet = wall.At(0, 0.66f, 0.15f).Box(5.38f, 0.14f, 0.3f, theme.Metal, bevel: 0.04f).Forward(0.13f);
         pelmet.Scallops(5.3f, 13, theme.Main, theme.Main.Lighter(0.25f));
-        var star = wall.At(0, -0.06f, 0.26f).Extrude(Outline.Star(0.8f), 0.14f, theme.Metal, bevel: 0.04f).Forward(0.07f);
+        var star = wall.At(0, -0.06f, 0.27f).Extrude(Outline.Star(0.8f), 0.14f, theme.Metal, bevel: 0.04f).Forward(0.07f);
         star.Sticker(Outline.Star(0.44f), Coat.Glow(theme.Main, theme.Pale));
         Array.ForEach(Outline.Star(0.6f), bulb => star.At(bulb).Bead(0.055f, Coat.Glow(Colour.White)));
         Footlights(sky, theme);
@@ -35,7 +38,7 @@ internal static partial class WallDecorations
 
     private static void VideoWall(MeshBuilder wall, AreaTheme theme)
     {
-        string[] critter = [" ##### ", "#######", "# ### #", "#######", "## # ##"];
+        string[] critter = ["#     #", "#######", "# ### #", "### ###", " ##### "];
         string[] heart = [" # # ", "#####", " ### ", "  #  "];
         var board = Board(wall, theme.Second, Coat.Glow(Styling.Night));
         var screen = board.At(0, -0.7f, 0.06f).Box(2.3f, 1.48f, 0.14f, theme.Body, bevel: 0.04f).At(0, 0.74f, 0.07f)
@@ -68,14 +71,9 @@ internal static partial class WallDecorations
             }
         }
 
-        foreach (var (i, stripe) in wall.At(0, 0.64f, 0.17f).Row(13, 0.41f).Index())
-        {
-            stripe.Tilt(42).Box(0.41f, 0.03f, 0.42f, i % 2 == 0 ? theme.Main : Cream);
-        }
-
-        wall.At(0, 0.52f, 0.33f).Scallops(5.33f, 13, theme.Main, Cream);
-        tiles.Up(-0.12f).Sticker(Outline.Star(0.6f, 12, 0.8f), Coat.Glow(theme.Main));
-        var burger = wall.At(0, -0.6f, 0.22f).Scale(1, 1, 0.26f).Detail(0.7f);
+        Array.ForEach(wall.Up(0.84f).Row(2, 3.4f), ridge => Wares.Awning(ridge, 1.96f, reach: 0.38f, drop: 0.28f, theme.Main));
+        tiles.Up(0.04f).Sticker(Outline.Star(0.76f, 14, 0.84f), Coat.Glow(theme.Accent.Darker(0.25f), theme.Accent));
+        var burger = wall.At(0, -0.4f, 0.23f).Scale(1, 1, 0.25f).Detail(0.7f);
         burger.Cylinder(0.54f, 0.17f, 0xE8A04F, bevel: 0.05f).Up(0.17f).Cylinder(0.58f, 0.14f, 0x7A4630);
         burger.Up(0.31f).Cylinder(0.6f, 0.05f, Gold).Up(0.05f).Cylinder(0.55f, 0.07f, Red).Up(0.07f).Prism(Outline.Star(0.65f, 9, 0.85f), 0.06f, Green);
         burger.Up(0.49f).Dome(0.56f, Coat.Fade(0xE8A04F, 0xF7C477), height: 0.4f);
@@ -89,18 +87,17 @@ internal static partial class WallDecorations
         {
             var niche = board.At(x, -0.5f, 0);
             niche.Sticker(Outline.Arch(0.8f, 1.12f), theme.Metal).Sticker(Outline.Arch(0.7f, 1.06f), Coat.Glow(0xFFD9B0, 0xFFFBEA));
-            var ledge = niche.At(0, -0.06f, 0.14f).Box(0.82f, 0.07f, 0.28f, theme.Body).Up(0.07f);
+            var ledge = niche.At(0, -0.06f, 0.135f).Box(0.82f, 0.07f, 0.27f, theme.Body).Up(0.07f);
             if (i % 2 == 0)
             {
-                ledge.Extrude([new(-0.26f, 0), new(0.26f, 0), new(0.2f, 0.38f), new(-0.2f, 0.38f)], 0.16f, theme.Bright(i), bevel: 0.03f);
-                ledge.Up(0.38f).Detail(0.8f).Arc(0.13f, 0.025f, 0, 180, Gold).At(0, -0.14f, 0.08f).Dot(0.05f, Gold);
+                Wares.Handbag(ledge, 0.56f, theme.Bright(i));
                 continue;
             }
 
             ledge.Box(0.42f, 0.44f, 0.18f, ConfettiAt(i + 2)).Box(0.09f, 0.45f, 0.2f, Cream).Up(0.44f).Crest(theme, 0.46f);
         }
 
-        var burst = wall.At(0, 0.04f, 0.18f).Extrude(Outline.Star(0.78f, 12, 0.82f), 0.14f, theme.Metal, bevel: 0.03f).Forward(0.07f);
+        var burst = wall.At(0, 0.04f, 0.24f).Extrude(Outline.Star(0.78f, 12, 0.82f), 0.14f, theme.Metal, bevel: 0.03f).Forward(0.07f);
         burst.Sticker(Outline.Polygon(20, 0.5f), Coat.Glow(0xF2456B, theme.Accent)).Discount(0.66f, Coat.Glow(Colour.White));
         Array.ForEach(burst.Dial(12, 0.6f), bulb => bulb.Dot(0.048f, Coat.Glow(Colour.White)));
         Footlights(board, theme);
@@ -108,8 +105,8 @@ internal static partial class WallDecorations
 
     /// <summary>Returns the middle of its face.</summary>
     private static MeshBuilder Board(MeshBuilder wall, Colour frame, Coat face) =>
-        wall.At(0, -BoardHeight / 2, 0.04f).Box(BoardWidth, BoardHeight, 0.08f, frame, bevel: 0.03f).At(0, BoardHeight / 2, 0.04f)
-            .Stripe(BoardWidth - 0.16f, BoardHeight - 0.16f, face);
+        wall.At(0, -BoardHeight / 2, BoardDepth / 2).Box(BoardWidth, BoardHeight, BoardDepth, frame, bevel: 0.03f)
+            .At(0, BoardHeight / 2, BoardDepth / 2).Stripe(BoardWidth - 0.16f, BoardHeight - 0.16f, face);
 
     private static void Footlights(MeshBuilder board, AreaTheme theme) =>
         Array.ForEach(board.Up(-0.68f).Row(16, 0.33f), bulb => bulb.Dot(0.048f, Coat.Glow(theme.Light.Lighter(0.6f))));

@@ -10,10 +10,16 @@ internal static partial class WallDecorations
 
     private static readonly Ladder.Look[] Looks = [Posters, Frames, Collection, Neon, Backdrop];
 
-    /// <summary>By studio.</summary>
+    // These three are by studio.
     private static readonly Ladder.Look[] Collections = [GoldenRecords, LightTiles, PanRail, ClothesRail];
-
     private static readonly Ladder.Look[] Backdrops = [Theatre, VideoWall, Diner, ShopWindow];
+    private static readonly Action<MeshBuilder, Colour>[] Keepsakes =
+    [
+        (shelf, colour) => Wares.Perfume(shelf.Scale(1.5f), colour),
+        Wares.Figurine,
+        (shelf, colour) => Wares.Jar(shelf.Scale(1.3f), 0.24f, colour, Cream),
+        (shelf, colour) => Wares.Handbag(shelf, 0.38f, colour),
+    ];
 
     public static void Draw(MeshBuilder wall, AreaTheme theme, int level) => Looks[level - 1](wall.Up(Middle), theme);
 
@@ -25,7 +31,7 @@ internal static partial class WallDecorations
 
     private static void Frames(MeshBuilder wall, AreaTheme theme)
     {
-        Shelf(wall.At(-1.5f, -0.25f, 0), theme, 0);
+        Bookshelf(wall.At(-1.5f, -0.25f, 0), theme);
         Frame(wall.At(0, 0.05f, 0), theme, 1, theme.Second);
         Frame(wall.At(0.98f, 0.25f, 0), theme, 0.62f, theme.Accent);
         Frame(wall.At(1.6f, -0.15f, 0), theme, 0.62f, theme.Main);
@@ -33,7 +39,7 @@ internal static partial class WallDecorations
 
     private static void Collection(MeshBuilder wall, AreaTheme theme)
     {
-        Shelf(wall.At(-1.85f, -0.25f, 0), theme, 1);
+        DisplayShelf(wall.At(-1.85f, -0.25f, 0), theme);
         Collections[(int)theme.Area - 1](wall.At(-0.05f, 0, 0), theme);
         Frame(wall.At(1.65f, 0.05f, 0), theme, 1.05f, theme.Second);
     }
@@ -46,16 +52,17 @@ internal static partial class WallDecorations
         sign.Trace(tube, 0.3f, Coat.Glow(theme.Main.Darker(0.3f), Styling.Night)).Trace(tube, 0.07f, Coat.Glow(theme.Main.Lighter(0.35f)));
         var inside = sign.Forward(0.02f);
         inside.At(-0.34f, 0, 0).Sticker(theme.Motif(0.72f), theme.Glow).Sticker(theme.Motif(0.46f), Coat.Glow(theme.Main));
-        inside.At(0.38f, -0.3f, 0).Equaliser(theme, 4, 0.6f, 0.6f);
-        Shelf(wall.At(2, -0.55f, 0), theme, 0);
-        Shelf(wall.At(2, 0.12f, 0), theme, 1);
+        inside.At(0.4f, 0, 0).Trace(theme.Plaque(0.6f), 0.2f, Coat.Glow(theme.Accent.Lighter(0.3f))).Twinkle(0.15f);
+        Bookshelf(wall.At(2, -0.55f, 0), theme);
+        DisplayShelf(wall.At(2, 0.12f, 0), theme);
     }
 
     private static void Backdrop(MeshBuilder wall, AreaTheme theme) => Backdrops[(int)theme.Area - 1](wall, theme);
 
     private static void Poster(MeshBuilder centre, Colour colour, Vector2[] picture)
     {
-        var paper = centre.Stripe(0.76f, 1, Cream).Stripe(0.66f, 0.9f, Coat.Fade(colour, colour.Lighter(0.3f)));
+        var paper = centre.At(0, -0.5f, 0.015f).Box(0.76f, 1, 0.03f, Cream).At(0, 0.5f, 0.015f)
+            .Stripe(0.66f, 0.9f, Coat.Fade(colour, colour.Lighter(0.3f)));
         paper.Up(0.12f).Sticker(picture, Cream);
         paper.Up(-0.3f).Stripe(0.44f, 0.07f, Cream);
         Array.ForEach(paper.Up(0.48f).BothSides(), side => side.At(0.35f, 0, 0).Roll(-35).Stripe(0.24f, 0.09f, 0xFFE9A0));
@@ -65,24 +72,23 @@ internal static partial class WallDecorations
         centre.Forward(0.04f).Extrude(theme.Plaque(width), 0.08f, Cream, bevel: 0.025f).Forward(0.04f)
             .Sticker(theme.Plaque(width * 0.8f), Coat.Fade(colour, colour.Lighter(0.3f))).Sticker(theme.Motif(width * 0.42f), Cream);
 
-    private static void Shelf(MeshBuilder wall, AreaTheme theme, int variant)
+    /// <summary>Returns its top.</summary>
+    private static MeshBuilder Shelf(MeshBuilder wall, AreaTheme theme) =>
+        wall.Forward(ShelfDepth / 2).Up(-0.07f).Box(1.3f, 0.07f, ShelfDepth, theme.Body, bevel: 0.02f).Up(0.07f);
+
+    private static void Bookshelf(MeshBuilder wall, AreaTheme theme)
     {
-        var board = wall.Forward(ShelfDepth / 2).Up(-0.07f).Box(1.3f, 0.07f, ShelfDepth, theme.Body, bevel: 0.02f).Up(0.07f);
-        var top = variant == 0 ? board : board.Mirror();
-        foreach (var (i, book) in top.At(-0.34f, 0, 0).Row(4, 0.125f).Index())
-        {
-            var height = 0.32f + (i % 3 * 0.06f);
-            book.Box(0.11f, height, 0.24f, theme.Bright(i + variant)).At(0, height * 0.7f, 0.12f).Stripe(0.08f, 0.05f, Cream);
-        }
+        var shelf = Shelf(wall, theme);
+        Wares.Books(shelf.At(-0.32f, 0, 0), 5, 0.42f, theme);
+        shelf.At(0.32f, 0, 0).Box(0.24f, 0.08f, 0.18f, Slate).Up(0.25f).Badge(theme, 0.38f, Gold);
+    }
 
-        var ornament = top.At(0.3f, 0, 0);
-        if (variant == 0)
+    private static void DisplayShelf(MeshBuilder wall, AreaTheme theme)
+    {
+        foreach (var (i, place) in Shelf(wall, theme).Row(3, 0.42f).Index())
         {
-            ornament.Box(0.24f, 0.08f, 0.18f, Slate).Up(0.25f).Badge(theme, 0.38f, Gold);
-            return;
+            Keepsakes[(int)theme.Area - 1](place, theme.Bright(i));
         }
-
-        ornament.Frustum(0.09f, 0.13f, 0.18f, theme.Main).Up(0.3f).Detail(0.8f).Sphere(0.165f, Coat.Fade(Green, Green.Lighter(0.35f)));
     }
 
     private static void GoldenRecords(MeshBuilder wall, AreaTheme theme)
@@ -119,14 +125,11 @@ internal static partial class WallDecorations
 
     private static void ClothesRail(MeshBuilder wall, AreaTheme theme)
     {
-        Vector2[] shirt = [new(0.17f, -0.62f), new(0.16f, -0.22f), new(0.25f, -0.28f), new(0.31f, -0.14f), new(0.13f, 0), new(0, -0.06f)];
-        Vector2[] dress = [new(0.3f, -0.88f), new(0.1f, -0.32f), new(0.16f, -0.14f), new(0.11f, 0), new(0, -0.08f)];
-        foreach (var (i, hook) in Rail(wall, Gold).Row(3, 0.62f).Index())
-        {
-            hook.Up(-0.15f).Extrude(Outline.Gable(0.34f, 0.16f), 0.03f, Wood);
-            hook.Up(-0.13f).Extrude(Motifs.Symmetric(1, i == 1 ? dress : shirt), 0.08f, i == 0 ? Confetti[3] : theme.Bright(3 - i), bevel: 0.025f)
-                .At(0, -0.3f, 0.04f).Sticker(Outline.Heart(0.16f), Cream);
-        }
+        var hooks = Rail(wall, Gold).Row(3, 0.6f);
+        Wares.Shirt(hooks[0], Confetti[3]);
+        Wares.Dress(hooks[1].Forward(0.04f), theme.Accent);
+        Wares.Shirt(hooks[2], theme.Second);
+        Array.ForEach(hooks, hook => hook.At(0, -0.3f, 0.07f).Sticker(Outline.Heart(0.15f), Cream));
     }
 
     private static MeshBuilder Rail(MeshBuilder wall, Colour colour)

@@ -86,7 +86,9 @@ public sealed partial class RoomPlan
         Piece.Bed when Type == LSRoomType.Food => InWorld(Bed with { Heading = 0 }).Then(0, 0, 0, turn: -90),
         Piece.Bed => InWorld(Bed),
         Piece.WallDeco => InWorld(WallDecoration),
-        Piece.FloorDeco => InWorld(Rug),
+
+        // A rug is square, and its picture should be upright whichever way the plan is mirrored.
+        Piece.FloorDeco => InWorld(Rug) with { Heading = 0 },
         Piece.Plant => InWorld(Plant),
         Piece.ComputerDesk => InWorld(Desk),
         Piece.Chair => InWorld(Chair),

@@ -1,0 +1,95 @@
+using Zephoria.Core;
+using Zephoria.Engine.Drawing;
+using Zephoria.Engine.Meshes;
+using Zephoria.Engine.Resources;
+using Zephoria.Engine.World;
+using Zephoria.Staging.Companies;
+using Piece = Zephoria.Core.LSRoomObjectEntityType;
+
+namespace Zephoria.Content.Tests;
+
+public sealed class FurnitureTests : IDisposable
+{
+    private const int RoomTriangles = 11_000;
+
+    /// <summary>What a sticker or a bevel may stand proud by.</summary>
+    private const float Slack = 0.03f;
+
+    /// <summary>The space that the rooms' plans keep for each piece.</summary>
+    private static readonly Dictionary<Piece, Bounds> Boxes = new()
+    {
+        [Piece.WallDeco] = new(new(-2.7f, 1.5f, 0), new(2.7f, 3.1f, 0.4f)),
+        [Piece.FloorDeco] = Standing(3.4f, 3.4f, 0.05f),
+        [Piece.Plant] = Standing(1, 1, 2.2f),
+        [Piece.ComputerDesk] = Standing(2.6f, 1.1f, 1.1f),
+        [Piece.Chair] = Standing(1.1f, 1.1f, 2),
+        [Piece.Bed] = Standing(1.7f, 3, 1.9f),
+        [Piece.Sofa] = Standing(2.2f, 1.1f, 1.5f),
+        [Piece.Cabinet] = Standing(1.5f, 0.7f, 2.4f),
+        [Piece.Filter] = Standing(0.5f, 0.4f, 0.6f),
+        [Piece.FaceBeauty] = Standing(0.5f, 0.4f, 0.6f),
+        [Piece.SoundChange] = Standing(0.5f, 0.4f, 0.6f),
+        [Piece.Microphone] = Standing(0.5f, 0.5f, 0.8f),
+        [Piece.Phone] = Standing(0.7f, 0.7f, 2.1f),
+        [Piece.Computer] = Standing(1, 0.7f, 0.95f),
+        [Piece.SpecialDeco1] = Standing(1.5f, 1.5f, 2.6f),
+    };
+
+    private readonly AssetLibrary _library = new();
+    private readonly HeadlessHost _game = new();
+
+    public FurnitureTests() => ContentCatalog.AddTo(_library);
+
+    public static TheoryData<int> Rooms => [.. Enumerable.Range(0, 16)];
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Rooms))]
+    public void Every_look_that_a_room_can_buy_has_a_new_shape_that_fits_and_a_picture(int roomId)
+    {
+        var room = StagedCompany.Open().basicDataMgr.building.ROOMS[roomId];
+        var area = (roomId / 4) + 1;
+        var shown = new Dictionary<Piece, Mesh>();
+
+        Assert.All(room.OBJECTS.SelectMany(LooksOf).Distinct(), look =>
+        {
+            var template = _library.Find<Template>($"Prefabs/InDoor/Area{area}/{look.Name}");
+            Assert.NotNull(template);
+            if (look.Level == 0)
+            {
+                Assert.IsNotType<MeshNode>(template.Create(), exactMatch: false);
+                return;
+            }
+
+            var mesh = Assert.IsType<MeshNode>(template.Create()).Mesh;
+            var before = shown.GetValueOrDefault(look.Piece, Mesh.Empty);
+            shown[look.Piece] = mesh;
+
+            Assert.NotNull(_library.Find<Picture>($"Textures/UI/RoomItem/{area}/{look.Name}"));
+            Assert.True(Boxes[look.Piece].Grown(Slack).Contains(mesh.Bounds), $"It leaves its box: {mesh.Bounds.Min} to {mesh.Bounds.Max}.");
+            Assert.False(ShapeOf(mesh).SetEquals(ShapeOf(before)), "It has the shape of the level before.");
+        });
+
+        Assert.Equal(Boxes.Keys.Order(), shown.Keys.Order());
+        Assert.InRange(shown.Values.Sum(mesh => mesh.TriangleCount), 1, RoomTriangles);
+    }
+
+    /// <summary>What the object names at each of its levels, from the first.</summary>
+    private static IEnumerable<(Piece Piece, int Level, string Name)> LooksOf(LSRoomObject obj)
+    {
+        for (var level = 1; level <= obj.maxLv; level++)
+        {
+            obj.UpdateFacade(level);
+            foreach (var (piece, name) in obj.Info.Facade3DPrefabNameDict)
+            {
+                yield return (piece, obj.Info.FacadeLvDict[piece], name);
+            }
+        }
+    }
+
+    private static HashSet<Vector3> ShapeOf(Mesh mesh) => [.. mesh.Vertices.ToArray().Select(vertex => vertex.Position)];
+
+    private static Bounds Standing(float width, float depth, float height) =>
+        new(new(-width / 2, 0, -depth / 2), new(width / 2, height, depth / 2));
+}
