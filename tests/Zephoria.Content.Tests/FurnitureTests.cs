@@ -48,11 +48,11 @@ public sealed class FurnitureTests : IDisposable
     [MemberData(nameof(Rooms))]
     public void Every_look_that_a_room_can_buy_has_a_new_shape_that_fits_and_a_picture(int roomId)
     {
-        var room = StagedCompany.Open().basicDataMgr.building.ROOMS[roomId];
+        var room = StagedCompany.Open().basicDataMgr.building.lsRooms[roomId];
         var area = (roomId / 4) + 1;
         var shown = new Dictionary<Piece, Mesh>();
 
-        Assert.All(room.OBJECTS.SelectMany(LooksOf).Distinct(), look =>
+        Assert.All(room.objs.SelectMany(LooksOf).Distinct(), look =>
         {
             var template = _library.Find<Template>($"Prefabs/InDoor/Area{area}/{look.Name}");
             Assert.NotNull(template);
@@ -67,7 +67,8 @@ public sealed class FurnitureTests : IDisposable
             shown[look.Piece] = mesh;
 
             Assert.NotNull(_library.Find<Picture>($"Textures/UI/RoomItem/{area}/{look.Name}"));
-            Assert.True(Boxes[look.Piece].Grown(Slack).Contains(mesh.Bounds), $"It leaves its box: {mesh.Bounds.Min} to {mesh.Bounds.Max}.");
+            Assert.True(
+                Boxes[look.Piece].Grown(Slack).Contains(mesh.Bounds), $"It leaves its box: {mesh.Bounds.Min} to {mesh.Bounds.Max}.");
             Assert.False(ShapeOf(mesh).SetEquals(ShapeOf(before)), "It has the shape of the level before.");
         });
 

@@ -70,7 +70,8 @@ internal static class Computers
             wing.At(0, 0.28f, 0.025f).Stripe(0.19f, 0.48f, Coat.Glow(Styling.Night)).Up(-0.21f).Equaliser(theme, 3, 0.18f, 0.42f);
             wing.Turn(180).At(0, 0.28f, 0.025f).Stripe(0.19f, 0.48f, Coat.Glow(theme.Main, theme.Second))
                 .Sticker(theme.Motif(0.18f), theme.Glow);
-            side.At(0.37f, 0, 0.4f).Box(0.14f, 0.17f, 0.14f, theme.Body, bevel: 0.025f).At(0, 0.085f, 0.07f).Dot(0.052f, Coat.Glow(theme.Accent));
+            side.At(0.37f, 0, 0.4f).Box(0.14f, 0.17f, 0.14f, theme.Body, bevel: 0.025f)
+                .At(0, 0.085f, 0.07f).Dot(0.052f, Coat.Glow(theme.Accent));
         }
 
         Keyboard(deck.Forward(0.17f), 0.56f, Styling.Night, key => Coat.Glow(ConfettiAt(key)));

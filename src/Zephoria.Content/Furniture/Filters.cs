@@ -43,7 +43,8 @@ internal static class Filters
         var top = shelf.Foot(theme, 0.19f, 0.07f, theme.Second).Cylinder(0.12f, 0.04f, theme.Metal).Up(0.04f);
         foreach (var (i, colour) in Spectrum.Index())
         {
-            top.At(0, 0.08f, -0.05f).Roll(40 - (i * 16)).Extrude([Vector2.Zero, new(0.05f, 0.33f), new(-0.05f, 0.33f)], 0.03f, Coat.Glow(colour));
+            top.At(0, 0.08f, -0.05f).Roll(40 - (i * 16))
+                .Extrude([Vector2.Zero, new(0.05f, 0.33f), new(-0.05f, 0.33f)], 0.03f, Coat.Glow(colour));
         }
 
         var prism = top.Forward(0.04f).Extrude(Outline.Gable(0.28f, 0.27f), 0.12f, Coat.Fade(Water, Colour.White), bevel: 0.02f);

@@ -13,29 +13,49 @@ internal static class FoodShowpieces
         floor.Legs(0.9f, 0.9f, 0.34f, Wood.Darker(0.4f), radius: 0.1f);
         var table = floor.Up(0.32f).Slab(1.36f, 0.12f, 1.36f, Wood.Darker(0.3f), corner: 0.2f).Up(0.12f);
         table.Cylinder(0.36f, 0.1f, Gold);
-        table.Lathe([new(0.32f, 0.08f), new(0.56f, 0.24f), new(0.69f, 0.5f), new(0.71f, 0.72f)], Coat.Fade(lacquer, lacquer.Lighter(0.12f)));
+        table.Lathe(
+            [new(0.32f, 0.08f), new(0.56f, 0.24f), new(0.69f, 0.5f), new(0.71f, 0.72f)], Coat.Fade(lacquer, lacquer.Lighter(0.12f)));
         Array.ForEach(table.Up(0.58f).Around(10, 0.7f), side => side.Tilt(5).Trace(Outline.Polygon(4, 0.1f), 0.5f, Gold));
         var broth = table.Up(0.73f).Disc(0.68f, Coat.Fade(0xD98A3D, 0xF2B45C));
         broth.Detail(0.9f).Torus(0.69f, 0.05f, Cream);
         broth.Forward(-0.05f).Dome(0.34f, noodle, height: 0.16f);
-        Array.ForEach([0.2f, 0.32f], coil => broth.At(0, 0.19f - (coil * 0.45f), -0.05f).Detail(0.7f).Torus(coil, 0.04f, noodle.Lighter(0.2f)));
+        foreach (var coil in (float[])[0.2f, 0.32f])
+        {
+            broth.At(0, 0.19f - (coil * 0.45f), -0.05f).Detail(0.7f).Torus(coil, 0.04f, noodle.Lighter(0.2f));
+        }
+
         foreach (var half in broth.Turn(40).Forward(0.44f).Row(2, 0.3f))
         {
             half.Scale(1, 1, 1.25f).Tilt(14).Cylinder(0.135f, 0.07f, Colour.White).Up(0.07f).Lying().Dot(0.075f, 0xFFA52E);
         }
 
         broth.At(-0.4f, 0, 0.25f).Tilt(18).Cylinder(0.15f, 0.06f, Cream).Up(0.06f).Lying().Sticker(Outline.Star(0.11f), 0xFF7DA8);
-        Array.ForEach(broth.Turn(-40).Forward(-0.48f).Row(2, 0.26f), seaweed => seaweed.Tilt(-14).Box(0.24f, 0.36f, 0.03f, 0x2F6B4F));
+        foreach (var seaweed in broth.Turn(-40).Forward(-0.48f).Row(2, 0.26f))
+        {
+            seaweed.Tilt(-14).Box(0.24f, 0.36f, 0.03f, 0x2F6B4F);
+        }
+
         Array.ForEach(broth.Turn(100).Forward(0.5f).Row(3, 0.13f), onion => onion.Box(0.08f, 0.06f, 0.08f, Green));
         var lift = broth.Turn(25);
         foreach (var (i, strand) in lift.Row(5, 0.085f).Index())
         {
-            Vector3[] path = [new(0, 0.1f, 0), new(0.04f, 0.42f, 0.08f), new(-0.02f, 0.76f, 0.06f), new(0, 1.1f, 0.08f), new(0, 1.17f, -0.05f), new(0, 0.8f, -0.1f)];
+            Vector3[] path =
+            [
+                new(0, 0.1f, 0), new(0.04f, 0.42f, 0.08f), new(-0.02f, 0.76f, 0.06f),
+                new(0, 1.1f, 0.08f), new(0, 1.17f, -0.05f), new(0, 0.8f, -0.1f),
+            ];
             strand.Up(i * 0.015f).Tube(path, 0.042f, i % 2 == 0 ? noodle : noodle.Lighter(0.3f));
         }
 
-        Array.ForEach([1.3f, 1.44f], end => lift.Rod(new(-0.5f, 1.02f, 0.1f), new(0.7f, end - 0.06f, 0.1f), 0.028f, lacquer, endRadius: 0.05f));
-        Array.ForEach(lift.Up(0.2f).BothSides(), side => side.Curve(new(0.4f, 0, 0), new(0.62f, 0.3f, 0), new(0.42f, 0.6f, 0), 0.03f, Steam, 0.07f));
+        foreach (var end in (float[])[1.3f, 1.44f])
+        {
+            lift.Rod(new(-0.5f, 1.02f, 0.1f), new(0.7f, end - 0.06f, 0.1f), 0.028f, lacquer, endRadius: 0.05f);
+        }
+
+        foreach (var side in lift.Up(0.2f).BothSides())
+        {
+            side.Curve(new(0.4f, 0, 0), new(0.62f, 0.3f, 0), new(0.42f, 0.6f, 0), 0.03f, Steam, 0.07f);
+        }
     }
 
     public static void PizzaOven(MeshBuilder floor)
@@ -48,7 +68,11 @@ internal static class FoodShowpieces
             log.Extrude(Outline.Polygon(8, 0.115f), 0.1f, Wood.Darker(0.3f)).Forward(0.05f).Dot(0.08f, Wood.Lighter(0.3f));
         }
 
-        Array.ForEach([90, -90], turn => Wares.Checks(floor.Turn(turn).At(0, 0.4f, 0.67f), 5, 2, 0.22f, (x, y) => (x + y) % 2 == 0 ? Green : Cream));
+        foreach (var turn in (float[])[90, -90])
+        {
+            Wares.Checks(floor.Turn(turn).At(0, 0.4f, 0.67f), 5, 2, 0.22f, (x, y) => (x + y) % 2 == 0 ? Green : Cream);
+        }
+
         var hearth = floor.Up(0.74f).Box(1.48f, 0.12f, 1.48f, Slate, bevel: 0.04f).Up(0.12f);
         var dome = hearth.Forward(-0.08f).Scale(1, 1.5f, 1).Dome(radius, stone);
         foreach (var (course, count) in ((int[])[14, 13, 12, 9, 6]).Index())
@@ -62,19 +86,26 @@ internal static class FoodShowpieces
 
         var mouth = hearth.Forward(0.44f).Extrude(Outline.Arch(0.9f, 0.68f), 0.34f, stone, bevel: 0.04f).Forward(0.17f)
             .Sticker(Outline.Arch(0.66f, 0.55f), Coat.Glow(0xFF7A2E, 0x8A2A2E));
-        Array.ForEach(mouth.Row(3, 0.18f), flame => flame.Sticker(Flame(0.4f - MathF.Abs(flame.Origin.X * 0.6f)), Coat.Glow(0xFFF3A0, 0xFFB02E)));
+        foreach (var flame in mouth.Row(3, 0.18f))
+        {
+            flame.Sticker(Flame(0.4f - MathF.Abs(flame.Origin.X * 0.6f)), Coat.Glow(0xFFF3A0, 0xFFB02E));
+        }
+
         var flue = hearth.At(0, 0.85f, -0.15f).Cylinder(0.14f, 0.42f, 0xE98F55).Up(0.42f).Frustum(0.22f, 0.14f, 0.1f, Slate);
         flue.At(0.04f, 0.2f, 0).Bead(0.1f, Colour.White).At(0.16f, 0.11f, 0).Bead(0.13f, Colour.White);
-        var pizza = hearth.At(0, 0.9f, 0.5f).Tilt(-18).Extrude(Outline.Polygon(14, 0.27f), 0.06f, 0xE8A04F).Forward(0.03f).Dot(0.215f, Coat.Glow(0xFFD95E));
+        var pizza = hearth.At(0, 0.9f, 0.5f).Tilt(-18).Extrude(Outline.Polygon(14, 0.27f), 0.06f, 0xE8A04F)
+            .Forward(0.03f).Dot(0.215f, Coat.Glow(0xFFD95E));
         Array.ForEach(pizza.Dial(5, 0.125f), slice => slice.Dot(0.052f, Red));
     }
 
     public static void TieredCake(MeshBuilder floor)
     {
         Colour strawberry = 0xFF8FAE, chocolate = 0x8A5238;
-        floor.Detail(0.85f).Lathe([new(0.46f, 0), new(0.14f, 0.14f), new(0.14f, 0.28f), new(0.74f, 0.38f), new(0.74f, 0.44f)], Gold);
+        floor.Detail(0.85f)
+            .Lathe([new(0.46f, 0), new(0.14f, 0.14f), new(0.14f, 0.28f), new(0.74f, 0.38f), new(0.74f, 0.44f)], Gold);
         var tier = floor.Up(0.44f);
-        (float Radius, Colour Sponge, Colour Icing)[] tiers = [(0.64f, strawberry, Cream), (0.46f, chocolate, strawberry), (0.29f, 0x8FE3CF, Cream)];
+        (float Radius, Colour Sponge, Colour Icing)[] tiers =
+            [(0.64f, strawberry, Cream), (0.46f, chocolate, strawberry), (0.29f, 0x8FE3CF, Cream)];
         foreach (var (radius, sponge, icing) in tiers)
         {
             const float height = 0.48f;
@@ -122,25 +153,30 @@ internal static class FoodShowpieces
         sand.At(0.3f, 0.01f, 0.26f).Prism(Outline.Star(0.15f), 0.04f, Coat.Glow(0xFF8528));
         foreach (var (i, weed) in sand.Forward(-0.34f).Row(4, 0.24f).Index())
         {
-            weed.Tube([Vector3.Zero, new(0.06f, 0.25f, 0), new(-0.05f, 0.5f, 0), new(0.03f, 0.7f + (i % 2 * 0.2f), 0)], 0.05f, Coat.Glow(0x1F9468, 0x86E88A), 0.015f);
+            Vector3[] sway = [Vector3.Zero, new(0.06f, 0.25f, 0), new(-0.05f, 0.5f, 0), new(0.03f, 0.7f + (i % 2 * 0.2f), 0)];
+            weed.Tube(sway, 0.05f, Coat.Glow(0x1F9468, 0x86E88A), 0.015f);
         }
 
-        Fish(sand.At(0.02f, 0.5f, 0.3f).Scale(1.2f), 0xFF8528);
-        Fish(sand.At(-0.28f, 0.92f, 0.22f).Mirror().Scale(0.75f), 0xFFE03D);
+        Fish(sand.At(0.1f, 0.56f, 0.3f).Scale(1.2f), 0xFF8528);
+        Fish(sand.At(-0.34f, 0.8f, 0.34f).Mirror().Scale(0.75f), 0xFFE03D);
         Fish(sand.At(0.46f, 0.8f, -0.08f).Turn(70).Scale(0.7f), 0xFF6F91);
         Array.ForEach(sand.At(0.45f, 0.28f, 0.3f).Stack(3, 0.3f), bubble => bubble.Bead(0.04f, Coat.Glow(Colour.White)));
         var lid = tank.At(0, height + 0.08f, -0.3f).Box(width + 0.1f, 0.07f, 0.44f, navy, bevel: 0.025f);
-        lid.Up(0.26f).FacingFront().Detail(0.8f).Torus(0.17f, 0.06f, Cream);
-        Array.ForEach(lid.Up(0.26f).Roll(45).Dial(4, 0.1f), band => band.Box(0.1f, 0.14f, 0.14f, Red));
+        foreach (var (i, eighth) in lid.Up(0.28f).Turn(20).Dial(8, 0).Index())
+        {
+            eighth.Arc(0.19f, 0.055f, 0, 45, i % 2 == 0 ? Red : Cream);
+        }
     }
 
-    private static Vector2[] Flame(float height) => Motifs.Symmetric(height, [new(0.15f, 0), new(0.3f, 0.3f), new(0.2f, 0.6f), new(0, 1)]);
+    private static Vector2[] Flame(float height) => Motifs.Symmetric(
+        height, [new(0.15f, 0), new(0.3f, 0.3f), new(0.2f, 0.6f), new(0, 1)]);
 
     private static void Coral(MeshBuilder root, Colour colour)
     {
         foreach (var (i, branch) in root.Around(5).Index())
         {
-            branch.Tube([Vector3.Zero, new(0, 0.16f, 0.13f), new(0, 0.34f + (i % 3 * 0.09f), 0.16f)], 0.055f, Coat.Glow(colour.Darker(0.15f), colour.Lighter(0.3f)));
+            Vector3[] bend = [Vector3.Zero, new(0, 0.16f, 0.13f), new(0, 0.34f + (i % 3 * 0.09f), 0.16f)];
+            branch.Tube(bend, 0.055f, Coat.Glow(colour.Darker(0.15f), colour.Lighter(0.3f)));
         }
     }
 

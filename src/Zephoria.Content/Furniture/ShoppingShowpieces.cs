@@ -83,22 +83,25 @@ internal static class ShoppingShowpieces
     public static void DeliveryDrone(MeshBuilder floor)
     {
         var pad = LitPlinth(floor, Slate, Theme.Main);
-        var mark = pad.Turn(25).Lying().Trace(Outline.Polygon(20, 0.56f), 0.12f, Coat.Glow(Water)).Stripe(0.3f, 0.1f, Coat.Glow(Colour.White));
+        var mark = pad.Turn(25).Lying().Trace(Outline.Polygon(20, 0.56f), 0.12f, Coat.Glow(Water))
+            .Stripe(0.3f, 0.1f, Coat.Glow(Colour.White));
         Array.ForEach(mark.Row(2, 0.36f), upright => upright.Stripe(0.1f, 0.5f, Coat.Glow(Colour.White)));
         pad.Up(0.03f).Frustum(0.5f, 0.26f, 1.4f, Coat.Glow(Water.WithAlpha(0.4f), Water.WithAlpha(0.04f)));
         var parcel = pad.Up(0.56f).Turn(15);
         var lid = Goods.Carton(parcel, 0.6f);
         parcel.At(0.16f, 0.15f, 0.255f).Sticker(Outline.Heart(0.18f), Red);
         Array.ForEach(lid.Corners(0.44f, 0.36f), corner => corner.Tube([Vector3.Zero, new(-0.16f, 0.5f, -0.12f)], 0.016f, Slate));
-        var body = pad.Up(1.62f).Tilt(-8).Ellipsoid(0.36f, 0.22f, 0.38f, Colour.White);
-        body.Up(0.12f).Dome(0.26f, Theme.Main, height: 0.17f).Up(0.15f).Cylinder(0.015f, 0.2f, Slate).Up(0.22f).Bead(0.05f, Coat.Glow(Red));
+        var body = pad.Up(1.62f).Turn(30).Tilt(-4).Ellipsoid(0.36f, 0.22f, 0.38f, Colour.White);
+        body.Up(0.12f).Dome(0.26f, Theme.Main, height: 0.17f).Up(0.15f)
+            .Cylinder(0.015f, 0.2f, Slate).Up(0.22f).Bead(0.05f, Coat.Glow(Red));
         var visor = body.At(0, -0.09f, 0.31f).Box(0.4f, 0.2f, 0.16f, Styling.Night, bevel: 0.06f).At(0, 0.1f, 0.08f);
         Array.ForEach(visor.Row(2, 0.16f), eye => eye.Dot(0.05f, Coat.Glow(0x7FF0FF)));
-        foreach (var motor in body.Up(0.22f).Corners(0.92f, 0.92f))
+        foreach (var motor in body.Up(0.26f).Corners(0.8f, 0.64f))
         {
-            motor.Tube([new(0, -0.06f, 0), new(-0.3f, -0.2f, -0.3f)], 0.045f, Slate).Up(-0.12f).Cylinder(0.07f, 0.17f, Colour.White);
-            motor.Up(0.04f).Detail(0.9f).Torus(0.235f, 0.035f, Theme.Main).Disc(0.22f, Colour.White.WithAlpha(0.4f));
-            motor.Up(0.06f).Turn(30).Box(0.4f, 0.015f, 0.07f, Slate);
+            motor.Tube([new(0, -0.06f, 0), new(-0.24f, -0.24f, -0.2f)], 0.045f, Slate)
+                .Up(-0.12f).Cylinder(0.07f, 0.17f, Colour.White);
+            motor.Up(0.04f).Detail(0.9f).Torus(0.205f, 0.035f, Theme.Main).Disc(0.19f, Colour.White.WithAlpha(0.4f));
+            motor.Up(0.06f).Turn(30).Box(0.34f, 0.015f, 0.07f, Slate);
         }
     }
 
@@ -111,7 +114,7 @@ internal static class ShoppingShowpieces
         var top = drum.Up(0.48f).Cylinder(0.73f, 0.12f, Gold, bevel: 0.04f).Up(0.12f);
         top.Up(0.01f).Disc(0.66f, velvet).Detail(0.8f).Frustum(0.26f, 0.14f, 0.14f, Gold);
         Brilliant(top.Up(0.06f), 0.62f);
-        var glass = Coat.Glow(Water.WithAlpha(0.3f), Colour.White.WithAlpha(0.2f));
+        var glass = Coat.Glow(Water.WithAlpha(0.34f), Water.Lighter(0.5f).WithAlpha(0.3f));
         top.Lathe([new(0.68f, 0), .. Outline.Corner(new(0, 0.82f), 0.68f, 0, 90, 5)], glass);
         top.Up(1.47f).Frustum(0.2f, 0.08f, 0.08f, Gold).Up(0.16f).Sphere(0.11f, Gold);
         var air = top.Turn(30).Forward(0.58f);

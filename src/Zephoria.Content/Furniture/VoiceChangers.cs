@@ -52,7 +52,8 @@ internal static class VoiceChangers
         display.Up(0.33f).Crest(theme, 0.34f);
         foreach (var side in top.BothSides())
         {
-            side.At(0.17f, 0.06f, -0.04f).Tilt(65).Frustum(0.02f, 0.07f, 0.09f, theme.Second).Up(0.09f).Lying().Dot(0.052f, theme.Glow);
+            side.At(0.17f, 0.06f, -0.04f).Tilt(65).Frustum(0.02f, 0.07f, 0.09f, theme.Second)
+                .Up(0.09f).Lying().Dot(0.052f, theme.Glow);
         }
     }
 }

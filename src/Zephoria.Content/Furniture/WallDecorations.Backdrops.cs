@@ -16,13 +16,15 @@ internal static partial class WallDecorations
         var sky = Board(wall, theme.Metal, Coat.Glow(0x8A4FC9, 0x35297A));
         foreach (var side in sky.BothSides())
         {
-            side.At(1.75f, -0.64f, 0.004f).Roll(52).Shape([Vector2.Zero, new(0.36f, 1.5f), new(-0.3f, 1.8f)], Coat.Glow(0xFFE9F6, 0x7A4FC0));
+            side.At(1.75f, -0.64f, 0.004f).Roll(52)
+                .Shape([Vector2.Zero, new(0.36f, 1.5f), new(-0.3f, 1.8f)], Coat.Glow(0xFFE9F6, 0x7A4FC0));
             side.At(1.2f, 0.36f, 0).Twinkle(0.15f);
             side.At(0.9f, -0.46f, 0).Twinkle(0.11f);
             foreach (var (i, fold) in side.At(2.25f, -0.72f, 0.07f).Row(3, 0.26f).Index())
             {
                 Vector2[] drape = [new(0.13f, 0), new(0.07f, 0.42f), new(0.17f, 1.4f)];
-                fold.At((2 - i) * 0.1f, 0, 0).Roll((2 - i) * 6).Scale(1, 1, 0.7f).Detail(0.65f).Lathe(drape, Coat.Fade(theme.Main.Darker(0.15f), theme.Main));
+                fold.At((2 - i) * 0.1f, 0, 0).Roll((2 - i) * 6).Scale(1, 1, 0.7f).Detail(0.65f)
+                    .Lathe(drape, Coat.Fade(theme.Main.Darker(0.15f), theme.Main));
             }
 
             side.At(2.37f, -0.34f, 0.1f).Box(0.5f, 0.09f, 0.16f, theme.Metal);
@@ -63,7 +65,8 @@ internal static partial class WallDecorations
         var tiles = Board(wall, theme.Accent, Coat.Glow(0xFFD98A, 0xFFF3D0));
         foreach (var side in tiles.BothSides())
         {
-            var menu = side.At(1.75f, -0.54f, 0.03f).Box(1.4f, 0.9f, 0.06f, Wood, bevel: 0.02f).At(0, 0.45f, 0.03f).Stripe(1.26f, 0.76f, 0x35504F);
+            var menu = side.At(1.75f, -0.54f, 0.03f).Box(1.4f, 0.9f, 0.06f, Wood, bevel: 0.02f)
+                .At(0, 0.45f, 0.03f).Stripe(1.26f, 0.76f, 0x35504F);
             foreach (var (i, dish) in menu.Up(-0.23f).Stack(3, 0.23f).Index())
             {
                 dish.At(0.45f, 0, 0).Dot(0.085f, Coat.Glow(theme.Bright(i).Lighter(0.2f)));
@@ -75,7 +78,8 @@ internal static partial class WallDecorations
         tiles.Up(0.04f).Sticker(Outline.Star(0.76f, 14, 0.84f), Coat.Glow(theme.Accent.Darker(0.25f), theme.Accent));
         var burger = wall.At(0, -0.4f, 0.23f).Scale(1, 1, 0.25f).Detail(0.7f);
         burger.Cylinder(0.54f, 0.17f, 0xE8A04F, bevel: 0.05f).Up(0.17f).Cylinder(0.58f, 0.14f, 0x7A4630);
-        burger.Up(0.31f).Cylinder(0.6f, 0.05f, Gold).Up(0.05f).Cylinder(0.55f, 0.07f, Red).Up(0.07f).Prism(Outline.Star(0.65f, 9, 0.85f), 0.06f, Green);
+        burger.Up(0.31f).Cylinder(0.6f, 0.05f, Gold).Up(0.05f).Cylinder(0.55f, 0.07f, Red)
+            .Up(0.07f).Prism(Outline.Star(0.65f, 9, 0.85f), 0.06f, Green);
         burger.Up(0.49f).Dome(0.56f, Coat.Fade(0xE8A04F, 0xF7C477), height: 0.4f);
         Footlights(tiles, theme);
     }
@@ -97,7 +101,8 @@ internal static partial class WallDecorations
             ledge.Box(0.42f, 0.44f, 0.18f, ConfettiAt(i + 2)).Box(0.09f, 0.45f, 0.2f, Cream).Up(0.44f).Crest(theme, 0.46f);
         }
 
-        var burst = wall.At(0, 0.04f, 0.24f).Extrude(Outline.Star(0.78f, 12, 0.82f), 0.14f, theme.Metal, bevel: 0.03f).Forward(0.07f);
+        var burst = wall.At(0, 0.04f, 0.24f)
+            .Extrude(Outline.Star(0.78f, 12, 0.82f), 0.14f, theme.Metal, bevel: 0.03f).Forward(0.07f);
         burst.Sticker(Outline.Polygon(20, 0.5f), Coat.Glow(0xF2456B, theme.Accent)).Discount(0.66f, Coat.Glow(Colour.White));
         Array.ForEach(burst.Dial(12, 0.6f), bulb => bulb.Dot(0.048f, Coat.Glow(Colour.White)));
         Footlights(board, theme);

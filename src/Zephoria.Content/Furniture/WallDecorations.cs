@@ -47,9 +47,11 @@ internal static partial class WallDecorations
     private static void Neon(MeshBuilder wall, AreaTheme theme)
     {
         Collections[(int)theme.Area - 1](wall.At(-1.72f, 0, 0), theme);
-        var sign = wall.At(0.25f, -0.55f, 0.05f).Extrude(Outline.RoundedRectangle(1.8f, 1.15f, 0.22f), 0.1f, Styling.Night).At(0, 0.575f, 0.05f);
+        var sign = wall.At(0.25f, -0.55f, 0.05f).Extrude(Outline.RoundedRectangle(1.8f, 1.15f, 0.22f), 0.1f, Styling.Night)
+            .At(0, 0.575f, 0.05f);
         var tube = Array.ConvertAll(Outline.RoundedRectangle(1.68f, 1.03f, 0.18f), point => point with { Y = point.Y - 0.515f });
-        sign.Trace(tube, 0.3f, Coat.Glow(theme.Main.Darker(0.3f), Styling.Night)).Trace(tube, 0.07f, Coat.Glow(theme.Main.Lighter(0.35f)));
+        sign.Trace(tube, 0.3f, Coat.Glow(theme.Main.Darker(0.3f), Styling.Night))
+            .Trace(tube, 0.07f, Coat.Glow(theme.Main.Lighter(0.35f)));
         var inside = sign.Forward(0.02f);
         inside.At(-0.34f, 0, 0).Sticker(theme.Motif(0.72f), theme.Glow).Sticker(theme.Motif(0.46f), Coat.Glow(theme.Main));
         inside.At(0.4f, 0, 0).Trace(theme.Plaque(0.6f), 0.2f, Coat.Glow(theme.Accent.Lighter(0.3f))).Twinkle(0.15f);
@@ -70,7 +72,8 @@ internal static partial class WallDecorations
 
     private static void Frame(MeshBuilder centre, AreaTheme theme, float width, Colour colour) =>
         centre.Forward(0.04f).Extrude(theme.Plaque(width), 0.08f, Cream, bevel: 0.025f).Forward(0.04f)
-            .Sticker(theme.Plaque(width * 0.8f), Coat.Fade(colour, colour.Lighter(0.3f))).Sticker(theme.Motif(width * 0.42f), Cream);
+            .Sticker(theme.Plaque(width * 0.8f), Coat.Fade(colour, colour.Lighter(0.3f)))
+            .Sticker(theme.Motif(width * 0.42f), Cream);
 
     /// <summary>Returns its top.</summary>
     private static MeshBuilder Shelf(MeshBuilder wall, AreaTheme theme) =>
@@ -104,10 +107,12 @@ internal static partial class WallDecorations
 
     private static void LightTiles(MeshBuilder wall, AreaTheme theme)
     {
-        Vector2[] cells = [new(-1.5f, 0), new(-1, 1), new(-0.5f, 0), new(0, -1), new(0.5f, 0), new(1, 1), new(1.5f, 0), new(-1, -1)];
+        Vector2[] cells =
+            [new(-1.5f, 0), new(-1, 1), new(-0.5f, 0), new(0, -1), new(0.5f, 0), new(1, 1), new(1.5f, 0), new(-1, -1)];
         foreach (var (i, cell) in cells.Index())
         {
-            wall.At(cell * new Vector2(0.47f, 0.41f)).Forward(0.04f).Extrude(Outline.Polygon(6, 0.26f), 0.08f, theme.Body).Forward(0.04f)
+            wall.At(cell * new Vector2(0.47f, 0.41f)).Forward(0.04f)
+                .Extrude(Outline.Polygon(6, 0.26f), 0.08f, theme.Body).Forward(0.04f)
                 .Sticker(Outline.Polygon(6, 0.215f), Coat.Glow(theme.Bright(i), theme.Bright(i).Lighter(0.6f)));
         }
     }

@@ -1,0 +1,2 @@
+global using Zephoria.Engine.Hosting;
+global using Zephoria.Engine.Scenes;
