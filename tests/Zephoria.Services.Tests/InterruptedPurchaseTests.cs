@@ -64,6 +64,23 @@ public sealed class InterruptedPurchaseTests
         road.AssertSettledByRestarts();
     }
 
+    [Theory]
+    [InlineData(Platform.Desktop, EGameEvent.eGameEvent_PurchaseSuccess)]
+    [InlineData(Platform.Desktop, EGameEvent.Economic_Diamond_Changed)]
+    [InlineData(Platform.Android, EGameEvent.Economic_Diamond_Changed)]
+    public void A_fault_in_a_listener_neither_holds_the_pack_back_nor_doubles_it(Platform platform, EGameEvent heard)
+    {
+        using var road = new Road(platform);
+        EventCenter.AddListener(heard, () => throw new InvalidOperationException("A screen's fault."));
+
+        road.Buy(frames: 3);
+
+        Assert.Single(road.Game.TakeFaults());
+        Assert.Equal(200, Economy.diamond);
+        CompanyManager.instance.SaveData();
+        road.AssertSettledByRestarts();
+    }
+
     private sealed class Road : IDisposable
     {
         private readonly PhoneStore _store;

@@ -240,6 +240,10 @@ public sealed class WireTests : IDisposable
         _game.Run(3, frameSeconds: 0.25f);
         VornGame.instance.gameActive(true);
         Assert.Contains(Json("'length':'3'"), Sent(() => _game.Host.SetBackground(true)).Body);
+
+        _game.Host.SetBackground(false);
+        _game.Time.AdjustTime(Clock.Now.AddHours(-1));
+        Assert.Contains(Json("'length':'0'"), Sent(() => _game.Host.SetBackground(true)).Body);
     }
 
     private static string Json(string text) => text.Replace('\'', '"');

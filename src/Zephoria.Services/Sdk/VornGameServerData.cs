@@ -24,7 +24,9 @@ public sealed partial class VornGameServerData
         else if (!isActive && VornGameServerLogin.instance.isServerLogin)
         {
             isRefresh = true;
-            var length = (Figures.UnixSeconds - inAppTime).ToText();
+
+            // The clock may have been set back since.
+            var length = Math.Max(0, Figures.UnixSeconds - inAppTime).ToText();
             VornLogUtil.logI(nameof(VornGame), "gameActive onlineTime: " + length);
             userOnline(length);
         }

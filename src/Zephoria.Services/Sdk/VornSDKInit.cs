@@ -61,11 +61,16 @@ public sealed class VornSDKInit : PersistentBehaviour<VornSDKInit>
             return;
         }
 
-        EventCenter.Broadcast(EGameEvent.eGameEvent_PurchaseSuccess);
-        Log.Info($"pay success productId: {result["productId"]} ,orderId: {result["orderId"]}");
-
-        // The result carries the server's name for the product, which need not be ours.
-        Packs.Grant(productId);
+        try
+        {
+            EventCenter.Broadcast(EGameEvent.eGameEvent_PurchaseSuccess);
+            Log.Info($"pay success productId: {result["productId"]} ,orderId: {result["orderId"]}");
+        }
+        finally
+        {
+            // A paid pack is owed whatever a listener does. The result has the server's name for it, which need not be ours.
+            Packs.Grant(productId);
+        }
     }
 
     private void OnReady(bool isInitSuccess)

@@ -22,9 +22,16 @@ internal static class PurchaseLedger
     {
         if (!Holds(key))
         {
-            grant?.Invoke();
-            Keys.Add(key);
-            Keys.RemoveRange(0, Math.Max(0, Keys.Count - Capacity));
+            try
+            {
+                grant?.Invoke();
+            }
+            finally
+            {
+                // A listener that throws does so after the balance has changed, which the next run must not do again.
+                Keys.Add(key);
+                Keys.RemoveRange(0, Math.Max(0, Keys.Count - Capacity));
+            }
         }
 
         return CompanyManager.instance.SaveData();
