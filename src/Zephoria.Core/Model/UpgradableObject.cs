@@ -43,10 +43,11 @@ public abstract class UpgradableObject<TPiece> : NumericalObject
         return gain;
     }
 
-    public override void Exchange(SavedMembers saved)
+    public sealed override void Exchange(SavedMembers saved)
     {
         base.Exchange(saved);
         saved.Member("id", ref id);
+        ExchangeOwnerAndType(saved);
         saved.Member("lv", ref lv);
         saved.Member("maxLv", ref maxLv);
         saved.Member("facadeDict_kName_vLv", ref facadeDict_kName_vLv, JsonForms.ByName<TPiece, int>(JsonForms.Int));
@@ -75,6 +76,8 @@ public abstract class UpgradableObject<TPiece> : NumericalObject
             this[nType] = ValueAt(level, nType);
         }
     }
+
+    protected abstract void ExchangeOwnerAndType(SavedMembers saved);
 
     protected abstract float ValueAt(int level, NumericalType nType);
 

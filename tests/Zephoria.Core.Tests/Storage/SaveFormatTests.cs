@@ -35,11 +35,11 @@ public sealed class SaveFormatTests : SaveTest
     [InlineData(Hiring, "", "nextRefreshTime firstTimeGen employeesNew")]
     [InlineData(Hiring, "employeesNew", "StarShow SNS Food Shopping")]
     [InlineData(Achievements, "", "AchievementRewardStatus")]
-    public void A_record_has_exactly_its_members(string key, string path, string members)
+    public void A_record_has_exactly_its_members_in_order(string key, string path, string members)
     {
         var record = NodeAt(Read(key), path.Split('.', StringSplitOptions.RemoveEmptyEntries));
 
-        Assert.Equal(members.Split(' ').Order(), record.AsObject().Select(member => member.Key).Order());
+        Assert.Equal(members.Split(' '), record.AsObject().Select(member => member.Key));
     }
 
     [Theory]

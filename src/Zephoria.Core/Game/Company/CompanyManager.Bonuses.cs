@@ -14,7 +14,7 @@ public sealed partial class CompanyManager
         }
 
         worker.Unlock();
-        RecalcEconomicAfterBonusChange();
+        RecalcEconomicAfterWorkerUnlockOrUpgrade();
         EventCenter.Broadcast(EGameEvent.Worker_Unlock, workerId);
         AnnounceProgress();
         return true;
@@ -29,7 +29,7 @@ public sealed partial class CompanyManager
         }
 
         worker.Upgrade();
-        RecalcEconomicAfterBonusChange();
+        RecalcEconomicAfterWorkerUnlockOrUpgrade();
         EventCenter.Broadcast(EGameEvent.Worker_Upgrade, workerId);
         AnnounceProgress();
         return true;
@@ -66,7 +66,7 @@ public sealed partial class CompanyManager
             economicDataMgr.AddLuckyWheelCount(1);
         }
 
-        RecalcEconomicAfterBonusChange();
+        RecalcEconomicAfterCardUpgrade();
         return true;
     }
 
@@ -106,6 +106,10 @@ public sealed partial class CompanyManager
     }
 
     private bool PayDiamonds(float price) => economicDataMgr.TryPay(price, PurchaseType.Diamond);
+
+    private void RecalcEconomicAfterWorkerUnlockOrUpgrade() => RecalcEconomicAfterBonusChange();
+
+    private void RecalcEconomicAfterCardUpgrade() => RecalcEconomicAfterBonusChange();
 
     private void RecalcEconomicAfterBonusChange()
     {

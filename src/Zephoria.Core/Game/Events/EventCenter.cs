@@ -48,19 +48,27 @@ public static partial class EventCenter
     internal static void Add<TCallback>(EGameEvent eventType, TCallback? handler)
         where TCallback : Delegate
     {
-        var listeners = mEventTable.GetValueOrDefault(eventType);
-        if (listeners is not (null or TCallback))
-        {
-            throw new ListenerException(
-                $"Attempting to add listener with inconsistent signature for event type {eventType}. Current listeners " +
-                $"have type {listeners.GetType().Name} and listener being added has type {typeof(TCallback).Name}");
-        }
-
-        mEventTable[eventType] = Delegate.Combine(listeners, handler);
+        OnListenerAdding<TCallback>(eventType);
+        mEventTable[eventType] = Delegate.Combine(mEventTable[eventType], handler);
     }
 
     internal static void Remove<TCallback>(EGameEvent eventType, TCallback? handler)
         where TCallback : Delegate
+    {
+        OnListenerRemoving<TCallback>(eventType);
+        mEventTable[eventType] = Delegate.Remove(mEventTable[eventType], handler);
+        OnListenerRemoved(eventType);
+    }
+
+    internal static bool HasListeners(EGameEvent eventType) => mEventTable.ContainsKey(eventType);
+
+    private static void OnListenerAdding<TCallback>(EGameEvent eventType)
+    {
+        mEventTable.TryAdd(eventType, null);
+        RequireSignature<TCallback>(eventType, "add", "added");
+    }
+
+    private static void OnListenerRemoving<TCallback>(EGameEvent eventType)
     {
         if (!mEventTable.TryGetValue(eventType, out var listeners))
         {
@@ -74,31 +82,34 @@ public static partial class EventCenter
                 $"Attempting to remove listener with for event type \"{eventType}\" but current listener is null.");
         }
 
-        if (listeners is not TCallback)
-        {
-            throw new ListenerException(
-                $"Attempting to remove listener with inconsistent signature for event type {eventType}. Current listeners " +
-                $"have type {listeners.GetType().Name} and listener being removed has type {typeof(TCallback).Name}");
-        }
+        RequireSignature<TCallback>(eventType, "remove", "removed");
+    }
 
-        if (Delegate.Remove(listeners, handler) is { } rest)
-        {
-            mEventTable[eventType] = rest;
-        }
-        else
+    private static void OnListenerRemoved(EGameEvent eventType)
+    {
+        if (mEventTable[eventType] is null)
         {
             mEventTable.Remove(eventType);
         }
     }
 
-    internal static bool HasListeners(EGameEvent eventType) => mEventTable.ContainsKey(eventType);
-
-    private static TCallback? ListenersOf<TCallback>(EGameEvent eventType)
+    /// <summary>The listeners that a broadcast is to call, if there are any.</summary>
+    private static TCallback? OnBroadcasting<TCallback>(EGameEvent eventType)
         where TCallback : Delegate
     {
         return mEventTable.TryGetValue(eventType, out var listeners)
             ? listeners as TCallback ?? throw CreateBroadcastSignatureException(eventType)
             : null;
+    }
+
+    private static void RequireSignature<TCallback>(EGameEvent eventType, string verb, string participle)
+    {
+        if (mEventTable[eventType] is { } listeners and not TCallback)
+        {
+            throw new ListenerException(
+                $"Attempting to {verb} listener with inconsistent signature for event type {eventType}. Current listeners " +
+                $"have type {listeners.GetType().Name} and listener being {participle} has type {typeof(TCallback).Name}");
+        }
     }
 
     private static BroadcastException CreateBroadcastSignatureException(EGameEvent eventType) =>

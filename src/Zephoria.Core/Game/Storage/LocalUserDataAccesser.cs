@@ -31,21 +31,16 @@ public sealed class LocalUserDataAccesser : IUserDataAccess
     private SaveFolder Folder => _folder ?? throw new InvalidOperationException("This store belongs to no company.");
 
     public bool LoadManagerData<T>([NotNullWhen(true)] out T? record, string keyName)
-        where T : class, ISaveRecord, new()
-    {
-        var blank = new T();
-        record = SaveFile.Read(Folder.PathOf(keyName), blank) == SaveFile.Content.Record ? blank : null;
-        return record is not null;
-    }
+        where T : class, ISaveRecord, new() => ReadData(out record, keyName);
 
     public bool LoadBasicObjectData<T>([NotNullWhen(true)] out T? record, string keyName)
-        where T : class, ISaveRecord, new() => LoadManagerData(out record, keyName);
+        where T : class, ISaveRecord, new() => ReadData(out record, keyName);
 
     public void SaveManagerDate<T>(T record, string keyName)
-        where T : ISaveRecord => Folder.Write(keyName, SaveFile.Encode(record));
+        where T : ISaveRecord => WriteData(record, keyName);
 
     public void SaveBasicObjectData<T>(T record, string keyName)
-        where T : ISaveRecord => SaveManagerDate(record, keyName);
+        where T : ISaveRecord => WriteData(record, keyName);
 
     public string LogData<T>(T record)
         where T : ISaveRecord => Encoding.UTF8.GetString(SaveFile.ToJson(record));
@@ -108,6 +103,16 @@ public sealed class LocalUserDataAccesser : IUserDataAccess
             return false;
         }
     }
+
+    private bool ReadData<T>([NotNullWhen(true)] out T? record, string keyName)
+        where T : class, ISaveRecord, new()
+    {
+        var blank = new T();
+        record = SaveFile.Read(Folder.PathOf(keyName), blank) == SaveFile.Content.Record ? blank : null;
+        return record is not null;
+    }
+
+    private void WriteData(ISaveRecord record, string keyName) => Folder.Write(keyName, SaveFile.Encode(record));
 
     /// <summary>A sentence on what is wrong with a record's file; null if nothing is.</summary>
     private string? FindDamage(string key, ISaveRecord blank)

@@ -13,9 +13,10 @@ public class SerializableDictionaryBase<TKey, TValue>(IEqualityComparer<TKey>? c
 
     public TValue[]? _values;
 
+    private readonly IEqualityComparer<TKey>? _comparer = comparer;
     private readonly Dictionary<TKey, TValue> _dict = new(comparer);
 
-    public IEqualityComparer<TKey>? Comparer => comparer;
+    public IEqualityComparer<TKey>? Comparer => _comparer;
 
     public int Count => _dict.Count;
 

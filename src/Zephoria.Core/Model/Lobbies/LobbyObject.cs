@@ -34,9 +34,8 @@ public sealed class LobbyObject : UpgradableObject<LobbyObjectEntityType>, ICore
 
     public void RecalculateNumericalValues(int newLv) => SetValuesFor(newLv);
 
-    public override void Exchange(SavedMembers saved)
+    protected override void ExchangeOwnerAndType(SavedMembers saved)
     {
-        base.Exchange(saved);
         saved.Member("lobbyID", ref lobbyID);
         saved.Member("type", ref type);
     }

@@ -43,9 +43,8 @@ public sealed class LSRoomObject : UpgradableObject<LSRoomObjectEntityType>, ICo
 
     public void RecalculateNumericalValues() => SetValuesFor(lv);
 
-    public override void Exchange(SavedMembers saved)
+    protected override void ExchangeOwnerAndType(SavedMembers saved)
     {
-        base.Exchange(saved);
         saved.Member("lsRoomID", ref lsRoomID);
         saved.Member("type", ref type);
     }

@@ -8,7 +8,8 @@ public sealed partial class Employee
     private const int RiskyOperation = 0;
     private const int FailuresInHundred = 30;
     private const float RiskyPriceShare = 0.5f;
-    private const float DisplayScale = 10;
+    private const float beautyScale = 10;
+    private const float bodyScale = 10;
 
     private static readonly float[] OperationWeights = [0.1f, 0.2f, 0.2f];
 
@@ -38,9 +39,9 @@ public sealed partial class Employee
 
     public (float, float, float) BodyPlusValuePreview => Gains(BodyFamily);
 
-    private Family BeautyFamily => new(0, baseBeauty, beautyLvs, beautyMaxLvs);
+    private Family BeautyFamily => new(0, baseBeauty, beautyScale, beautyLvs, beautyMaxLvs);
 
-    private Family BodyFamily => new(OperationsPerFamily, baseBody, bodyLvs, bodyMaxLvs);
+    private Family BodyFamily => new(OperationsPerFamily, baseBody, bodyScale, bodyLvs, bodyMaxLvs);
 
     /// <summary>A level's price as a multiple of the mean price, rising evenly from 0.01 to 1.99.</summary>
     public static float GetCostRatio(int curLv, int maxLv) => curLv * 1.98f / (maxLv - 1) + 0.01f;
@@ -119,7 +120,7 @@ public sealed partial class Employee
         var growth = 0f;
         for (var op = 0; op < OperationsPerFamily; op++)
         {
-            growth += DisplayScale * OperationWeights[op] * CashPerMinute(family, op) / Tables.GetEmployeeCashPerMinute(maxLv);
+            growth += family.Scale * OperationWeights[op] * CashPerMinute(family, op) / Tables.GetEmployeeCashPerMinute(maxLv);
         }
 
         return family.BaseValue * (growth + 1);
@@ -128,7 +129,7 @@ public sealed partial class Employee
     private (float, float, float) Gains(Family family) => Triples.Of(op => family.IsAtTop(op)
         ? 0
         : (CashPerMinute(family, op, levelsAhead: 1) - CashPerMinute(family, op))
-            * (family.BaseValue * DisplayScale * OperationWeights[op]) / Tables.GetEmployeeCashPerMinute(maxLv));
+            * (family.BaseValue * family.Scale * OperationWeights[op]) / Tables.GetEmployeeCashPerMinute(maxLv));
 
     private (float, float, float) Prices(Family family) => (Price(family, 0), Price(family, 1), Price(family, 2));
 
@@ -144,7 +145,8 @@ public sealed partial class Employee
             : PriceScale * _priceLists![family.FirstPriceList + op][family.Lvs.At(op)];
     }
 
-    private readonly record struct Family(int FirstPriceList, float BaseValue, (int, int, int) Lvs, (int, int, int) MaxLvs)
+    private readonly record struct Family(
+        int FirstPriceList, float BaseValue, float Scale, (int, int, int) Lvs, (int, int, int) MaxLvs)
     {
         public bool IsAtTop(int op) => Lvs.At(op) >= MaxLvs.At(op);
     }

@@ -22,6 +22,14 @@ public sealed partial class ConfigDataLoader
         [LSRoomObjectEntityType.SpecialDeco1] = [0, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1],
     };
 
+    private static readonly Dictionary<LobbyObjectEntityType, int[]> LobbyPieceTables = new()
+    {
+        [LobbyObjectEntityType.NetworkDevice] = [1, 1, 1, 1, 2, 2, 2, 2, 3, 3, 3, 3, 4],
+        [LobbyObjectEntityType.ACDevice] = [0, 1, 1, 1, 1, 2, 2, 2, 2, 3, 3, 3, 3],
+        [LobbyObjectEntityType.PASDevice] = [0, 0, 1, 1, 1, 1, 2, 2, 2, 2, 3, 3, 3],
+        [LobbyObjectEntityType.SnackDesk] = [0, 0, 0, 1, 1, 1, 1, 2, 2, 2, 2, 3, 3],
+    };
+
     public readonly int[] LsroCategoryTargetLv = [1, 5, 10, 15, 20, 30, 40, 50, 60, 70, 80, 90, 100];
     public readonly int[] LsroWallDecoLv = RoomPieceTables[LSRoomObjectEntityType.WallDeco];
     public readonly int[] LsroFloorDecoLv = RoomPieceTables[LSRoomObjectEntityType.FloorDeco];
@@ -38,14 +46,14 @@ public sealed partial class ConfigDataLoader
     public readonly int[] LsroPhoneLv = RoomPieceTables[LSRoomObjectEntityType.Phone];
     public readonly int[] LsroComputerLv = RoomPieceTables[LSRoomObjectEntityType.Computer];
     public readonly int[] LsroSpecialDeco1Lv = RoomPieceTables[LSRoomObjectEntityType.SpecialDeco1];
-    public readonly Dictionary<LSRoomObjectEntityType, int[]> lsRoomObjEntityDict_kType_vFacadeLv;
+    public readonly Dictionary<LSRoomObjectEntityType, int[]> lsRoomObjEntityDict_kType_vFacadeLv = RoomPieceTables;
 
     public readonly int[] LoCategoryTargetLv = [1, 5, 10, 15, 20, 30, 40, 50, 60, 70, 80, 90, 100];
-    public readonly int[] LoNetworkDeviceLv = [1, 1, 1, 1, 2, 2, 2, 2, 3, 3, 3, 3, 4];
-    public readonly int[] LoACDeviceLv = [0, 1, 1, 1, 1, 2, 2, 2, 2, 3, 3, 3, 3];
-    public readonly int[] LoPASDeviceLv = [0, 0, 1, 1, 1, 1, 2, 2, 2, 2, 3, 3, 3];
-    public readonly int[] LoSnackDeskLv = [0, 0, 0, 1, 1, 1, 1, 2, 2, 2, 2, 3, 3];
-    public readonly Dictionary<LobbyObjectEntityType, int[]> lobbyObjEntityDict_kType_vFacadeLv;
+    public readonly int[] LoNetworkDeviceLv = LobbyPieceTables[LobbyObjectEntityType.NetworkDevice];
+    public readonly int[] LoACDeviceLv = LobbyPieceTables[LobbyObjectEntityType.ACDevice];
+    public readonly int[] LoPASDeviceLv = LobbyPieceTables[LobbyObjectEntityType.PASDevice];
+    public readonly int[] LoSnackDeskLv = LobbyPieceTables[LobbyObjectEntityType.SnackDesk];
+    public readonly Dictionary<LobbyObjectEntityType, int[]> lobbyObjEntityDict_kType_vFacadeLv = LobbyPieceTables;
 
     /// <summary>The pieces that show a room object.</summary>
     public static IEnumerable<LSRoomObjectEntityType> PiecesOf(LSRoomObjectType type) =>
@@ -70,12 +78,4 @@ public sealed partial class ConfigDataLoader
     // The special decoration has only two levels, so it appears with its one upgrade.
     private int RoomThresholdIndex(int level, LSRoomObjectEntityType piece) =>
         piece == LSRoomObjectEntityType.SpecialDeco1 && level > 1 ? 1 : ThresholdIndex(LsroCategoryTargetLv, level);
-
-    private Dictionary<LobbyObjectEntityType, int[]> LobbyPieceTables() => new()
-    {
-        [LobbyObjectEntityType.NetworkDevice] = LoNetworkDeviceLv,
-        [LobbyObjectEntityType.ACDevice] = LoACDeviceLv,
-        [LobbyObjectEntityType.PASDevice] = LoPASDeviceLv,
-        [LobbyObjectEntityType.SnackDesk] = LoSnackDeskLv,
-    };
 }

@@ -30,8 +30,6 @@ public sealed partial class ConfigDataLoader
     {
         instance = this;
         this.companyMgr = companyMgr;
-        lsRoomObjEntityDict_kType_vFacadeLv = new(RoomPieceTables);
-        lobbyObjEntityDict_kType_vFacadeLv = LobbyPieceTables();
     }
 
     public static ConfigDataLoader instance { get; private set; } = null!;

@@ -42,11 +42,27 @@ public sealed class PurchaseManager : ScreenController
         VornSDKInit.Instance.BuyIap(buyItemKey);
     }
 
+    /// <summary>A hook with no work to do in this build.</summary>
+    public void PurchaseEvent()
+    {
+    }
+
     protected override void OnCreate()
     {
         Sole<PurchaseManager>.Hold(this);
         buyItemBtn.Clicked += OnBuyItemClick;
+        this.Listen(EGameEvent.eGameEvent_Purchaseing, OnPurchaseing);
         this.Listen(EGameEvent.eGameEvent_PurchaseSuccess, OnPurchaseSuccess);
+        this.Listen(EGameEvent.eGameEvent_PurchaseFail, OnPurchaseFail);
+    }
+
+    // The popup shows no busy state and no failure: the store's own sheet speaks for the payment.
+    private void OnPurchaseing()
+    {
+    }
+
+    private void OnPurchaseFail()
+    {
     }
 
     private void OnPurchaseSuccess() => Rewards.Fly(buyItemKey == Packs.CashPack ? ItemType.Cash : ItemType.Diamond, moveImage);
