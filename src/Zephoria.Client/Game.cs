@@ -25,6 +25,7 @@ public static class Game
     public static void Boot(GameSettings settings)
     {
         Settings = settings;
+        Log.IsEnabled = settings.IsDev;
 
         // A malformed key is refused here, before anything has been written.
         FileSignUtil.Configure(settings.Save);

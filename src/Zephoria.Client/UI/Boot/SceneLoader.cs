@@ -23,7 +23,6 @@ public sealed class SceneLoader : Behaviour
 
     protected override void OnStart()
     {
-        Log.IsEnabled = Game.Settings.IsDev;
         Host.Current.FrameRateCap = 60;
         async = Host.Current.Scenes.Load(MainScene.Name);
         async.MayActivate = false;
