@@ -41,8 +41,14 @@ public sealed class Preferences
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException or ArgumentException)
         {
-            Log.Fault($"The preferences were damaged, so the defaults are used. The old file is now {AtomicFile.SetAside(path)}.");
+            var aside = AtomicFile.SetAside(path);
+            Log.Fault($"The preferences were damaged, so the defaults are used. The old file is now {aside}.");
             return [];
+        }
+        catch (Exception error) when (AtomicFile.IsRefusal(error))
+        {
+            // They may hold a paid order, so they must not be written over.
+            throw new FatalException($"The preferences cannot be read: {error.Message}", error);
         }
     }
 

@@ -57,7 +57,8 @@ public sealed class Painter
         var pixels = new Vector2(box.Width, box.Height) * _pixelsPerUnit * enlargement;
         pixels *= pixels.X * pixels.Y < 256 * 256 ? 1.5f : 1;
         var size = (picture, (int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y));
-        if (box.IsEmpty || pixels.X * pixels.Y < 1 || _pixels.Get(size, static key => key.Picture.Rasterise(key.Width, key.Height)) is not { } image)
+        var image = pixels is { X: >= 1, Y: >= 1 } ? _pixels.Get(size, static key => key.Picture.Rasterise(key.Width, key.Height)) : null;
+        if (image is null)
         {
             return;
         }
