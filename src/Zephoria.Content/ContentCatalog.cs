@@ -3,6 +3,7 @@ using Zephoria.Content.People;
 using Zephoria.Content.City.Studios;
 using Zephoria.Content.City.Town;
 using Zephoria.Content.Pictures;
+using Zephoria.Content.Pictures.Help;
 using Zephoria.Content.Sounds;
 using Zephoria.Content.Texts;
 
@@ -14,6 +15,7 @@ public static class ContentCatalog
     public static void AddTo(AssetLibrary library)
     {
         FurnitureCatalog.AddTo(library);
+        HelpPictures.AddTo(library);
         PeopleCatalog.AddTo(library);
         PictureCatalog.AddTo(library);
         SceneEffects.AddTo(library);

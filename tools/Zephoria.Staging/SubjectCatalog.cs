@@ -17,6 +17,7 @@ public static class SubjectCatalog
         .. RoomSubjects.All,
         .. CardSubjects.All,
         .. TaskSubjects.All,
+        .. HelpSubjects.All,
         .. ShopSubjects.All,
         .. RewardSubjects.All,
         .. TutorialSubjects.All,

@@ -8,6 +8,11 @@ namespace Zephoria.Content.Furniture;
 /// </summary>
 public static class FurnitureCatalog
 {
+    /// <summary>A desk on its own, with a shadow of its own under it.</summary>
+    public const string ShowcaseDeskPath = "Prefabs/InteriorDeco/ComputerDesk_3";
+
+    public const string ShadowName = "Shadow_Rect";
+
     private const float PictureSide = 512;
 
     private static readonly Dictionary<Piece, PieceModel> Kinds = new()
@@ -65,6 +70,10 @@ public static class FurnitureCatalog
 
     public static void AddTo(AssetLibrary library)
     {
+        library.AddTemplate(ShowcaseDeskPath, () => new WorldNode().Holding(
+            MeshNode.Still(Mesh.Build(desk => Desks.Draw(desk, AreaTheme.All[0], 3)), "Desk"),
+            MeshNode.Still(Mesh.Build(floor => floor.Up(0.01f).Tile(2.9f, 1.4f, new Colour(0.1f, 0.1f, 0.3f, 0.2f))), ShadowName)));
+
         foreach (var model in Models)
         {
             if (model.Level == 0)

@@ -14,8 +14,10 @@ public abstract class Picture(Vector2 size)
     /// <summary>Draws the picture into a rectangle, as a part of another picture.</summary>
     public virtual void Draw(SKCanvas canvas, SKRect into)
     {
+        // Spare pixels, since the rectangle seldom lies on the pixel grid.
+        const float Spare = 1.5f;
         var pixels = canvas.TotalMatrix.MapRect(into);
-        using var image = Rasterise(Math.Max(1, (int)pixels.Width), Math.Max(1, (int)pixels.Height));
+        using var image = Rasterise(Math.Max(1, (int)(pixels.Width * Spare)), Math.Max(1, (int)(pixels.Height * Spare)));
         if (image is not null)
         {
             canvas.DrawImage(image, into, new SKSamplingOptions(SKFilterMode.Linear));

@@ -7,7 +7,6 @@ namespace Zephoria.Engine.Widgets;
 public class Label : Widget
 {
     private const float ShrinkStep = 0.95f;
-    private const float OutlineShare = 0.2f;
     private const float Slack = 0.5f;
 
     private readonly Paragraph _paragraph = new();
@@ -105,7 +104,7 @@ public class Label : Widget
         var top = Padding.Top + ((_room.Y - (_paragraph.LineCount * Paragraph.LineHeight * _fontSize)) / 2);
         if (Style.Outline is { } outline)
         {
-            var rim = _fontSize * OutlineShare;
+            var rim = _fontSize * TextStyle.OutlineShare;
             foreach (var (blob, _) in _blobs)
             {
                 painter.Canvas.DrawText(blob, Padding.Left, top + (rim / 6), painter.Brush(outline.WithAlpha(outline.A * Colour.A), rim));

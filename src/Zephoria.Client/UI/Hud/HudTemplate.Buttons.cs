@@ -49,6 +49,10 @@ internal static partial class HudTemplate
             hud.cardBtn = Opener(Icon(PicturePaths.CardsIcon, 108), "Hud_Cards", "Cards").With(new GuideStep(301)))
             .Packed(Align.Start, Align.Centre).Padded(Edge, 0).Wide(SideButton + (2 * Edge)).At(Anchor.TopRight, 0, BelowCounters));
 
+    private static Widget DevButton(MenuUIController hud) =>
+        hud.DevButton = Buttons.Round(Tone.Quiet, "wrench-fill", 88).At(Anchor.BottomLeft, Edge, CornerButton + 80)
+            .With(new UIPopupOpener("Debug"));
+
     private static Widget EventIcons(MenuUIController hud) =>
         hud.eventNode = hud.eventTs = Column(Space.M).Padded(Edge, 0).At(Anchor.BottomRight, 0, CornerButton + 80);
 

@@ -12,6 +12,11 @@ internal static partial class HudTemplate
     {
         var hud = new MenuUIController();
         hud.instantNode = Stack(BottomBar(hud), LeftButtons(hud), RightButtons(hud), EventIcons(hud), Notices(hud));
+        if (Game.Settings.IsDev)
+        {
+            hud.instantNode.Add(DevButton(hud));
+        }
+
         return new Surface(CanvasName)
             .Holding(
                 hud.instantNode.Named(ScreenOpener.RootName).Covering(),

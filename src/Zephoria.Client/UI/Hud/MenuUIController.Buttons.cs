@@ -30,6 +30,9 @@ public sealed partial class MenuUIController
     /// <summary>The seconds left of the platform promotion.</summary>
     public int platformPromotion;
 
+    /// <summary>Opens the debug panel. It exists only in a developer's run.</summary>
+    public ButtonWithSound? DevButton { get; internal set; }
+
     public void InitSlotBtnInfo()
     {
         slotCount.Text = Figures.Plain(Company.LuckyWheelCount);

@@ -6,7 +6,7 @@ namespace Zephoria.Content.City.Studios;
 /// <summary>The signs that float over rooms. They face the camera and say what they mean without words.</summary>
 public static class Signs
 {
-    private static readonly Picture Plus = Pin(0x40C057, s => s.Stroke("M-15-8H15M0-23V7", 10, Colour.White));
+    internal static readonly Picture Plus = Pin(0x40C057, s => s.Stroke("M-15-8H15M0-23V7", 10, Colour.White));
     private static readonly Picture Question = Pin(0xF19236, s => s.Text("?", 0, -8, 56, Colour.White, swell: 1));
 
     private static readonly Picture Padlock = Sketch.Centred(100, s =>

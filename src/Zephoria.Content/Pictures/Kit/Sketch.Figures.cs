@@ -64,6 +64,18 @@ internal sealed partial class Sketch
         Shape(letters, ink, swell);
     }
 
+    /// <summary>A text wrapped into a box. One that does not fit is reported.</summary>
+    public void Write(string text, float x, float y, float width, float height, TextStyle style, float lead = 0.5f)
+    {
+        if (!Lettering.Draw(_canvas, text, style, SKRect.Create(x, y, width, height), lead))
+        {
+            Log.Fault($"\"{text}\" does not fit into its picture.");
+        }
+    }
+
+    /// <summary>Another picture, in a square.</summary>
+    public void Show(Picture picture, float x, float y, float size) => picture.Draw(_canvas, Around(x, y, size));
+
     /// <summary>One heavy letter, standing on the point.</summary>
     public void Letter(char letter, float size, Ink ink, float swell)
     {

@@ -62,6 +62,9 @@ public sealed partial class ConfigDataLoader
     /// <summary>A piece's best look. The models are registered by it before any company exists.</summary>
     public static int TopDisplayLevel(LSRoomObjectEntityType piece) => RoomPieceTables[piece][^1];
 
+    /// <summary>How a piece looks after it has passed that many of its thresholds beyond the first.</summary>
+    public static int DisplayLevelAt(LSRoomObjectEntityType piece, int stage) => RoomPieceTables[piece][stage];
+
     public int GetLSRoomObjectFacadeLv(int lsroLv, LSRoomObjectEntityType lsroSubType) =>
         lsRoomObjEntityDict_kType_vFacadeLv[lsroSubType][RoomThresholdIndex(lsroLv, lsroSubType)];
 

@@ -1,0 +1,4 @@
+namespace Zephoria.Client.Screens.DevTools;
+
+/// <summary>A popup that only holds a developer's tool; the tool's own behaviour does the work.</summary>
+public sealed class DevUIController : ScreenController;
