@@ -64,7 +64,7 @@ internal static class StudioSubjects
     private static Subject Close(string name, GameSetup setup, Vector3 floor, Action<GameHarness>? then = null) =>
         View(name, setup, Square, floor + new Vector3(0, 1.4f, 0), zoom: 5.4f, then);
 
-    private static Subject View(
+    public static Subject View(
         string name, GameSetup setup, Vector2 window, Vector3 centre, float zoom, Action<GameHarness>? then = null) =>
         new("studios/" + name, window, size =>
         {

@@ -1,6 +1,7 @@
 using Zephoria.Client.Scene.Characters;
 using Zephoria.Client.Scene.Facades;
 using Zephoria.Engine.Scenes;
+using Zephoria.Engine.World;
 
 namespace Zephoria.Client.Tests.Scene;
 
@@ -10,7 +11,17 @@ internal static class CityProbes
     {
         public Node City => game.Host.Root.Find("City")!;
 
+        public Node Town => game.Host.Root.Find("Town")!;
+
         public Dictionary<int, CharacterController> Characters => game.City.GetBelow<CharacterGenerator>().Single().youtubers;
+
+        /// <summary>Brings a point of the city to the middle of the window, and taps it there.</summary>
+        public void TapAt(Vector3 point)
+        {
+            EventCenter.Broadcast(EGameEvent.eGameEvent_FocusGuidePlayer, point);
+            game.Step();
+            game.Tap(game.Host.Canvas.FromPixel(Camera.Main!.ToPixel(point)));
+        }
 
         public LSRoomFacadeLogic Facade(int room) => game.City.GetBelow<LSRoomFacadeLogic>().Single(facade => facade.id == room);
 

@@ -79,7 +79,8 @@ public sealed partial class CameraController(Camera camera) : Behaviour
         remainingDelta -= step;
     }
 
-    private static Vector3 WithinBounds(Vector3 point) => new(Math.Clamp(point.X, minX, maxX), point.Y, Math.Clamp(point.Z, minZ, maxZ));
+    private static Vector3 WithinBounds(Vector3 point) =>
+        new(Math.Clamp(point.X, minX, maxX), point.Y, Math.Clamp(point.Z, minZ, maxZ));
 
     private void MoveToMaxUnlockedRoomPos() => MoveToRoomPos(
         CompanyManager.instance.AllLiveStreamRooms.FindLast(room => room.Status == LSRoomStatus.Enabled)?.Id ?? 0, isFocus: false);

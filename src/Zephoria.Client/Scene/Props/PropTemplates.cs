@@ -17,7 +17,8 @@ internal static class PropTemplates
     public static WorldNode StreetLamp()
     {
         var light = new MeshNode(TownProps.LampLight, "Light").Hidden();
-        return Tappable(MeshNode.Still(TownProps.StreetLamp), new(InteractiveType.StreetLamp) { streetLampLight = light }).Holding(light);
+        return Tappable(MeshNode.Still(TownProps.StreetLamp), new(InteractiveType.StreetLamp) { streetLampLight = light })
+            .Holding(light);
     }
 
     public static WorldNode Loudspeaker() => Tappable(Bouncy(TownProps.Loudspeaker), new(InteractiveType.LiveSound));
@@ -38,12 +39,14 @@ internal static class PropTemplates
 
     public static WorldNode Screen()
     {
-        var screen = new PictureNode(Assets.Load<Picture>(ScreenPictures.Paths[0])!, TownProps.ScreenWidth) { Position = TownProps.ScreenPlace };
+        var first = Assets.Load<Picture>(ScreenPictures.Paths[0])!;
+        var screen = new PictureNode(first, TownProps.ScreenWidth) { Position = TownProps.ScreenPlace };
         return MeshNode.Still(TownProps.ScreenStand, "Screen").Holding(screen).With(new GamePlayChange(screen));
     }
 
     public static IEnumerable<WorldNode> Dancers(IEnumerable<Placing> spots, int firstLook) => spots.Select((spot, i) =>
-        spot.Put((WorldNode)Assets.Create(PeopleCatalog.Dancers[(firstLook + i) % PeopleCatalog.Dancers.Count])).With(new AnimationPlayController()));
+        spot.Put((WorldNode)Assets.Create(PeopleCatalog.Dancers[(firstLook + i) % PeopleCatalog.Dancers.Count]))
+            .With(new AnimationPlayController()));
 
     private static MeshNode Bouncy(Mesh mesh) => new(mesh) { BlobShadow = new Vector2(mesh.Bounds.Size.X * 0.75f) };
 

@@ -65,7 +65,8 @@ public static class Plots
         foreach (var floor in Floors(plan).Select(floor => floor.Grown(-0.25f)))
         {
             var slab = model.At(floor.Centre with { Y = ground.Height });
-            slab.Up(0.012f).Tile(floor.Size.X, floor.Size.Y, Cream).Up(0.006f).Tile(floor.Size.X - 0.4f, floor.Size.Y - 0.4f, Of(plan.Id).Pale);
+            slab.Up(0.012f).Tile(floor.Size.X, floor.Size.Y, Cream).Up(0.006f)
+                .Tile(floor.Size.X - 0.4f, floor.Size.Y - 0.4f, Of(plan.Id).Pale);
             foreach (var peg in slab.Corners(floor.Size.X, floor.Size.Y))
             {
                 peg.Box(0.18f, 0.6f, 0.18f, Wood).Up(0.6f).Box(0.22f, 0.18f, 0.22f, Red);

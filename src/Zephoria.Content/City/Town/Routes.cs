@@ -24,12 +24,12 @@ public static class Routes
     /// <summary>The corners of each walk. An underpass stands over its first and its last.</summary>
     public static IReadOnlyList<Vector2[]> Walks { get; } =
     [
-        RoundStudio(row: 5, reach: 36),
-        RoundStudio(row: 4, reach: 20),
-        RoundStudio(row: 3, reach: 20),
-        RoundStudio(row: 2, reach: 20),
-        [new(MainStreet + HalfRoad + WalkwayInset, 66), new(MainStreet + HalfRoad + WalkwayInset, -30)],
-        [new(Seafront + 2.4f, -40), new(Seafront + 2.4f, 60)],
+        RoundStudio(row: 5, reach: 24),
+        RoundStudio(row: 2, reach: 10),
+        RoundStudio(row: 3, reach: 10),
+        RoundStudio(row: 4, reach: 10),
+        [new(MainStreet + HalfRoad + WalkwayInset, 104), new(MainStreet + HalfRoad + WalkwayInset, 60)],
+        [new(Seafront + 2.4f, -44), new(Seafront + 2.4f, 46)],
     ];
 
     public static IReadOnlyList<Placing[]> CarPaths { get; } =
@@ -42,7 +42,7 @@ public static class Routes
         Drive([.. HighStreet.Reverse()]),
     ];
 
-    /// <summary>Every walk in both directions. The first eight hold each walk once, and two of them both ways.</summary>
+    /// <summary>Every walk in both directions. The first eight hold each walk once, and the first two both ways.</summary>
     public static IReadOnlyList<Placing[]> PedestrianPaths { get; } =
         [.. Walks.Select(Stroll), .. Walks.Select(walk => Stroll([.. walk.Reverse()]))];
 
@@ -63,7 +63,8 @@ public static class Routes
         {
             var steps = (int)MathF.Ceiling(Vector2.Distance(leg.First, leg.Second) / WaypointSpacing);
             return Enumerable.Range(0, steps)
-                .Select(step => Waypoint(Vector2.Lerp(leg.First, leg.Second, (float)step / steps), leg.Second - leg.First, PavementHeight));
+                .Select(step =>
+                    Waypoint(Vector2.Lerp(leg.First, leg.Second, (float)step / steps), leg.Second - leg.First, PavementHeight));
         }),
         Waypoint(walk[^1], walk[^1] - walk[^2], PavementHeight),
     ];
@@ -84,7 +85,11 @@ public static class Routes
         }
 
         points.Add(corners[^1] + (RightOf(headings[^1]) * Lane));
-        return [.. points.Select((point, i) => Waypoint(point, i + 1 < points.Count ? points[i + 1] - point : headings[^1], height: 0))];
+        return
+        [
+            .. points.Zip(points.Skip(1), (point, next) => Waypoint(point, next - point, height: 0)),
+            Waypoint(points[^1], headings[^1], height: 0),
+        ];
     }
 
     private static Vector2 RightOf(Vector2 heading) => new(-heading.Y, heading.X);

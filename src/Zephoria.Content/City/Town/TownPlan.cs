@@ -44,7 +44,7 @@ public static class TownPlan
 
     /// <summary>On the pavement beside a studio's gate.</summary>
     public static Placing GateLamp(int studio) =>
-        new(CityPlan.Gate(studio) with { Y = PavementHeight } + new Vector3(PavementWidth - 0.7f, 0, 4));
+        new(CityPlan.Gate(studio) with { Y = PavementHeight } + new Vector3(PavementWidth - 0.7f, 0, -3.4f));
 
     /// <summary>The middle of the main street or the coast road, whichever runs at that z.</summary>
     public static float HighStreetAt(float z) => z > Step ? MainStreet : CoastRoad;
@@ -52,7 +52,8 @@ public static class TownPlan
     /// <summary>A block from kerb to kerb. Columns count from the west and rows from the south; the outermost are countryside.</summary>
     internal static Patch Block(int column, int row)
     {
-        var (south, north) = (row == 0 ? South : CrossStreets[row - 1] + HalfRoad, row == CrossStreets.Count ? North : CrossStreets[row] - HalfRoad);
+        var south = row == 0 ? South : CrossStreets[row - 1] + HalfRoad;
+        var north = row == CrossStreets.Count ? North : CrossStreets[row] - HalfRoad;
         var west = column == 0 ? West : Avenues[column - 1] + HalfRoad;
         var east = (column == Avenues.Count ? HighStreetAt(north) : Avenues[column]) - HalfRoad;
         return Patch.Between(west, south, east, north, PavementHeight);

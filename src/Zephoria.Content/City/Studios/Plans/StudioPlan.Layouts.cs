@@ -23,7 +23,7 @@ public sealed partial class StudioPlan
             ],
             DancerSpots = [stage.Then(-1, StageHeight, 0.6f), stage.Then(1, StageHeight, 0.6f)],
             ScreenSpot = Outdoors(-75.5f, 19.2f, 0),
-            PropSpots = [Outdoors(-76.6f, 44.1f), Outdoors(-54.7f, 39.2f), Outdoors(-57.2f, 22.6f)],
+            PropSpots = [Outdoors(-76.6f, 44.1f), Outdoors(-54.7f, 39.2f), Outdoors(-57.2f, 20.8f)],
             Fixtures =
             [
                 (Landmark, stage),

@@ -12,7 +12,8 @@ internal static class Countryside
 
     private static readonly Action<TownBuilder, Patch>[] Kinds =
     [
-        Wood, Cottage, Tulips, Pasture, Wood, Wheat, Orchard, Farm, Wood, Cottage, Meadow, Vegetables, Mill, Wood, Tulips, Cottage, Pool,
+        Wood, Cottage, Tulips, Pasture, Wood, Wheat, Orchard, Farm, Wood,
+        Cottage, Meadow, Vegetables, Mill, Wood, Tulips, Cottage, Pool,
     ];
 
     public static void Fill(TownBuilder town, Patch block)
@@ -77,7 +78,8 @@ internal static class Countryside
         Rows(town, parcel, Green, row => Plants.Leafy(ConfettiAt(first + (row / 2))));
     }
 
-    private static void Vegetables(TownBuilder town, Patch parcel) => Rows(town, parcel, Soil, row => Plants.Leafy(Green.Lighter(row % 2 * 0.2f)));
+    private static void Vegetables(TownBuilder town, Patch parcel) =>
+        Rows(town, parcel, Soil, row => Plants.Leafy(Green.Lighter(row % 2 * 0.2f)));
 
     private static void Wheat(TownBuilder town, Patch parcel)
     {

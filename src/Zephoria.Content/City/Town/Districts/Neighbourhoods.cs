@@ -27,7 +27,8 @@ internal static class Neighbourhoods
             town.Put(town.Next(Houses.Flats), flats.Centre.X, flats.Centre.Z);
             town.Lay(flats.Grown(1.2f), 3, Gravel);
             town.Lay(path, 3, Gravel);
-            town.Scatter(Plants.Trees, lot.Grown(-0.8f), 5.4f, spot => !Covers(flats.Grown(2.4f), spot) && !Covers(path.Grown(1), spot));
+            town.Scatter(Plants.Trees, lot.Grown(-0.8f), 5.4f, spot =>
+                !Covers(flats.Grown(2.4f), spot) && !Covers(path.Grown(1), spot));
         }
     }
 

@@ -12,7 +12,11 @@ internal static class Parks
     {
         var (middle, pond) = (new Vector2(area.Centre.X + 2, area.Centre.Z - 1), new Vector2(8, 5.6f));
         var (playground, bandstand) = (new Vector2(area.Min.X + 6, area.Max.Y - 5), new Vector2(area.Max.X - 4.5f, area.Max.Y - 5));
-        Patch[] paths = [Patch.Between(area.Min.X, middle.Y - 1.1f, area.Max.X, middle.Y + 1.1f), Patch.Between(middle.X - 1.1f, area.Min.Y, middle.X + 1.1f, area.Max.Y)];
+        Patch[] paths =
+        [
+            Patch.Between(area.Min.X, middle.Y - 1.1f, area.Max.X, middle.Y + 1.1f),
+            Patch.Between(middle.X - 1.1f, area.Min.Y, middle.X + 1.1f, area.Max.Y),
+        ];
         town.Turf(area);
         Array.ForEach(paths, path => town.Lay(path, 3, Gravel));
         Blob(town, middle, pond + new Vector2(4.2f), 3, Gravel);
@@ -40,7 +44,8 @@ internal static class Parks
         Blob(town, middle, radii - new Vector2(1.1f), 7, 0x6CCDF3);
         for (var i = 0; i < 9; i++)
         {
-            var (afloat, bank) = (middle + (Rim(i * 0.382f) * radii * (0.3f + (i * 0.06f))), middle + (Rim(i * 0.27f) * (radii + Vector2.One)));
+            var afloat = middle + (Rim(i * 0.382f) * radii * (0.3f + (i * 0.06f)));
+            var bank = middle + (Rim(i * 0.27f) * (radii + Vector2.One));
             town.Plant(i % 3 == 0 ? Plants.Rocks : Plants.Undergrowth, bank.X, bank.Y);
             if (i % 3 == 0)
             {
@@ -65,7 +70,8 @@ internal static class Parks
             town.Lay(stripe, 6, Green.Lighter(0.1f + (i % 2 * 0.1f)));
         }
 
-        town.Ground(pitch, 7).Tile(line, pitch.Size.Y, Cream).Ring(2.4f, 2.4f + line, Cream).At(3, 0.35f, 1.5f).Detail(0.7f).Sphere(0.35f, Cream);
+        town.Ground(pitch, 7).Tile(line, pitch.Size.Y, Cream).Ring(2.4f, 2.4f + line, Cream)
+            .At(3, 0.35f, 1.5f).Detail(0.7f).Sphere(0.35f, Cream);
         town.Put(Sights.Goal, pitch.Min.X, pitch.Centre.Z, heading: 90);
         town.Put(Sights.Goal, pitch.Max.X, pitch.Centre.Z, heading: -90);
         foreach (var seat in town.Ground(pitch.Centre.X, pitch.Min.Y - 3.3f).Row(4, 4))

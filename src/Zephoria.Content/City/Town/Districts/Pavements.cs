@@ -75,6 +75,7 @@ internal static class Pavements
     {
         var point = new Vector3(spot.X, 0, spot.Y);
         return Routes.PedestrianPaths.Any(path => Vector3.Distance(path[0].Position, point) < 3.6f)
-            || Enumerable.Range(0, CityPlan.StudioCount).Any(studio => Vector3.Distance(CityPlan.Gate(studio) + new Vector3(3, 0, 1.5f), point) < 5.5f);
+            || Enumerable.Range(0, CityPlan.StudioCount)
+                .Any(studio => Vector3.Distance(CityPlan.Gate(studio) + new Vector3(3, 0, 0), point) < 6);
     }
 }

@@ -71,7 +71,8 @@ internal static class Shore
             foreach (var (near, far) in Bands.Zip(Bands.Skip(1)))
             {
                 ground.Quad(
-                    Point(near.Offset, from), Point(near.Offset, to), Point(far.Offset, to), Point(far.Offset, from), Coat.Fade(near.Colour, far.Colour));
+                    Point(near.Offset, from), Point(near.Offset, to), Point(far.Offset, to), Point(far.Offset, from),
+                    Coat.Fade(near.Colour, far.Colour));
             }
         }
 

@@ -86,7 +86,8 @@ internal static class Squares
         town.Lay(tarmac, 3, Asphalt.Lighter(0.14f));
         foreach (var (z, heading) in ((float, float)[])[(tarmac.Min.Y, 0), (tarmac.Max.Y - bayLength, 180)])
         {
-            foreach (var bay in TownBuilder.Cells(Patch.Between(tarmac.Min.X + 0.6f, z, tarmac.Max.X - 0.6f, z + bayLength), 3.2f, bayLength))
+            var bays = Patch.Between(tarmac.Min.X + 0.6f, z, tarmac.Max.X - 0.6f, z + bayLength);
+            foreach (var bay in TownBuilder.Cells(bays, 3.2f, bayLength))
             {
                 town.Ground(bay.Max.X, bay.Centre.Z, 4).Tile(0.16f, bayLength - 0.6f, RoadPaint);
                 if (town.Dice.Range(0, 10) < 6)

@@ -26,13 +26,15 @@ internal static class BuildingSite
 
         var body = digger.Up(0.7f).Box(2.1f, 0.8f, 2.5f, Gold, bevel: 0.15f).At(-0.2f, 0.8f, -0.1f);
         body.Box(1.4f, 1.1f, 1.4f, Glass, bevel: 0.08f).Up(1.05f).Box(1.6f, 0.2f, 1.6f, Gold, bevel: 0.08f);
-        digger.Detail(0.5f).Capsule(new(0.7f, 1.4f, 0.8f), new(0.7f, 3.1f, 2.2f), 0.22f, Gold).Capsule(new(0.7f, 3.1f, 2.2f), new(0.7f, 1.2f, 3.2f), 0.18f, Gold);
+        digger.Detail(0.5f).Capsule(new(0.7f, 1.4f, 0.8f), new(0.7f, 3.1f, 2.2f), 0.22f, Gold)
+            .Capsule(new(0.7f, 3.1f, 2.2f), new(0.7f, 1.2f, 3.2f), 0.18f, Gold);
         digger.At(0.7f, 0.5f, 3).Tilt(20).Box(1, 0.8f, 0.8f, Slate, bevel: 0.16f);
     });
 
     public static Mesh[] Materials { get; } =
     [
-        Mesh.Build(Bricks), Plants.Bushes[1], Mesh.Build(Pipes), Mesh.Build(Cones), Mesh.Build(SandHeap), Plants.Flowers[1], Mesh.Build(Timber),
+        Mesh.Build(Bricks), Plants.Bushes[1], Mesh.Build(Pipes), Mesh.Build(Cones),
+        Mesh.Build(SandHeap), Plants.Flowers[1], Mesh.Build(Timber),
     ];
 
     private static void Lattice(MeshBuilder foot, int bays, float bay, float side)
@@ -76,7 +78,8 @@ internal static class BuildingSite
     {
         foreach (var cone in group.Around(3, 1))
         {
-            cone.Box(0.7f, 0.08f, 0.7f, Brights[6]).Detail(0.7f).Frustum(0.28f, 0.06f, 0.95f, Brights[6]).Up(0.4f).Frustum(0.2f, 0.15f, 0.22f, Cream);
+            cone.Box(0.7f, 0.08f, 0.7f, Brights[6]).Detail(0.7f).Frustum(0.28f, 0.06f, 0.95f, Brights[6])
+                .Up(0.4f).Frustum(0.2f, 0.15f, 0.22f, Cream);
         }
     }
 

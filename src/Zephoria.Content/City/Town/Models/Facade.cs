@@ -43,7 +43,8 @@ internal static class Facade
         }
         else if (style == WindowStyle.Flowering)
         {
-            var box = window.At(0, -0.3f, 0.28f).Box(width + 0.3f, 0.36f, 0.45f, accent).Up(0.3f).Box(width + 0.2f, 0.26f, 0.4f, Green, bevel: 0.1f);
+            var box = window.At(0, -0.3f, 0.28f).Box(width + 0.3f, 0.36f, 0.45f, accent)
+                .Up(0.3f).Box(width + 0.2f, 0.26f, 0.4f, Green, bevel: 0.1f);
             foreach (var (i, bloom) in box.At(0, 0.3f, 0.12f).Row(3, 0.42f).Index())
             {
                 bloom.Detail(0.5f).Sphere(0.16f, ConfettiAt(i % 2));

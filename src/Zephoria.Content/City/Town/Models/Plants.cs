@@ -44,7 +44,8 @@ internal static class Plants
     }
 
     private static void Poplar(MeshBuilder tree, Colour leaves) =>
-        tree.Detail(0.5f).Frustum(0.26f, 0.18f, 1.4f, Bark).Up(3.3f).Detail(0.42f).Ellipsoid(1.1f, 2.3f, 1.1f, Leafy(leaves.Lighter(0.08f)));
+        tree.Detail(0.5f).Frustum(0.26f, 0.18f, 1.4f, Bark).Up(3.3f).Detail(0.42f)
+            .Ellipsoid(1.1f, 2.3f, 1.1f, Leafy(leaves.Lighter(0.08f)));
 
     private static void StreetTree(MeshBuilder tree, Colour leaves)
     {

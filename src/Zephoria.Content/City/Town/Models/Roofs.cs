@@ -19,7 +19,8 @@ internal static class Roofs
             slope.At(course * Courses / 2, -0.2f, 0).Box(course * Courses, 0.2f, length + Eaves + 0.2f, Cream);
             for (var i = 0; i < Courses; i++)
             {
-                slope.At((i + 0.5f) * course, 0, 0).Roll(6).Box(course + 0.14f, 0.18f, length + (2 * Eaves), Shade(tiles, i), bevel: 0.07f);
+                slope.At((i + 0.5f) * course, 0, 0).Roll(6)
+                    .Box(course + 0.14f, 0.18f, length + (2 * Eaves), Shade(tiles, i), bevel: 0.07f);
             }
         }
 
@@ -48,7 +49,8 @@ internal static class Roofs
         Taper(roof.Up(0.3f), width + 0.3f, depth + 0.3f, inset, rise, Coat.Fade(tiles.Darker(0.05f), tiles.Lighter(0.12f)));
         foreach (var dormer in Facade.Faces(roof.Up(0.6f), width - 1, depth - 1).SelectMany(face => face.Row(2, 3.2f)))
         {
-            dormer.Extrude(Outline.Arch(1.4f, 1.7f), 1.1f, Cream).At(0, 0.2f, 0.56f).Shape(Outline.Arch(0.95f, 1.3f), TownColours.Glass);
+            dormer.Extrude(Outline.Arch(1.4f, 1.7f), 1.1f, Cream).At(0, 0.2f, 0.56f)
+                .Shape(Outline.Arch(0.95f, 1.3f), TownColours.Glass);
         }
 
         var top = roof.Up(rise + 0.3f);
@@ -82,7 +84,8 @@ internal static class Roofs
     public static void Cooler(MeshBuilder cooler) =>
         cooler.Box(1.4f, 0.8f, 1.2f, 0xF3F5FC, bevel: 0.08f).Up(0.81f).Detail(0.7f).Disc(0.45f, 0x98A2C6).Up(0.01f).Disc(0.14f, Cream);
 
-    public static void Skylight(MeshBuilder light) => Taper(light.Box(2, 0.25f, 1.6f, Cream).Up(0.25f), 1.8f, 1.4f, 0.55f, 0.5f, TownColours.Glass);
+    public static void Skylight(MeshBuilder light) =>
+        Taper(light.Box(2, 0.25f, 1.6f, Cream).Up(0.25f), 1.8f, 1.4f, 0.55f, 0.5f, TownColours.Glass);
 
     public static void SolarPanels(MeshBuilder array)
     {

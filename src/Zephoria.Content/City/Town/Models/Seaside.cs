@@ -17,7 +17,11 @@ internal static class Seaside
     });
 
     /// <summary>Parasols with their towels, and what else is left lying on the sand.</summary>
-    public static Mesh[] BeachThings { get; } = [.. Brights.Take(5).Modelled(Pitch), Mesh.Build(Sandcastle), Mesh.Build(Toys), .. Brights.Take(2).Modelled(Deckchair), Plants.Rocks[1]];
+    public static Mesh[] BeachThings { get; } =
+    [
+        .. Brights.Take(5).Modelled(Pitch), .. Brights.Take(2).Modelled(Deckchair),
+        Mesh.Build(Sandcastle), Mesh.Build(Toys), Plants.Rocks[1],
+    ];
 
     public static Mesh[] Afloat { get; } = [.. Brights.Take(4).Modelled(Yacht), Mesh.Build(Buoy)];
 
@@ -48,7 +52,8 @@ internal static class Seaside
         foreach (var (i, gore) in pitch.Roll(8).Detail(0.6f).Cylinder(0.05f, 3.1f, Cream).Up(2.3f).Around(gores).Index())
         {
             var cloth = i % 2 == 0 ? colour : Cream;
-            gore.Triangle(new(-half, 0, reach), new(half, 0, reach), new(0, 0.65f, 0), cloth).At(0, -0.16f, reach).Panel(2 * half, 0.16f, cloth);
+            gore.Triangle(new(-half, 0, reach), new(half, 0, reach), new(0, 0.65f, 0), cloth)
+                .At(0, -0.16f, reach).Panel(2 * half, 0.16f, cloth);
         }
 
         foreach (var (i, stripe) in pitch.At(1.2f, 0.03f, 0.6f).Turn(90).Row(5, 0.5f).Index())
@@ -81,7 +86,8 @@ internal static class Seaside
 
     private static void Yacht(MeshBuilder yacht, Colour paint)
     {
-        Vector2[] hull = [new(-0.8f, -2), new(0.8f, -2), new(1.05f, 0), new(0.7f, 1.5f), new(0, 2.6f), new(-0.7f, 1.5f), new(-1.05f, 0)];
+        Vector2[] hull = [new(-0.8f, -2), new(0.8f, -2), new(1.05f, 0), new(0.7f, 1.5f),
+            new(0, 2.6f), new(-0.7f, 1.5f), new(-1.05f, 0)];
         yacht.Up(0.02f).Scale(1.3f, 1, 1.15f).Prism(hull, 0.01f, 0xBDF0FA);
         yacht.Prism(hull, 0.55f, paint).Up(0.55f).Prism(hull, 0.14f, Cream).Scale(0.75f, 1, 0.85f).Prism(hull, 0.15f, Wood);
         var mast = yacht.Forward(0.4f).Detail(0.6f).Cylinder(0.07f, 5.4f, Cream).Up(1.3f).Turn(90);
@@ -90,5 +96,6 @@ internal static class Seaside
     }
 
     private static void Buoy(MeshBuilder buoy) =>
-        buoy.Detail(0.6f).Up(0.02f).Disc(0.9f, 0xBDF0FA).Dome(0.6f, Red).Frustum(0.35f, 0.12f, 1.4f, Cream).Up(1.45f).Sphere(0.2f, Gold);
+        buoy.Detail(0.6f).Up(0.02f).Disc(0.9f, 0xBDF0FA).Dome(0.6f, Red)
+            .Frustum(0.35f, 0.12f, 1.4f, Cream).Up(1.45f).Sphere(0.2f, Gold);
 }

@@ -52,7 +52,10 @@ internal static class Shops
     }
 
     public static (Mesh Mesh, Picture Sign)[] All { get; } =
-        [.. Designs.Select((design, i) => (Mesh.Build(shop => Model(shop, design, i)), Sketch.Centred(100, s => s.Emoji(design.Trade, 0, 0, 74))))];
+    [
+        .. Designs.Select((design, i) =>
+            (Mesh.Build(shop => Model(shop, design, i)), Sketch.Centred(100, s => s.Emoji(design.Trade, 0, 0, 74)))),
+    ];
 
     private static void Model(MeshBuilder shop, Design design, int index)
     {
@@ -68,7 +71,8 @@ internal static class Shops
 
         if (design.UpperFloors > 0)
         {
-            var upstairs = faces.SelectMany((face, i) => (i == 0 ? face.At(-1.1f, 0, 0) : face).Up(GroundFloor + 0.7f).Row(2, i == 0 ? 2.6f : 3.1f));
+            var upstairs = faces.SelectMany((face, i) =>
+                (i == 0 ? face.At(-1.1f, 0, 0) : face).Up(GroundFloor + 0.7f).Row(2, i == 0 ? 2.6f : 3.1f));
             shop.Up(GroundFloor - 0.1f).Box(Width + 0.24f, 0.22f, Depth + 0.24f, Cream);
             foreach (var window in upstairs)
             {
@@ -109,7 +113,8 @@ internal static class Shops
         {
             case Top.Gable:
                 Roofs.Gabled(roof, Width, Depth, 2.9f, tiles, design.Wall);
-                roof.At(0, 1.15f, Depth / 2).Extrude(Outline.Polygon(12, 0.7f), 0.2f, Cream).Forward(0.11f).Shape(Outline.Polygon(12, 0.52f), Glass);
+                roof.At(0, 1.15f, Depth / 2).Extrude(Outline.Polygon(12, 0.7f), 0.2f, Cream)
+                    .Forward(0.11f).Shape(Outline.Polygon(12, 0.52f), Glass);
                 Roofs.Chimney(roof.At(-2.2f, 0, -1.6f), 3);
                 break;
             case Top.Ridge:
@@ -132,5 +137,6 @@ internal static class Shops
         }
     }
 
-    private sealed record Design(string Trade, Colour Wall, Colour Accent, int UpperFloors, Top Top, Action<MeshBuilder>? Mascot = null);
+    private sealed record Design(string Trade, Colour Wall, Colour Accent,
+        int UpperFloors, Top Top, Action<MeshBuilder>? Mascot = null);
 }

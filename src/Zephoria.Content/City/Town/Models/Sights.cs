@@ -11,9 +11,11 @@ internal static class Sights
     public static Mesh Stage { get; } = Mesh.Build(stage =>
     {
         Colour paint = 0x7E6BE0;
-        stage.Slab(11, StageHeight - 0.1f, 6.4f, paint, corner: 1.4f).Up(StageHeight - 0.1f).Slab(11.3f, 0.1f, 6.7f, 0xFBDDB0, corner: 1.5f);
+        stage.Slab(11, StageHeight - 0.1f, 6.4f, paint, corner: 1.4f).Up(StageHeight - 0.1f)
+            .Slab(11.3f, 0.1f, 6.7f, 0xFBDDB0, corner: 1.5f);
         stage.Forward(3.6f).Box(3.4f, 0.4f, 1, Cream, bevel: 0.08f);
-        var back = stage.At(0, StageHeight, -2.8f).Extrude(Outline.RoundedRectangle(9.6f, 5.6f, 1.2f), 0.5f, Coat.Fade(paint, 0xF08FC4), bevel: 0.12f);
+        var back = stage.At(0, StageHeight, -2.8f)
+            .Extrude(Outline.RoundedRectangle(9.6f, 5.6f, 1.2f), 0.5f, Coat.Fade(paint, 0xF08FC4), bevel: 0.12f);
         foreach (var bulb in back.At(0, 5.15f, 0.3f).Row(9, 0.9f).Concat(stage.At(0, 0.4f, 3.22f).Row(8, 1.1f)))
         {
             bulb.Detail(0.6f).Sphere(0.15f, Lamplight);
@@ -51,7 +53,8 @@ internal static class Sights
         Facade.Window(tower.At(0, 5.1f, 2.2f).Scale(1.3f), WindowStyle.Arched, tiles);
         foreach (var clock in Facade.Faces(tower.Up(11), 4.4f, 4.4f))
         {
-            var dial = clock.Extrude(Outline.Polygon(20, 1.45f), 0.3f, Gold).Forward(0.16f).Shape(Outline.Polygon(20, 1.22f), Coat.Glow(Cream));
+            var dial = clock.Extrude(Outline.Polygon(20, 1.45f), 0.3f, Gold).Forward(0.16f)
+                .Shape(Outline.Polygon(20, 1.22f), Coat.Glow(Cream));
             dial.Forward(0.01f).Roll(55).Panel(0.16f, 0.7f, Slate).Roll(-115).Panel(0.12f, 1, Slate);
         }
     });
@@ -73,7 +76,8 @@ internal static class Sights
         {
             ride.Detail(0.6f).Rod(hub, hub + new Vector3(end, 0), 0.08f, Cream);
             var car = ride.At(hub + new Vector3(end, 0.3f)).Up(-1.9f).Detail(0.55f);
-            car.Frustum(0.6f, 0.85f, 0.75f, ConfettiAt(i)).Cylinder(0.06f, 1.9f, Cream).Up(1.35f).Dome(0.9f, ConfettiAt(i), height: 0.5f);
+            car.Frustum(0.6f, 0.85f, 0.75f, ConfettiAt(i)).Cylinder(0.06f, 1.9f, Cream)
+                .Up(1.35f).Dome(0.9f, ConfettiAt(i), height: 0.5f);
         }
     });
 
@@ -91,7 +95,8 @@ internal static class Sights
         }
 
         tent.Turn(45).Forward(reach + 0.02f).Shape(Outline.Arch(1.5f, 2.1f), 0x5B4A96);
-        tent.Up(6).Detail(0.6f).Cylinder(0.06f, 1.4f, Cream).Up(0.7f).Turn(45).Extrude([new(0, 0), new(1.2f, 0.35f), new(0, 0.7f)], 0.05f, Gold);
+        tent.Up(6).Detail(0.6f).Cylinder(0.06f, 1.4f, Cream).Up(0.7f).Turn(45)
+            .Extrude([new(0, 0), new(1.2f, 0.35f), new(0, 0.7f)], 0.05f, Gold);
     });
 
     public static Mesh Bandstand { get; } = Mesh.Build(stand =>
@@ -118,7 +123,8 @@ internal static class Sights
         swings.Rod(new(-1.9f, 2.8f, 0), new(1.9f, 2.8f, 0), 0.11f, Gold);
         foreach (var seat in swings.Up(0.7f).Row(2, 1.5f))
         {
-            seat.Box(0.9f, 0.1f, 0.45f, Red).At(-0.4f, 0, 0).Box(0.04f, 2.1f, 0.04f, Cream).At(0.8f, 0, 0).Box(0.04f, 2.1f, 0.04f, Cream);
+            seat.Box(0.9f, 0.1f, 0.45f, Red).At(-0.4f, 0, 0).Box(0.04f, 2.1f, 0.04f, Cream)
+                .At(0.8f, 0, 0).Box(0.04f, 2.1f, 0.04f, Cream);
         }
 
         var tower = play.At(2.4f, 0, -1.6f).Box(1.5f, 1.6f, 1.5f, Brights[3], bevel: 0.08f);
@@ -136,7 +142,8 @@ internal static class Sights
     {
         foreach (var post in goal.Detail(0.6f).BothSides())
         {
-            post.Tube([new(2.2f, 0, 0), new(2.2f, 2.2f, 0), new(0, 2.2f, 0)], 0.1f, Cream).Rod(new(2.2f, 2.2f, 0), new(2.2f, 0, -1.3f), 0.06f, Cream);
+            post.Tube([new(2.2f, 0, 0), new(2.2f, 2.2f, 0), new(0, 2.2f, 0)], 0.1f, Cream)
+                .Rod(new(2.2f, 2.2f, 0), new(2.2f, 0, -1.3f), 0.06f, Cream);
         }
 
         foreach (var cord in goal.Detail(0.5f).Row(9, 0.5f))

@@ -94,7 +94,8 @@ internal static class StreetFurniture
         post.Detail(0.6f).Cylinder(0.07f, 2.8f, Cream);
         foreach (var (i, arm) in post.Up(1.85f).Stack(2, 0.5f).Index())
         {
-            arm.Turn(i * 90).Extrude([new(-0.3f, 0), new(0.7f, 0), new(0.95f, 0.19f), new(0.7f, 0.38f), new(-0.3f, 0.38f)], 0.16f, Brights[i]);
+            arm.Turn(i * 90)
+                .Extrude([new(-0.3f, 0), new(0.7f, 0), new(0.95f, 0.19f), new(0.7f, 0.38f), new(-0.3f, 0.38f)], 0.16f, Brights[i]);
         }
     }
 

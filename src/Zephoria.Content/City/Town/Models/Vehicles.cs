@@ -21,7 +21,8 @@ public static class Vehicles
 
     public static IReadOnlyList<Mesh> All { get; } = [.. Cars, Mesh.Build(Taxi), Mesh.Build(IceCreamVan), Mesh.Build(Bus)];
 
-    private static void Hatchback(MeshBuilder car, Colour paint) => Cabin(Chassis(car, 3.8f, paint).Forward(-0.35f), 2.6f, 0.95f, Cream);
+    private static void Hatchback(MeshBuilder car, Colour paint) =>
+        Cabin(Chassis(car, 3.8f, paint).Forward(-0.35f), 2.6f, 0.95f, Cream);
 
     private static void Saloon(MeshBuilder car, Colour paint) => Cabin(Chassis(car, 4.6f, paint).Forward(-0.2f), 2.6f, 0.85f, paint);
 

@@ -1,0 +1,80 @@
+using Zephoria.Client.Scene.Cameras;
+using Zephoria.Content.City;
+using Zephoria.Content.City.Studios;
+using Zephoria.Content.City.Town;
+using Zephoria.Engine.Culling;
+using Zephoria.Engine.Navigation;
+using Zephoria.Engine.Scenes;
+using Zephoria.Engine.World;
+
+namespace Zephoria.Client.Tests.Scene;
+
+public sealed class TownTests
+{
+    [Fact]
+    public void The_fullest_city_keeps_to_its_budget_wherever_the_camera_is()
+    {
+        const float step = 6;
+        using var game = new GameHarness(GameSetup.Complete);
+        (Node Root, int Triangles)[] budgets =
+            [(game.Host.Root, 150_000), (game.Town.Child("Scenery")!, 45_000), (game.Town.Child("Traffic")!, 14_000)];
+        game.Run(60, frameSeconds: 0.1f);
+
+        foreach (var (root, triangles) in budgets)
+        {
+            var (list, most, mostDraws) = (new RenderList(), 0, 0);
+            for (var x = CameraController.minX; x <= CameraController.maxX; x += step)
+            {
+                game.Run(2, frameSeconds: 0.1f);
+                for (var z = CameraController.minZ; z <= CameraController.maxZ; z += step)
+                {
+                    list.Collect(root, ViewFrom(x, z, PinchCamera.Usual, Subject.Portrait));
+                    (most, mostDraws) = (Math.Max(most, list.Triangles), Math.Max(mostDraws, list.DrawCalls));
+                }
+            }
+
+            Assert.InRange(most, 1, triangles);
+            Assert.InRange(mostDraws, 1, 200);
+        }
+    }
+
+    [Fact]
+    public void Nothing_in_the_town_stands_before_a_room_or_a_lobby()
+    {
+        var toEye = ViewFrom(0, 0, 1, Vector2.One).ToEye;
+        Patch[] floors =
+        [
+            .. Enumerable.Range(0, CityPlan.StudioCount).Select(StudioPlan.Of)
+                .SelectMany(plan => plan.Rooms.Select(room => room.Floor).Append(plan.Lobby.Floor)),
+        ];
+        using var game = new GameHarness(GameSetup.New);
+        var hiding =
+            from model in game.Town.Child("Scenery")!.Children.OfType<MeshNode>()
+            where floors.Any(floor => floor.Grown(30).Covers(model.WorldBounds.Centre))
+            from vertex in model.Mesh.Vertices.ToArray()
+            let point = Vector3.Transform(vertex.Position, model.WorldMatrix)
+            where point.Y > CityPlan.FloorHeight
+            let hidden = new Ray(point, toEye).AtHeight(CityPlan.FloorHeight)
+            where floors.Any(floor => floor.Covers(hidden))
+            select model.WorldPosition;
+        Assert.Empty(hiding.Distinct());
+    }
+
+    [Fact]
+    public void A_very_wide_window_at_the_widest_zoom_sees_neither_the_towns_edge_nor_a_car_appear()
+    {
+        var window = new Vector2(2520, 1080);
+        var dressed = Patch.Between(TownPlan.West, TownPlan.South, float.MaxValue, TownPlan.North).Grown(-5);
+        var seen =
+            from x in (float[])[CameraController.minX, CameraController.maxX]
+            from z in (float[])[CameraController.minZ, CameraController.maxZ]
+            from corner in (Vector2[])[Vector2.Zero, Vector2.UnitX, Vector2.UnitY, Vector2.One]
+            select ViewFrom(x, z, PinchCamera.Widest, window).RayThrough(corner * window).AtHeight(0);
+
+        Assert.All(seen, point => Assert.True(dressed.Covers(point)));
+        Assert.All(Routes.CarPaths, path => Assert.False(dressed.Covers(path[0].Position) || dressed.Covers(path[^1].Position)));
+    }
+
+    private static Viewpoint ViewFrom(float x, float z, float zoom, Vector2 window) =>
+        new(new Vector3(x, CityPlan.CameraHeight, z), Camera.UsualYaw, Camera.UsualPitch, zoom, window);
+}
