@@ -80,6 +80,19 @@ public sealed class CharacterTests
         Assert.Empty(CharacterGenerator.GetBehaviors());
     }
 
+    [Fact]
+    public void Nobody_arrives_through_a_wall()
+    {
+        using var game = new GameHarness(OneStreamer);
+        var character = game.Characters[0];
+        character.Node.WorldPosition = character.liveBroadcast.Position - new Vector3(0, 0, 1.45f);
+        Assert.False(RoomPlan.Of(0).Floor.Covers(character.Node.WorldPosition));
+
+        game.Step(0.001f);
+
+        Assert.Equal((Behavior.LiveBroadcast, false), (character.behavior, character.IsLerp));
+    }
+
     [Theory]
     [InlineData(0, LiveContent.Dance, true)]
     [InlineData(0, LiveContent.LargeScale, true)]
