@@ -61,17 +61,26 @@ public sealed class TutorialTests
 
         for (var rounds = 0; Guide.isGuide && rounds < 500; rounds++)
         {
-            game.Tap(dice.InsideUnitCircle() * game.Host.Canvas.Size / 2);
+            TapWhileGuided(dice.InsideUnitCircle() * game.Host.Canvas.Size / 2);
             var aim = pupil.Aim;
-            game.Tap(aim);
+            TapWhileGuided(aim);
             game.Run(dice.Between(0, 0.2f));
-            game.Tap(aim);
+            TapWhileGuided(aim);
             game.Run(dice.Between(0, 0.5f));
         }
 
         Assert.Equal((false, 29), (Guide.isGuide, Guide.nowStep));
         Assert.Single(game.Company.AllYoutubers);
         Assert.Empty(game.Screens);
+
+        // Once the chain is over a tap belongs to the city, and rightly opens the lobby that the camera rests on.
+        void TapWhileGuided(Vector2 point)
+        {
+            if (Guide.isGuide)
+            {
+                game.Tap(point);
+            }
+        }
     }
 
     [Fact]
