@@ -38,6 +38,8 @@ internal static class ScreenCatalog
         ("YoutuberList", UI.Screens.StreamerList.YoutuberListTemplate.Create),
     ];
 
+    public static IEnumerable<string> Names => Templates.Select(template => template.Name);
+
     public static void AddTo(AssetLibrary library)
     {
         library.AddTemplate(UI.Screens.Streamer.LiveContentUIItem.Path, UI.Screens.Streamer.YoutuberTemplate.LiveContentRow);

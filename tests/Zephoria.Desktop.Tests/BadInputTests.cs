@@ -1,4 +1,4 @@
-using Zephoria.Desktop.Tests.Fixtures;
+using Zephoria.Testing.Desktops;
 
 namespace Zephoria.Desktop.Tests;
 

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 using SkiaSharp;
-using Zephoria.Desktop.Tests.Fixtures;
+using Zephoria.Testing.Desktops;
 
 namespace Zephoria.Desktop.Tests;
 

@@ -30,6 +30,10 @@ public partial class HeadlessHost : IDisposable
         Host = new Host(_options);
     }
 
+    public event Action? FrameStarting;
+
+    public event Action? FrameEnded;
+
     public Host Host { get; private set; }
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("zephoria-").FullName;
@@ -44,7 +48,9 @@ public partial class HeadlessHost : IDisposable
     public void Step(float seconds = FrameSeconds)
     {
         Time.Advance(TimeSpan.FromSeconds(seconds));
+        FrameStarting?.Invoke();
         Host.Step(seconds);
+        FrameEnded?.Invoke();
     }
 
     public void Run(float seconds, float frameSeconds = FrameSeconds)

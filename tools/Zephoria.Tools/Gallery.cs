@@ -1,9 +1,4 @@
 using SkiaSharp;
-using Zephoria.Desktop.Rendering;
-using Zephoria.Desktop.Windowing;
-using Zephoria.Engine.Hosting;
-using Zephoria.Engine.World;
-using Zephoria.Staging;
 
 namespace Zephoria.Tools;
 

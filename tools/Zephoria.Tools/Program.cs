@@ -1,12 +1,16 @@
-using Zephoria.Engine.Hosting;
 using Zephoria.Tools;
+using Zephoria.Tools.Bench;
 
 try
 {
     return args switch
     {
         ["gallery", var folder, .. var filters] => Gallery.Write(folder, filters),
-        _ => Refuse("Usage: Zephoria.Tools gallery DIR [FILTER...]"),
+        ["bench", .. var filters] => PublishedCopy.Run([Benchmark.Command, .. filters]),
+        [Benchmark.Command, .. var filters] => Benchmark.Run(filters),
+        [Trial.Command, var name, var saves] => Trial.RunHere(name, saves),
+        [BareWindow.Command] => BareWindow.Run(),
+        _ => Refuse("Usage: Zephoria.Tools gallery DIR [FILTER...] | bench [FILTER...]"),
     };
 }
 catch (Exception error) when (error is FatalException or IOException or UnauthorizedAccessException)

@@ -64,6 +64,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         if (endIndex > firstIndex)
         {
+            DrawTally.Add((endIndex - firstIndex) / 3);
             _gl.BindVertexArray(_layout);
             _gl.DrawElements(
                 PrimitiveType.Triangles, (uint)(endIndex - firstIndex), DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));

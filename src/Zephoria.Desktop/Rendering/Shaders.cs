@@ -77,6 +77,7 @@ internal sealed class Shaders(GL gl) : IDisposable
     /// <summary>Draws the square of side one about the origin with <see cref="Picture"/> or <see cref="Blur"/>.</summary>
     public void DrawQuad()
     {
+        DrawTally.Add(triangles: 2);
         gl.BindVertexArray(_noVertices);
         gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
     }

@@ -20,6 +20,7 @@ internal sealed unsafe class WindowLoop(Host host, GlWindow window, Renderer ren
     private readonly Stopwatch _watch = new();
     private TimeSpan _lastFrame;
     private TimeSpan _nextFrame;
+    private string? _sceneShown;
 
     public void Run(CancellationToken quit)
     {
@@ -96,6 +97,10 @@ internal sealed unsafe class WindowLoop(Host host, GlWindow window, Renderer ren
         speakers?.Update();
         renderer.Draw(host);
         window.Swap();
+        if (host.Scenes.Current?.Name is { } scene && scene != _sceneShown)
+        {
+            Log.Info($"Showing {_sceneShown = scene}");
+        }
     }
 
     // Frames are due on a steady beat, so that oversleeping does not add up; one that is late starts the beat anew.

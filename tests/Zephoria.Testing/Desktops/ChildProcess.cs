@@ -1,12 +1,14 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 
-namespace Zephoria.Desktop.Tests.Fixtures;
+namespace Zephoria.Testing.Desktops;
 
 /// <summary>A program that a test has started, with all that it has written. Disposing it kills it if it still runs.</summary>
-internal sealed class ChildProcess : IDisposable
+public sealed class ChildProcess : IDisposable
 {
     private readonly Process _process;
+    private readonly Stopwatch _age = Stopwatch.StartNew();
+    private readonly ConcurrentDictionary<string, TimeSpan> _firstWritten = new();
 
     /// <param name="variables">Changes to the environment; a null value removes a variable.</param>
     public ChildProcess(string program, IEnumerable<string> arguments, IEnumerable<KeyValuePair<string, string?>>? variables = null)
@@ -30,16 +32,39 @@ internal sealed class ChildProcess : IDisposable
 
     public bool HasExited => _process.HasExited;
 
+    /// <summary>How long any wait for this program may take.</summary>
+    public TimeSpan Patience { get; init; } = TimeSpan.FromSeconds(60);
+
+    public TimeSpan ProcessorTime => Refreshed.TotalProcessorTime;
+
+    public long ResidentBytes => Refreshed.WorkingSet64;
+
+    private Process Refreshed
+    {
+        get
+        {
+            _process.Refresh();
+            return _process;
+        }
+    }
+
     /// <summary>Waits for something that this program should bring about. The limit only ends a test that would hang.</summary>
     public void Await(Func<bool> condition, string what)
     {
         for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(20))
         {
-            if (watch.Elapsed > TimeSpan.FromSeconds(60))
+            if (watch.Elapsed > Patience)
             {
                 throw new TimeoutException($"Waited in vain for {what}. The program wrote:\n{string.Join('\n', Output.Concat(Errors))}");
             }
         }
+    }
+
+    /// <summary>Waits for a line, and answers with the time from the program's start until it first wrote that.</summary>
+    public TimeSpan TimeUntil(string line)
+    {
+        Await(() => _firstWritten.ContainsKey(line), $"\"{line}\"");
+        return _firstWritten[line];
     }
 
     public int AwaitExit()
@@ -48,6 +73,12 @@ internal sealed class ChildProcess : IDisposable
         _process.WaitForExit();
         return _process.ExitCode;
     }
+
+    /// <summary>Waits for the end of a program that should succeed, and answers with what it wrote.</summary>
+    public string[] AwaitOutput() => AwaitExit() == 0
+        ? [.. Output]
+        : throw new InvalidOperationException(
+            $"{_process.StartInfo.FileName} {string.Join(' ', _process.StartInfo.ArgumentList)} failed:\n{string.Join('\n', Output.Concat(Errors))}");
 
     /// <param name="name">Such as "TERM".</param>
     public void Signal(string name)
@@ -63,10 +94,11 @@ internal sealed class ChildProcess : IDisposable
         _process.Dispose();
     }
 
-    private static void Keep(ConcurrentQueue<string> lines, string? line)
+    private void Keep(ConcurrentQueue<string> lines, string? line)
     {
         if (line is not null)
         {
+            _firstWritten.TryAdd(line, _age.Elapsed);
             lines.Enqueue(line);
         }
     }

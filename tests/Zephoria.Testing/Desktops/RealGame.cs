@@ -1,9 +1,9 @@
 using SkiaSharp;
 
-namespace Zephoria.Desktop.Tests.Fixtures;
+namespace Zephoria.Testing.Desktops;
 
 /// <summary>A built program in its real window, played from outside. Places are pixels from the window's top left corner.</summary>
-internal sealed class RealGame
+public sealed class RealGame
 {
     public static readonly string Shipped = Path.Combine(AppContext.BaseDirectory, "Zephoria.dll");
     public static readonly string Probe = Path.Combine(AppContext.BaseDirectory, "Zephoria.Desktop.Probe.dll");

@@ -1,13 +1,16 @@
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
-namespace Zephoria.Desktop.Tests.Fixtures;
+namespace Zephoria.Testing.Desktops;
 
 /// <summary>A screen and a home folder of a test's own. Where there is no X server to be had, the test is skipped.</summary>
-internal sealed class VirtualDesktop : IDisposable
+public sealed class VirtualDesktop : IDisposable
 {
     public const int Width = 1280;
     public const int Height = 1100;
+
+    /// <summary>xunit takes an exception whose message starts so for a reason to skip.</summary>
+    private const string SkipsTheTest = "$XunitDynamicSkip$";
 
     private readonly DirectoryInfo _folder;
     private readonly Stack<ChildProcess> _started = [];
@@ -15,7 +18,11 @@ internal sealed class VirtualDesktop : IDisposable
 
     public VirtualDesktop()
     {
-        Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs Xvfb and xdotool.");
+        if (!OperatingSystem.IsLinux())
+        {
+            throw new PlatformNotSupportedException(SkipsTheTest + "Needs Xvfb and xdotool.");
+        }
+
         _folder = Directory.CreateTempSubdirectory("zephoria-");
         Home = _folder.CreateSubdirectory("home").FullName;
         _server = new ChildProcess(
@@ -57,8 +64,7 @@ internal sealed class VirtualDesktop : IDisposable
     public string[] Do(params string[] arguments)
     {
         using var xdotool = new ChildProcess("xdotool", arguments, Variables);
-        Assert.True(xdotool.AwaitExit() == 0, $"xdotool {string.Join(' ', arguments)}: {string.Join('\n', xdotool.Errors)}");
-        return [.. xdotool.Output];
+        return xdotool.AwaitOutput();
     }
 
     public void Copy(string text)
