@@ -75,6 +75,15 @@ public partial class HeadlessHost : IDisposable
         }
     }
 
+    /// <summary>Leaves the game in the background for a while, and runs its first frame back.</summary>
+    public void Minimise(TimeSpan away)
+    {
+        Host.SetBackground(true);
+        Time.Advance(away);
+        Host.SetBackground(false);
+        Step();
+    }
+
     /// <summary>Ends the host, by quitting or as if killed, and starts an empty one on the same folder.</summary>
     public virtual void Restart(TimeSpan away = default, bool isKilled = false)
     {

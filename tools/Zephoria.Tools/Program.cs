@@ -1,3 +1,4 @@
+using Zephoria.Staging.Players;
 using Zephoria.Tools;
 using Zephoria.Tools.Bench;
 
@@ -10,7 +11,11 @@ try
         [Benchmark.Command, .. var filters] => Benchmark.Run(filters),
         [Trial.Command, var name, var saves] => Trial.RunHere(name, saves),
         [BareWindow.Command] => BareWindow.Run(),
-        _ => Refuse("Usage: Zephoria.Tools gallery DIR [FILTER...] | bench [FILTER...]"),
+        ["monkey"] => MonkeyRun.Play(MonkeyRun.UsualActions, seed: 1, []),
+        ["monkey", var count, var number, .. var companies]
+            when int.TryParse(count, out var actions) && actions > 0 && int.TryParse(number, out var seed)
+                && companies.All(Monkey.Companies.ContainsKey) => MonkeyRun.Play(actions, seed, companies),
+        _ => Refuse("Usage: Zephoria.Tools gallery DIR [FILTER...] | bench [FILTER...] | monkey [ACTIONS SEED [new|middle|complete...]]"),
     };
 }
 catch (Exception error) when (error is FatalException or IOException or UnauthorizedAccessException)

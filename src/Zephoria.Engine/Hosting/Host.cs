@@ -67,6 +67,9 @@ public sealed class Host
 
     public bool IsInBackground { get; private set; }
 
+    /// <summary>How many delayed steps, tweens and animations are under way.</summary>
+    public int JobCount => DelayedSteps.Count + Animations.Count + EndOfFrameWaits.Count;
+
     public static Host? Live { get; private set; }
 
     internal BehaviourList Behaviours { get; } = new();

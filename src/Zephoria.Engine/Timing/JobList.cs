@@ -5,6 +5,8 @@ internal sealed class JobList
 {
     private readonly List<Job> _jobs = [];
 
+    public int Count => _jobs.Count;
+
     public T Add<T>(T job)
         where T : Job
     {

@@ -19,6 +19,8 @@ public static partial class EventCenter
         });
     }
 
+    public static int ListenerCount => mEventTable.Values.Sum(listeners => listeners?.GetInvocationList().Length ?? 0);
+
     public static void RemoveAllListener(EGameEvent eventType) => mEventTable.Remove(eventType);
 
     public static void MarkAsPermanent(EGameEvent eventType) => mPermanentMessages.Add(eventType);

@@ -26,6 +26,9 @@ public static class LanguageSetting
 
     public static Localize mLanguage { get; private set; }
 
+    /// <summary>How many labels and listeners would hear of a change of language.</summary>
+    public static int ListenerCount => mLabelLocalList.Count + (Refreshed?.GetInvocationList().Length ?? 0);
+
     /// <summary>The text of a key. A key that has none shows as itself.</summary>
     public static string GetString(string? key)
     {

@@ -1,0 +1,90 @@
+using SkiaSharp;
+using Zephoria.Client.UI.Common;
+using Zephoria.Core;
+
+namespace Zephoria.Staging.Players;
+
+public sealed partial class Monkey
+{
+    /// <summary>Long enough for every toast, flight and celebration to end.</summary>
+    private const float RestSeconds = 8;
+
+    private CompanyManager Company => _game.Company;
+
+    /// <summary>What a restart must leave as it was.</summary>
+    private string Holdings => string.Join(' ', (IEnumerable<object>)
+    [
+        Company.CompanyName,
+        Company.TotalDiamond,
+        .. Company.CurrentMissions.Keys.Order(),
+        .. Company.AllLiveStreamRooms.Select(room => (room.Status, room.Progress, room.IsHousePurchased, room.employeeInfo?.NameKey)),
+        .. Company.AllLobbies.Select(lobby => lobby.Progress),
+        .. Company.AllYoutubers.Select(streamer => (streamer.IsWorking, streamer.CurLiveContent, streamer.SkillLvDict.Values.Sum())),
+        .. Company.AllWorkers.Select(worker => worker.Lv),
+    ]);
+
+    private void Glance()
+    {
+        foreach (var (name, amount) in new[]
+        {
+            ("cash", Company.TotalCash), ("diamonds", Company.TotalDiamond), ("income", Company.TotalCashPerMinute),
+        })
+        {
+            Expect(float.IsFinite(amount) && amount >= 0, $"The company's {name} is negative or not finite.");
+        }
+
+        var screens = _game.Screens.Select(screen => screen.GetType().Name).ToList();
+        ScreensSeen.UnionWith(screens);
+        foreach (var (name, _) in screens.CountBy(name => name).Where(kind => kind.Value > 1))
+        {
+            Note($"{name} is open twice.");
+        }
+    }
+
+    private void Audit()
+    {
+        using var nowhere = new SKNoDrawCanvas((int)_game.Host.WindowSize.X, (int)_game.Host.WindowSize.Y);
+        Canvas.Draw(nowhere);
+        ScreenAudit.Faults(_game.Host).ToList().ForEach(Note);
+    }
+
+    private void ReturnToCity()
+    {
+        LiftSecondFinger();
+        Remember("return to the city");
+        _game.ReturnToCity();
+        _game.Settle();
+        var hud = _game.Hud;
+        ButtonWithSound[] buttons = [hud.taskBtn, hud.companyBtn, hud.commonAdsBtn, hud.settingsBtn, hud.addCashBtn];
+        Expect(buttons.All(button => button.Responds && _game.CanReach(button)), "A button of the HUD is out of reach in the bare city.");
+    }
+
+    private void Restart()
+    {
+        Remember("restart");
+        var (holdings, cash) = (Holdings, Company.TotalCash);
+        _game.Restart(Absence());
+        Expect(Holdings == holdings, $"A restart has changed the company\n  from {holdings}\n  to   {Holdings}");
+        Expect(Company.TotalCash >= cash, "A restart has cost cash.");
+        CheckSaves();
+    }
+
+    // A save that does not load is set aside under another name, and an older one takes its place.
+    private void CheckSaves() =>
+        Expect(!Directory.EnumerateFiles(_game.DataFolder, "*damaged*", SearchOption.AllDirectories).Any(), "A save did not load.");
+
+    /// <summary>A game that has been played for long must hold no more than the same company's does when it has just started.</summary>
+    private void CompareWithFreshStart()
+    {
+        var played = CensusAtRest();
+        Restart();
+        Census.Growth(from: CensusAtRest(), to: played).ToList().ForEach(Note);
+    }
+
+    private Census CensusAtRest()
+    {
+        ReturnToCity();
+        _game.Run(RestSeconds, Host.LongestFrame);
+        return Census.Of(_game.Host);
+    }
+}

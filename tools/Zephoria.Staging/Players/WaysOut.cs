@@ -1,0 +1,61 @@
+using Zephoria.Client.Screens.Confirm;
+using Zephoria.Client.Screens.Events;
+using Zephoria.Client.Screens.Offline;
+using Zephoria.Client.Screens.Tutorial;
+using Zephoria.Client.UI.Common;
+using Zephoria.Client.UI.Screens.Room;
+using Zephoria.Client.UI.StandIns;
+using Zephoria.Engine.Widgets;
+
+namespace Zephoria.Staging.Players;
+
+/// <summary>How a player gets from wherever they are back to the bare city.</summary>
+public static class WaysOut
+{
+    private const int Patience = 60;
+
+    /// <summary>Follows the tutorial and leaves every screen, by taps. Throws if something will not go away.</summary>
+    /// <returns>The steps of the tutorial that were passed on the way.</returns>
+    public static List<int> ReturnToCity(this GameHarness game)
+    {
+        var steps = new List<int>();
+        for (var tries = 0; tries < Patience; tries++)
+        {
+            game.Settle();
+            if (GuidePanel.Instance is { isGuide: true, IsInterrupted: false } guide && !game.IsUnderStandIn())
+            {
+                steps.AddRange(GuideSteps.Ends.Contains(guide.nowStep) ? [] : [guide.nowStep]);
+                game.Tap(new Pupil(game).Aim);
+            }
+            else if (game.TopScreen() is { } screen)
+            {
+                // A card that is still face down wants a tap, and has no button until then.
+                game.Tap(ExitsOf(screen).FirstOrDefault(exit => exit is not null && game.CanReach(exit))?.CanvasArea.Centre ?? default);
+            }
+            else
+            {
+                return steps;
+            }
+        }
+
+        var place = GuidePanel.Instance.isGuide ? $"Step {GuidePanel.Instance.nowStep} of the tutorial" : game.TopScreen()?.GetType().Name;
+        throw new TimeoutException($"{place} cannot be left.");
+    }
+
+    /// <summary>The screen that lies over all others.</summary>
+    public static ScreenController? TopScreen(this GameHarness game) =>
+        game.Screens.OrderBy(screen => screen is AdCardFace or PaymentSheetFace).LastOrDefault();
+
+    private static bool IsUnderStandIn(this GameHarness game) => game.TopScreen() is AdCardFace or PaymentSheetFace;
+
+    private static Widget?[] ExitsOf(ScreenController screen) => screen switch
+    {
+        LSRoomUIController room => [room.dwCloseBtn],
+        ConfirmUIController question => [question.noBtn],
+        OfflineUIController offline => [offline.nomalGetBtn],
+        RandomEventUIController quiz => [quiz.closeBtn, quiz.trueObj],
+        RewardEventUIController emergency => [emergency.closeBtn, emergency.punishBtn],
+        PaymentSheetFace payment => [payment.cancelBtn],
+        _ => [screen.closeBtn],
+    };
+}
