@@ -67,8 +67,8 @@ public sealed class Host
 
     public bool IsInBackground { get; private set; }
 
-    /// <summary>How many delayed steps, tweens and animations are under way.</summary>
-    public int JobCount => DelayedSteps.Count + Animations.Count + EndOfFrameWaits.Count;
+    /// <summary>The owner of each delayed step, tween and animation that is under way.</summary>
+    public IEnumerable<Node> JobOwners => DelayedSteps.Owners.Concat(Animations.Owners);
 
     public static Host? Live { get; private set; }
 

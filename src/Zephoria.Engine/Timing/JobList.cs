@@ -5,7 +5,7 @@ internal sealed class JobList
 {
     private readonly List<Job> _jobs = [];
 
-    public int Count => _jobs.Count;
+    public IEnumerable<Node> Owners => _jobs.Where(job => job.IsRunning).Select(job => job.Owner);
 
     public T Add<T>(T job)
         where T : Job

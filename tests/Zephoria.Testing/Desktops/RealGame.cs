@@ -33,6 +33,15 @@ public sealed class RealGame
         _desktop.Do("click", "1");
     }
 
+    /// <summary>Clicks again and again until that has worked: a button that is still moving in takes no click.</summary>
+    public void ClickUntil(int x, int y, Func<bool> hasWorked, string what) => Process.Await(
+        () =>
+        {
+            Click(x, y);
+            return hasWorked();
+        },
+        what);
+
     // A character that the keyboard lacks is lent a key for a moment, and must be read before that is taken back.
     public void Type(string text) => _desktop.Do("type", "--delay", text.All(char.IsAscii) ? "12" : "1000", text);
 

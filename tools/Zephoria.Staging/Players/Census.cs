@@ -1,16 +1,66 @@
+using Zephoria.Client.Scene.Traffic;
+using Zephoria.Client.Screens.Events;
+using Zephoria.Client.UI.Common;
+using Zephoria.Content.City.Studios;
 using Zephoria.Core;
 
 namespace Zephoria.Staging.Players;
 
-/// <summary>How many a running game holds of each thing that could pile up.</summary>
-public sealed record Census(IReadOnlyDictionary<string, int> Counts)
+/// <summary>How many a game at rest holds of each thing that could pile up.</summary>
+public sealed class Census
 {
-    public static Census Of(Host host) => new(new Dictionary<string, int>(host.Root.Descendants().CountBy(node => string.Join('/', node.PathFromRoot().Split('/').Take(6))))
-    {
-        ["listeners"] = EventCenter.ListenerCount + LanguageSetting.ListenerCount,
-        ["jobs"] = host.JobCount,
-    });
+    private const string Nodes = "nodes";
+    private const string Jobs = "timers and tweens";
+    private const string Listeners = "listeners";
 
-    public static IEnumerable<string> Growth(Census from, Census to) =>
-        [string.Join("; ", to.Counts.Where(count => count.Value > @from.Counts.GetValueOrDefault(count.Key)).Select(count => $"{count.Key} {@from.Counts.GetValueOrDefault(count.Key)}>{count.Value}"))];
+    /// <summary>What comes and goes by itself is counted by the piece, and apart from all else.</summary>
+    private static readonly (string Name, Func<Node, bool> Is)[] Passing =
+    [
+        ("cars", node => node.Get<AICarLogic>() is not null),
+        ("pedestrians", node => node.Get<AIPassersbyLogic>() is not null),
+        ("bubbles", node => node.Name == nameof(Bubble)),
+        ("event icons", node => node.Get<EventInfoUIItem>() is not null),
+        ("pooled flashes", node => node.Get<AutoDestroyItem>() is { inPool: true }),
+    ];
+
+    /// <summary>By how many two moments of a sound game may differ.</summary>
+    private static readonly Dictionary<string, int> Leeway = new()
+    {
+        [Nodes] = 0,
+        [Jobs] = 0,
+        [Listeners] = 0,
+        ["cars"] = 0,
+        ["pedestrians"] = 0,
+        ["bubbles"] = 0,
+        ["event icons"] = 4,
+        ["pooled flashes"] = 0,
+    };
+
+    private readonly Dictionary<string, int> _counts = Leeway.ToDictionary(kind => kind.Key, _ => 0);
+    private readonly HashSet<Node> _lasting = [];
+
+    public Census(Host host)
+    {
+        Count(host.Root);
+        _counts[Nodes] = _lasting.Count;
+        _counts[Jobs] = host.JobOwners.Count(_lasting.Contains);
+        _counts[Listeners] = EventCenter.ListenerCount + LanguageSetting.ListenerCount;
+    }
+
+    public IEnumerable<string> GrowthSince(Census start) =>
+        from kind in Leeway
+        where _counts[kind.Key] > start._counts[kind.Key] + kind.Value
+        select $"The {kind.Key} have grown from {start._counts[kind.Key]} to {_counts[kind.Key]}.";
+
+    private void Count(Node node)
+    {
+        if (Array.Find(Passing, kind => kind.Is(node)).Name is { } name)
+        {
+            _counts[name]++;
+            return;
+        }
+
+        _lasting.Add(node);
+        node.Children.ToList().ForEach(Count);
+    }
 }

@@ -78,13 +78,13 @@ public sealed partial class Monkey
     {
         var played = CensusAtRest();
         Restart();
-        Census.Growth(from: CensusAtRest(), to: played).ToList().ForEach(Note);
+        played.GrowthSince(CensusAtRest()).ToList().ForEach(Note);
     }
 
     private Census CensusAtRest()
     {
         ReturnToCity();
         _game.Run(RestSeconds, Host.LongestFrame);
-        return Census.Of(_game.Host);
+        return new Census(_game.Host);
     }
 }

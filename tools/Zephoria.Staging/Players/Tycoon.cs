@@ -11,8 +11,8 @@ namespace Zephoria.Staging.Players;
 public sealed partial class Tycoon(GameHarness game)
 {
     private const int TasksPerSitting = 25;
-    private const int MostRoundsPerTask = 40;
-    private const float LongestWaitSeconds = 120;
+    private const int MostRoundsPerTask = 100;
+    private const float LongestWaitSeconds = 20;
 
     private static readonly TimeSpan Absence = TimeSpan.FromHours(2);
 
