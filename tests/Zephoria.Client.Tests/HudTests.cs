@@ -16,6 +16,19 @@ public sealed class HudTests
     public void Sixty_minutes_carry_into_the_hour(float hours, string text) => Assert.Equal(text, Figures.HoursAndMinutes(hours));
 
     [Fact]
+    public void A_double_click_within_one_frame_opens_the_shop_once()
+    {
+        using var game = new GameHarness(GameSetup.Early);
+        var counter = game.Hud.addCashBtn.CanvasArea.Centre;
+
+        game.Press(counter);
+        game.Release(counter);
+        game.Tap(counter);
+
+        Assert.Single(game.Screens);
+    }
+
+    [Fact]
     public void A_double_click_on_an_opener_opens_one_screen_and_that_blocks_the_hud()
     {
         using var game = new GameHarness(GameSetup.New);

@@ -30,19 +30,26 @@ public sealed class Pupil(GameHarness game)
         return passed;
     }
 
-    private void TakeStep()
+    /// <summary>Does once what the present step asks, whether or not that passes it.</summary>
+    public void TryStep()
     {
-        var step = Guide.nowStep;
-        game.Settle();
-        if (step == GuideSteps.Naming)
+        if (Guide.IsAt(GuideSteps.Naming))
         {
             game.Type(CompanyName);
         }
 
+        game.Tap(Aim);
+    }
+
+    private void TakeStep()
+    {
+        var step = Guide.nowStep;
+        game.Settle();
+
         // The streamer's walk needs no tap, and a card may still be turning over.
         for (var taps = 0; Guide.IsAt(step) && step != GuideSteps.WatchStreamer && taps < (GuideSteps.CardDraw.Contains(step) ? 5 : 1); taps++)
         {
-            game.Tap(Aim);
+            TryStep();
             game.Run(GuideSteps.CardDraw.Contains(step) ? 0.5f : 0, Frame);
         }
 

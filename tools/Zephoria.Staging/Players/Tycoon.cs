@@ -1,5 +1,4 @@
 using Zephoria.Client.Screens.Tasks;
-using Zephoria.Client.Screens.Tutorial;
 using Zephoria.Core;
 
 namespace Zephoria.Staging.Players;
@@ -89,9 +88,5 @@ public sealed partial class Tycoon(GameHarness game)
         Restarts++;
     }
 
-    private void ReturnToCity()
-    {
-        Lessons.UnionWith(GuidePanel.Instance.IsAt(0) ? new Pupil(game).Follow() : []);
-        Lessons.UnionWith(game.ReturnToCity());
-    }
+    private void ReturnToCity() => Lessons.UnionWith(game.ReturnToCity());
 }

@@ -25,7 +25,7 @@ public static class WaysOut
             if (GuidePanel.Instance is { isGuide: true, IsInterrupted: false } guide && !game.IsUnderStandIn())
             {
                 steps.AddRange(GuideSteps.Ends.Contains(guide.nowStep) ? [] : [guide.nowStep]);
-                game.Tap(new Pupil(game).Aim);
+                new Pupil(game).TryStep();
             }
             else if (game.TopScreen() is { } screen)
             {
