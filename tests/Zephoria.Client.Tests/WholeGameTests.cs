@@ -13,6 +13,7 @@ public sealed class WholeGameTests(ITestOutputHelper output)
         var (player, founding) = (new Tycoon(game), game.Time.GetUtcNow());
 
         player.PlayAllTasks();
+        player.Unlock(UnlockManager.HousePurchaseRoom);
         game.Restart();
 
         var company = game.Company;

@@ -62,10 +62,12 @@ public sealed partial class Monkey
     private void Restart()
     {
         Remember("restart");
-        var (holdings, cash) = (Holdings, Company.TotalCash);
+        var (holdings, earned) = (Holdings, Company.TotalEarnedCash);
         _game.Restart(Absence());
+
+        // Not the balance itself, which a live ban may cut at the very start.
+        Expect(Company.TotalEarnedCash >= earned, "A restart has lost earnings.");
         Expect(Holdings == holdings, $"A restart has changed the company\n  from {holdings}\n  to   {Holdings}");
-        Expect(Company.TotalCash >= cash, "A restart has cost cash.");
         CheckSaves();
     }
 

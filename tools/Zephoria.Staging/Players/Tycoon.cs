@@ -1,4 +1,5 @@
 using Zephoria.Client.Screens.Tasks;
+using Zephoria.Client.UI.Screens.Management;
 using Zephoria.Core;
 
 namespace Zephoria.Staging.Players;
@@ -37,6 +38,26 @@ public sealed partial class Tycoon(GameHarness game)
                 Restart(away: TimeSpan.FromMinutes(1));
             }
         }
+    }
+
+    /// <summary>Buys a room that is on offer, but that no task asks for.</summary>
+    public void Unlock(int roomId)
+    {
+        var room = Company.AllLiveStreamRooms[roomId];
+        for (var rounds = 0; Company.TotalCash < room.UnlockPrice && rounds < MostRoundsPerTask; rounds++)
+        {
+            Earn(room.UnlockPrice);
+            ReturnToCity();
+        }
+
+        var screen = game.Open<CompanyManagementUIController>(game.Hud.companyBtn);
+        if (!screen.Node.GetBelow<CompanyBuildUIItem>().Any(row => row.mRoomInfo == room && row.Node.IsShown))
+        {
+            game.Click(Row<StudioUIItem>(screen, header => header.mStudioInfo.BindingLSRoomType == room.LSRType).openBtn);
+        }
+
+        game.Click(Row<CompanyBuildUIItem>(screen, row => row.mRoomInfo == room).unlockRoomBtn);
+        ReturnToCity();
     }
 
     private void Finish(int id)
