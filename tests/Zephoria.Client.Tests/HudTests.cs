@@ -16,6 +16,18 @@ public sealed class HudTests
     public void Sixty_minutes_carry_into_the_hour(float hours, string text) => Assert.Equal(text, Figures.HoursAndMinutes(hours));
 
     [Fact]
+    public void The_counters_lead_to_the_shop_while_a_celebration_crosses_the_city()
+    {
+        using var game = new GameHarness(GameSetup.Early);
+        game.Hud.ShowRocket();
+        game.Settle();
+
+        game.Click(game.Hud.addCashBtn);
+
+        Assert.Single(game.Screens);
+    }
+
+    [Fact]
     public void A_double_click_within_one_frame_opens_the_shop_once()
     {
         using var game = new GameHarness(GameSetup.Early);

@@ -59,7 +59,7 @@ public sealed class TutorialTests
         using var game = new GameHarness(FirstRun with { Seed = seed });
         var (pupil, dice) = (new Pupil(game), new Dice(seed));
 
-        for (var rounds = 0; Guide.isGuide && rounds < 500; rounds++)
+        for (var rounds = 0; Guide.nowStep < 29 && rounds < 500; rounds++)
         {
             TapWhileGuided(dice.InsideUnitCircle() * game.Host.Canvas.Size / 2);
             var aim = pupil.Aim;
@@ -69,6 +69,7 @@ public sealed class TutorialTests
             game.Run(dice.Between(0, 0.5f));
         }
 
+        game.Settle();
         Assert.Equal((false, 29), (Guide.isGuide, Guide.nowStep));
         Assert.Single(game.Company.AllYoutubers);
         Assert.Empty(game.Screens);

@@ -32,7 +32,7 @@ public sealed class WholeGameTests(ITestOutputHelper output)
 
         monkey.Play(actions: 2000);
 
-        output.WriteLine(string.Join(", ", monkey.ScreensSeen));
+        Assert.True(monkey.ScreensSeen.Count > 10, "The monkey has hardly got anywhere.");
         Assert.True(monkey.Findings.Count == 0, string.Join('\n', monkey.Findings));
     }
 }

@@ -22,8 +22,8 @@ internal static class MonkeyRun
 
             findings += monkey.Findings.Count;
             monkey.Findings.ToList().ForEach(Console.WriteLine);
-            Console.WriteLine(
-                $"{name} company, seed {seed}: {share} actions, {monkey.ScreensSeen.Count} kinds of screen, {monkey.Findings.Count} faults");
+            Console.WriteLine($"{name} company, seed {seed}: {share} actions, {monkey.Findings.Count} faults");
+            Console.WriteLine($"  screens seen: {string.Join(", ", monkey.ScreensSeen)}");
         }
 
         return findings == 0 ? 0 : 1;

@@ -1,3 +1,4 @@
+using Zephoria.Client.Scene.Props;
 using Zephoria.Client.Scene.Traffic;
 using Zephoria.Client.Screens.Events;
 using Zephoria.Client.UI.Common;
@@ -44,11 +45,16 @@ public sealed class Census
     public Census(Host host)
     {
         Count(host.Root);
+        Models = _lasting.Where(node => node is MeshNode { IsShown: true } && node.GetAbove<SceneInteractiveLogic>() is null)
+            .Select(node => node.PathFromRoot()).ToHashSet();
         _counts[Nodes] = _lasting.Count;
         _counts[Jobs] = host.JobOwners.Count(_lasting.Contains);
         _counts[Listeners] = EventCenter.ListenerCount;
         _counts[Captions] = LanguageSetting.ListenerCount;
     }
+
+    /// <summary>Where in the scene a model is on show, leaving out the props that a tap switches.</summary>
+    public IReadOnlySet<string> Models { get; }
 
     public IEnumerable<string> GrowthSince(Census start) =>
         from kind in Leeway

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Zephoria.Client.Screens.Events;
 using Zephoria.Client.UI.Common;
 using Zephoria.Core;
 
@@ -23,6 +24,9 @@ public sealed partial class Monkey
         .. Company.AllWorkers.Select(worker => worker.Lv),
     ]);
 
+    private static string Difference(IReadOnlySet<string> before, IReadOnlySet<string> after) =>
+        $"{string.Join(", ", before.Except(after))} gone, {string.Join(", ", after.Except(before))} come.";
+
     private void Glance()
     {
         foreach (var (name, amount) in new[]
@@ -32,6 +36,9 @@ public sealed partial class Monkey
         {
             Expect(float.IsFinite(amount) && amount >= 0, $"The company's {name} is negative or not finite.");
         }
+
+        Expect(_game.Hud.cashNumText.Text == ToolClass.GetNumString(Company.TotalCash), "The HUD shows other cash than there is.");
+        Expect(float.IsFinite(Camera.Main!.WorldPosition.Length() + Camera.Main.Zoom), "The camera is lost.");
 
         var screens = _game.Screens.Select(screen => screen.GetType().Name).ToList();
         ScreensSeen.UnionWith(screens);
@@ -56,7 +63,13 @@ public sealed partial class Monkey
         _game.Settle();
         var hud = _game.Hud;
         ButtonWithSound[] buttons = [hud.taskBtn, hud.companyBtn, hud.commonAdsBtn, hud.settingsBtn, hud.addCashBtn];
-        Expect(buttons.All(button => button.Responds && _game.CanReach(button)), "A button of the HUD is out of reach in the bare city.");
+        Expect(buttons.All(button => button.Responds && _game.CanReach(button)), "A button of the HUD is out of reach.");
+        Expect(!_game.Host.Root.Descendants().Any(node => node is MeshNode { Highlight.A: > 0 }), "A piece stays highlighted.");
+
+        // An event that has lost its icon could never be answered, and would keep its kind from coming again.
+        var icons = hud.eventTs.GetBelow<EventInfoUIItem>().Select(icon => icon.nowEventInfo?.EmergncyEventType);
+        var waiting = Company.buffMgr.timeLimitBuffDict.Where(running => !running.Value.enabled).Select(running => running.Key);
+        Expect(waiting.All(kind => icons.Contains(kind)), "An event waits for an answer, but has no icon.");
     }
 
     private void Restart()
@@ -75,12 +88,14 @@ public sealed partial class Monkey
     private void CheckSaves() =>
         Expect(!Directory.EnumerateFiles(_game.DataFolder, "*damaged*", SearchOption.AllDirectories).Any(), "A save did not load.");
 
-    /// <summary>A game that has been played for long must hold no more than the same company's does when it has just started.</summary>
+    /// <summary>A game that has been played for long must look like, and hold no more than, one that has just loaded its save.</summary>
     private void CompareWithFreshStart()
     {
         var played = CensusAtRest();
         Restart();
-        played.GrowthSince(CensusAtRest()).ToList().ForEach(Note);
+        var fresh = CensusAtRest();
+        played.GrowthSince(fresh).ToList().ForEach(Note);
+        Expect(played.Models.SetEquals(fresh.Models), $"A restart changes the city: {Difference(played.Models, fresh.Models)}");
     }
 
     private Census CensusAtRest()

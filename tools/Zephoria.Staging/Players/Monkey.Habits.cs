@@ -9,8 +9,12 @@ public sealed partial class Monkey
 {
     private const long SecondFinger = 1;
 
-    private static readonly Vector2[] WindowSizes = [new(540, 960), new(360, 640), new(400, 1000), new(1280, 720), new(2560, 1080), new(800, 800)];
-    private static readonly string[] Phrases = ["a", " ", "Neon Otter", "直播公司", "😀👩‍👩‍👧", "{0}{", "<color=#F00>", "\"\\\n\t", new('W', 100)];
+    private static readonly Vector2[] WindowSizes =
+        [new(540, 960), new(360, 640), new(400, 1000), new(1280, 720), new(2560, 1080), new(800, 800)];
+
+    private static readonly string[] Phrases =
+        ["a", " ", "Neon Otter", "直播公司", "😀👩‍👩‍👧", "{0}{", "<color=#F00>", "\"\\\n\t", new('W', 100)];
+
     private static readonly float[] Pauses = [0, 0, 0.05f, 0.15f, 0.35f, 0.35f, 0.35f, 0.6f, 1.2f];
     private static readonly double[] AbsenceMinutes = [0, 0.1, 5, 11, 180, 60 * 24, 60 * 24 * 400];
 
@@ -43,7 +47,8 @@ public sealed partial class Monkey
 
     private Vector2 AimAtWidget()
     {
-        var widgets = _game.Host.Root.Descendants().OfType<Widget>().Where(widget => widget is { IsShown: true, TakesInput: true }).ToList();
+        var widgets = _game.Host.Root.Descendants().OfType<Widget>()
+            .Where(widget => widget is { IsShown: true, TakesInput: true }).ToList();
         while (widgets.Count > 0)
         {
             var widget = _dice.Pick(widgets);

@@ -18,11 +18,11 @@ public static class WaysOut
     /// <returns>The steps of the tutorial that were passed on the way.</returns>
     public static List<int> ReturnToCity(this GameHarness game)
     {
-        var steps = new List<int>();
+        var (guide, steps) = (GuidePanel.Instance, new List<int>());
         for (var tries = 0; tries < Patience; tries++)
         {
             game.Settle();
-            if (GuidePanel.Instance is { isGuide: true, IsInterrupted: false } guide && !game.IsUnderStandIn())
+            if (guide is { isGuide: true, IsInterrupted: false } && !game.IsUnderStandIn())
             {
                 steps.AddRange(GuideSteps.Ends.Contains(guide.nowStep) ? [] : [guide.nowStep]);
                 new Pupil(game).TryStep();
@@ -30,7 +30,8 @@ public static class WaysOut
             else if (game.TopScreen() is { } screen)
             {
                 // A card that is still face down wants a tap, and has no button until then.
-                game.Tap(ExitsOf(screen).FirstOrDefault(exit => exit is not null && game.CanReach(exit))?.CanvasArea.Centre ?? default);
+                var exit = ExitsOf(screen).OfType<Widget>().FirstOrDefault(game.CanReach);
+                game.Tap(exit?.CanvasArea.Centre ?? Vector2.Zero);
             }
             else
             {
@@ -38,7 +39,7 @@ public static class WaysOut
             }
         }
 
-        var place = GuidePanel.Instance.isGuide ? $"Step {GuidePanel.Instance.nowStep} of the tutorial" : game.TopScreen()?.GetType().Name;
+        var place = guide.isGuide ? $"Step {guide.nowStep} of the tutorial" : game.TopScreen()?.GetType().Name;
         throw new TimeoutException($"{place} cannot be left.");
     }
 

@@ -106,7 +106,7 @@ public sealed partial class MenuUIController
     }
 
     private void OnTaskFixTips() =>
-        guideTaskObj.IsActive = Tasks.Any(task => task.Id < TasksWithHand) && !IsScreenOpen && !GuidePanel.Instance.isGuide;
+        guideTaskObj.IsActive = Tasks.Any(task => task.Id < TasksWithHand) && IsCityBare && !GuidePanel.Instance.isGuide;
 
     private void UpdateTaskTips()
     {

@@ -10,7 +10,7 @@ public sealed partial class MenuUIController : Behaviour<Widget>
 {
     public const string FirstGuideKey = "IsFinishGuide";
 
-    /// <summary>The children of the UI root that are the HUD's own; any more are screens.</summary>
+    /// <summary>The children of the UI root that are the HUD's own; any more are screens and celebrations.</summary>
     private const int OwnLayers = 5;
 
     private const float waitTime = 1;
@@ -27,7 +27,23 @@ public sealed partial class MenuUIController : Behaviour<Widget>
 
     private static CompanyManager Company => CompanyManager.instance;
 
-    private bool IsScreenOpen => instantNode.Children.Count > OwnLayers;
+    private bool IsCityBare => instantNode.Children.Count <= OwnLayers;
+
+    private bool IsScreenOpen
+    {
+        get
+        {
+            for (var i = OwnLayers; i < instantNode.Children.Count; i++)
+            {
+                if (instantNode.Children[i].Get<ScreenController>() is not null)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
 
     public bool StreamRoomNoEmployee() =>
         Company.AllLiveStreamRooms.Exists(static room => room is { Status: LSRoomStatus.Enabled, employeeInfo: null });
