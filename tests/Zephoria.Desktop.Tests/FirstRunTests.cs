@@ -1,10 +1,10 @@
 using System.Text.Json;
 using Zephoria.Client.Screens.Tutorial;
 using Zephoria.Core;
-using Zephoria.Desktop.Tests.Fixtures;
 using Zephoria.Engine.Scenes;
 using Zephoria.Staging;
 using Zephoria.Staging.Players;
+using Zephoria.Testing.Desktops;
 
 namespace Zephoria.Desktop.Tests;
 
