@@ -123,6 +123,16 @@ public sealed class EventTests : IDisposable
     }
 
     [Fact]
+    public void A_reward_that_is_left_unclaimed_is_offered_again_without_the_time_for_which_the_popup_stood()
+    {
+        Leave(minimises: false, minutes: 45);
+        _game.Time.Advance(TimeSpan.FromMinutes(30));
+        Leave(minimises: false, minutes: 5);
+
+        Assert.Equal(50, MinutesOfIncomeGained(() => _game.Click(_game.Screen<OfflineUIController>().nomalGetBtn)));
+    }
+
+    [Fact]
     public void Time_that_was_played_is_not_paid_again()
     {
         _game.Run(11 * 60, frameSeconds: 0.3f);

@@ -85,7 +85,78 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void The_card_chain_pays_for_its_draw_and_upgrade_and_holds_the_album_still_in_between()
+    public void A_player_who_holds_every_target_down_can_still_pay_for_the_rest_of_the_first_chain()
+    {
+        using var game = new GameHarness(FirstRun);
+        var pupil = new Pupil(game);
+
+        foreach (var step in (int[])[3, 10, 17, 20, 24])
+        {
+            pupil.Follow(untilStep: step);
+            game.Settle();
+            game.Hold(Guide.nowChooseObj!, seconds: 12);
+            Assert.True(Guide.IsAt(step + 1), $"Holding the target of step {step} led to {Guide.nowStep}.");
+        }
+
+        pupil.Follow();
+
+        Assert.Equal(29, Guide.nowStep);
+        Assert.Empty(game.Screens);
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(0, 8)]
+    [InlineData(0, 15)]
+    [InlineData(0, 22)]
+    [InlineData(200, 201)]
+    public void A_double_click_does_not_skip_the_next_hint(int first, int step)
+    {
+        var chain = TutorialChain.All.Single(chain => chain.First == first);
+        using var game = new GameHarness(chain.Setup);
+        var pupil = new Pupil(game);
+        chain.Start(game);
+        pupil.Follow(untilStep: step);
+        game.Settle();
+        var aim = pupil.Aim;
+
+        game.Tap(aim);
+        game.Run(0.2f);
+        game.Tap(aim);
+
+        Assert.Equal(step + 1, Guide.nowStep);
+    }
+
+    [Fact]
+    public void The_welcome_stays_undimmed_when_the_window_grows()
+    {
+        using var game = new GameHarness(FirstRun);
+
+        game.Host.WindowSize = new Vector2(1700, 960);
+        game.Settle();
+
+        Assert.Equal(game.Host.Canvas.Size.X / 2, Guide.guideController.mask.material!.HalfSize.X, tolerance: 1);
+    }
+
+    [Fact]
+    public void The_second_chain_skips_a_skill_that_cannot_rise()
+    {
+        var chain = TutorialChain.All.Single(chain => chain.First == 100);
+        using var game = new GameHarness(chain.Setup);
+        var streamer = game.Company.AllLiveStreamRooms[0].employeeInfo!;
+        for (var level = 0; level < streamer.SkillMaxLv; level++)
+        {
+            game.Company.AddCash(streamer.SkillUpgradePriceDict[LiveContent.Chat]);
+            game.Company.UpgradeYoutuberSkill(game.Company.AllYoutubers.IndexOf(streamer), LiveContent.Chat);
+        }
+
+        chain.Start(game);
+
+        Assert.Equal([100, 101, 104, 105], new Pupil(game).Follow().TakeWhile(step => step < chain.End));
+    }
+
+    [Fact]
+    public void The_card_chain_is_free_holds_the_album_still_and_its_last_tap_ends_the_celebration()
     {
         var chain = TutorialChain.All.Single(chain => chain.First == 300);
         using var game = new GameHarness(chain.Setup);
@@ -96,9 +167,12 @@ public sealed class TutorialTests
         pupil.Follow(untilStep: 305);
         var album = game.Screen<CardsUIController>();
         Assert.False(album.rect.CanScroll);
+        pupil.Follow(untilStep: GuideSteps.CardUpgraded);
+        game.Run(1.5f);
         pupil.Follow();
 
         Assert.Equal((1, 0, true), (game.Company.AllCards.Sum(card => card.Lv), game.Company.TotalDiamond, album.rect.CanScroll));
+        Assert.Empty(game.Screens.OfType<CardUpgradUIController>());
     }
 
     [Fact]

@@ -11,7 +11,7 @@ internal static class AlbumTemplate
 
     public static Node Album()
     {
-        var screen = new CardsUIController { instantObj = AlbumItem };
+        var screen = new CardsUIController();
         screen.getCardBtn = PaidDraw("Cards_DrawOne", CardInfo.GenerateDiamondCost).Does(screen.OnGetCardBtnClick);
         screen.getTenCardBtn = PaidDraw("Cards_DrawFive", CardsUIController.PackPrice).Does(screen.OnGetTenCardBtnClick);
         screen.freeAdsBtn = FreeDraw(screen).Does(screen.OnFreeAdsBtnClick);
@@ -20,7 +20,7 @@ internal static class AlbumTemplate
                 Caption("Cards_Tip", TextStyles.Small with { Size = 36 }).Centred(),
                 screen.rect = ScrollList(screen.node = Grid(Columns, Space.S)).Grow(),
                 Row(Space.M,
-                    screen.getCardBtn.With(new GuideStep(CardSteps.Draw)).Grow(),
+                    screen.getCardBtn.With(new GuideStep(GuideSteps.DrawCard)).Grow(),
                     screen.getTenCardBtn.Grow(),
                     screen.freeAdsBtn.Grow()).Padded(Space.S, 0)),
             height: Popup.ListHeight);
@@ -38,11 +38,11 @@ internal static class AlbumTemplate
                 Bonus("Cards_Now", screen.nowAddBuff = Label(TextStyles.Strong with { Size = 40 })),
                 screen.nextLevelNode = Bonus("Cards_Next", screen.cardDetail = Label(TextStyles.Gain with { Size = 40 })),
                 screen.missingCopies = Label(TextStyles.Body).Centred().Padded(0, Space.S),
-                screen.upgradBtn.With(new GuideStep(CardSteps.Upgrade))),
+                screen.upgradBtn.With(new GuideStep(GuideSteps.UpgradeCard))),
             Popup.NarrowWidth);
     }
 
-    private static CardUIItem AlbumItem()
+    public static CardUIItem instantObj()
     {
         var item = new CardUIItem();
         item.infoBtn = Buttons.Around(Place(item, AlbumCardWidth)).Does(item.OnClickInfo).With(item);

@@ -38,7 +38,7 @@ public sealed class CardInfoUIController : ScreenController
     public void OnUpgradBtnClick()
     {
         var company = CompanyManager.instance;
-        if (GuidePanel.Instance.IsAt(CardSteps.Upgrade))
+        if (GuidePanel.Instance.IsAt(GuideSteps.UpgradeCard))
         {
             company.AddDiamond(needPriceNum);
         }

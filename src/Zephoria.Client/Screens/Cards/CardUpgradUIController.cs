@@ -11,9 +11,13 @@ public sealed class CardUpgradUIController : ScreenController
     public Widget part_1 = null!;
     public Widget part_2 = null!;
 
+    public static CardUpgradUIController? Instance => Sole<CardUpgradUIController>.Instance;
+
     public bool canClose { get; private set; }
 
     protected override bool CanClose => canClose;
+
+    private Widget cardExpFill => cardRect.expFillImage;
 
     public void InitCardInfo(CardInfo info)
     {
@@ -35,13 +39,14 @@ public sealed class CardUpgradUIController : ScreenController
         });
     }
 
+    protected override void OnCreate() => Sole<CardUpgradUIController>.Hold(this);
+
     protected override void OnClosing() => part_1.IsActive = part_2.IsActive = false;
 
     private void DrainBar()
     {
-        var bar = cardRect.expFillImage.Tinted(Palette.Green);
         cardRect.nowExp.IsActive = cardRect.upImage.IsActive = false;
-        bar.Fill = 1;
-        bar.Tween(DrainSeconds, t => bar.Fill = 1 - t).Linear().Then(() => cardRect.expNode.IsActive = false);
+        cardExpFill.Tinted(Palette.Green).Fill = 1;
+        cardExpFill.Tween(DrainSeconds, t => cardExpFill.Fill = 1 - t).Linear().Then(() => cardRect.expNode.IsActive = false);
     }
 }

@@ -23,7 +23,7 @@ public sealed partial class CardsUIController
 
     public void OnGetCardBtnClick()
     {
-        if (GuidePanel.Instance.IsAt(CardSteps.Draw))
+        if (GuidePanel.Instance.IsAt(GuideSteps.DrawCard))
         {
             CompanyManager.instance.AddDiamond(CardInfo.GenerateDiamondCost);
             isGuideStep = true;

@@ -6,7 +6,6 @@ public sealed partial class CardsUIController : ScreenController
     public readonly List<CardUIItem> cardUIItems = [];
     public Widget node = null!;
     public ScrollList rect = null!;
-    public Func<CardUIItem> instantObj = null!;
 
     private bool isAddGuideStep;
     private bool isGuideStep;
@@ -17,7 +16,7 @@ public sealed partial class CardsUIController : ScreenController
     {
         foreach (var card in CompanyManager.instance.AllCards)
         {
-            var item = instantObj();
+            var item = AlbumTemplate.instantObj();
             item.InitCardInfo(card);
             node.Add(item.Node);
             cardUIItems.Add(item);
@@ -61,7 +60,7 @@ public sealed partial class CardsUIController : ScreenController
             && cardUIItems.Find(item => item.mInfo.HasCopiesToUpgrade) is { } target)
         {
             isAddGuideStep = true;
-            target.Node.With(new GuideStep(CardSteps.OpenDetails)).SetSiblingIndex(0);
+            target.Node.With(new GuideStep(GuideSteps.OpenCard)).SetSiblingIndex(0);
             rect.Offset = 0;
         }
     }

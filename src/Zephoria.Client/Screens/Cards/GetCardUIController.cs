@@ -36,13 +36,13 @@ public sealed class GetCardUIController : ScreenController
         cardRect.TurnOver(delay: 0, () =>
         {
             isFinishDw = closeBtn.IsActive = headline.IsActive = true;
-            CardSteps.Pass(CardSteps.Flip);
+            GuidePanel.Instance.Pass(GuideSteps.FlipCard);
         });
     }
 
     protected override void OnClosing()
     {
-        CardSteps.Pass(CardSteps.CloseDraw);
+        GuidePanel.Instance.Pass(GuideSteps.CollectCard);
         starPart.IsActive = false;
     }
 }

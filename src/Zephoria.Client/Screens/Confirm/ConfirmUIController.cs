@@ -3,6 +3,7 @@ namespace Zephoria.Client.Screens.Confirm;
 /// <summary>Asks yes or no. An answer runs the caller's action first, then closes.</summary>
 public sealed class ConfirmUIController : ScreenController
 {
+    public Image face = null!;
     public Label confirmText = null!;
     public ButtonWithSound yesBtn = null!;
     public ButtonWithSound noBtn = null!;
@@ -18,6 +19,7 @@ public sealed class ConfirmUIController : ScreenController
         noBtn.Clicked += noAction + OnCloseNode;
         if (isFire)
         {
+            face.Picture = IconSet.Emoji["pleading-face"];
             yesBtn.Repaint(Tone.Dismiss);
         }
     }

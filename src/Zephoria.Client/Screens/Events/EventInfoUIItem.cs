@@ -28,7 +28,14 @@ public sealed class EventInfoUIItem : Behaviour<ButtonWithSound>
         }
     }
 
-    protected override void OnStart() => Node.Clicked += OnEventInfoBtnClick;
+    public void OnEventInfoBtnClick()
+    {
+        if (nowEventInfo is { } info)
+        {
+            EventScreen.Open(info);
+            OnRemove();
+        }
+    }
 
     private void ShowLeftTime()
     {
@@ -40,15 +47,6 @@ public sealed class EventInfoUIItem : Behaviour<ButtonWithSound>
         leftTimeText.Text = Figures.ShortCountdown(TimeSpan.FromSeconds((int)ban.ValidTime));
         if (ban.ValidTime <= 0)
         {
-            OnRemove();
-        }
-    }
-
-    private void OnEventInfoBtnClick()
-    {
-        if (nowEventInfo is { } info)
-        {
-            EventScreen.Open(info);
             OnRemove();
         }
     }

@@ -17,13 +17,7 @@ internal static class EventTemplates
                         screen.retrieveNode = Caption("Event_Recover", TextStyles.Body),
                         Icon(PicturePaths.Coin, 104)),
                     screen.rewardCount = Label(TextStyles.Amount)),
-                Column(Space.S,
-                    screen.getReward = Buttons.Ad(screen.getRewardBtnText = Label(Tone.Ad.Text)),
-                    screen.firstFreeAds = Buttons.Of(Tone.Buy, screen.firstFreeAdsText = Label(Tone.Buy.Text)),
-                    screen.closeBtn = Buttons.Of(Tone.Quiet, screen.closeBtnText = Label(Tone.Quiet.Text)),
-                    screen.punishBtn = Buttons.Of(Tone.Quiet,
-                        screen.punishBtnText = Label(Tone.Quiet.Text),
-                        Amount(PicturePaths.Coin, screen.punishNum = Label(Tone.Quiet.Text with { Colour = Palette.RedInk }))))));
+                Choices(screen)));
     }
 
     public static Node Quiz()
@@ -55,7 +49,21 @@ internal static class EventTemplates
                 Box(Skins.Floating with { Radius = Skins.Round, Border = 7, BorderColour = Palette.Orange, Lip = 0 }),
                 emblem.Breathing(1.1f),
                 item.leftTimeText = Label(HudTemplate.TileText).Centred().Skinned(Skins.Badge).Tall(56).Spanning(Anchor.Bottom, 6, -Space.S))
-            .Sized(HudTemplate.SideButton).Popping().With(item);
+            .Sized(HudTemplate.SideButton).Does(item.OnEventInfoBtnClick).Popping().With(item);
+    }
+
+    private static Column Choices(RewardEventUIController screen)
+    {
+        screen.getRewardBtnText = Label(Tone.Ad.Text);
+        screen.firstFreeAdsText = Label(Tone.Buy.Text);
+        screen.closeBtnText = Label(Tone.Quiet.Text);
+        screen.punishBtnText = Label(Tone.Quiet.Text);
+        var cost = Amount(PicturePaths.Coin, screen.punishNum = Label(Tone.Quiet.Text with { Colour = Palette.RedInk }));
+        return Column(Space.S,
+            screen.getReward = Buttons.Ad(screen.getRewardBtnText).Does(screen.OnGetRewardBtnClick),
+            screen.firstFreeAds = Buttons.Of(Tone.Buy, screen.firstFreeAdsText).Does(screen.OnFirstFreeAdsClick),
+            screen.closeBtn = Buttons.Of(Tone.Quiet, screen.closeBtnText).Does(screen.OnNoNeedBtnClick),
+            screen.punishBtn = Buttons.Of(Tone.Quiet, screen.punishBtnText, cost).Does(screen.OnNoNeedBtnClick));
     }
 
     private static Label Story() => Label(TextStyles.Body).Wrapped(4).Centred().Tall(StoryHeight);

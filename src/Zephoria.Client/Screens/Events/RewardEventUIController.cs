@@ -42,28 +42,21 @@ public sealed class RewardEventUIController : EventScreen
         getReward.IsActive = !firstFreeAds.IsActive;
     }
 
-    protected override void OnStart()
-    {
-        closeBtn.Clicked += OnNoNeedBtnClick;
-        punishBtn.Clicked += OnNoNeedBtnClick;
-        getReward.Clicked += OnGetRewardBtnClick;
-        firstFreeAds.Clicked += OnFirstFreeAdsClick;
-        RewardAds(Placement, AdsWatchFinish);
-    }
+    public void OnGetRewardBtnClick() => FreeAdsUIController.Instance.ShowAds(Placement);
 
-    private static void OnGetRewardBtnClick() => FreeAdsUIController.Instance.ShowAds(Placement);
-
-    private void OnFirstFreeAdsClick()
+    public void OnFirstFreeAdsClick()
     {
         UserDataManage.SetFirstFreeAds(Offers[Kind].FreeClaim);
         EventCenter.Broadcast(EGameEvent.eGameEvent_AdsWatchFinishGetReward, Placement);
     }
 
-    private void OnNoNeedBtnClick()
+    public void OnNoNeedBtnClick()
     {
         Decline();
         OnCloseNode();
     }
+
+    protected override void OnStart() => RewardAds(Placement, AdsWatchFinish);
 
     private void AdsWatchFinish()
     {

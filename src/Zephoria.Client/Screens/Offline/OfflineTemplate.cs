@@ -12,7 +12,7 @@ internal static class OfflineTemplate
                 Prize(Icon(PicturePaths.Coins, 120), screen.offlineRewardText = Label(TextStyles.Amount)),
                 screen.offlineMaxWorkTimeText = Label(TextStyles.Small).Centred(),
                 Row(Space.M,
-                    screen.nomalGetBtn = Buttons.Text(Tone.Buy, "Offline_Claim").Grow(2),
-                    screen.adsGetBtn = Buttons.Ad("Offline_Double").Grow(3))));
+                    screen.nomalGetBtn = Buttons.Text(Tone.Buy, "Offline_Claim").Does(screen.OnNomalGetBtnClick).Grow(2),
+                    screen.adsGetBtn = Buttons.Ad("Offline_Double").Does(screen.OnAdsGetBtnClick).Grow(3))));
     }
 }

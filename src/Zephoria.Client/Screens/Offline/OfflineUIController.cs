@@ -13,36 +13,47 @@ public sealed class OfflineUIController : ScreenController
     public Label offlineRewardText = null!;
     public Label offlineMaxWorkTimeText = null!;
 
+    private int _minutesAway;
+
     public static OfflineUIController? Instance => Sole<OfflineUIController>.Instance;
 
     /// <summary>Fixed when the popup opens, so that what is paid is what was shown.</summary>
     public float nowOfflineCashBonus { get; private set; }
 
+    public void OnNomalGetBtnClick() => Claim(nowOfflineCashBonus);
+
+    public void OnAdsGetBtnClick() => FreeAdsUIController.Instance.ShowAds(Placement);
+
     protected override void OnCreate()
     {
         Sole<OfflineUIController>.Hold(this);
         QuorleData.ReportAdsButtonShow(Placement);
-        nomalGetBtn.Clicked += OnNomalGetBtnClick;
-        adsGetBtn.Clicked += OnAdsGetBtnClick;
         OnInitOfflineReward();
-        RewardAds(Placement, () => Claim(2 * nowOfflineCashBonus));
+        RewardAds(Placement, AdsWatchFinish);
     }
 
-    private static void OnAdsGetBtnClick() => FreeAdsUIController.Instance.ShowAds(Placement);
+    // The company has just noted that the player leaves now. What is still unclaimed is added to that absence.
+    protected override void OnQuit()
+    {
+        if (!IsClosing)
+        {
+            CompanyManager.instance.economicDataMgr.lastQuitTime -= TimeSpan.FromMinutes(_minutesAway);
+        }
+    }
 
     private void OnInitOfflineReward()
     {
         var company = CompanyManager.instance;
-        var away = (int)MathF.Min(company.OfflineMinutes, MAX_OFFLINE_TIME);
+        _minutesAway = (int)MathF.Min(company.OfflineMinutes, MAX_OFFLINE_TIME);
         var mostPaid = (int)company.MaxOfflineBonusMinutes;
-        var tipsKey = away < MAX_OFFLINE_TIME ? "Offline_Time" : "Offline_Time_Out";
+        var tipsKey = _minutesAway < MAX_OFFLINE_TIME ? "Offline_Time" : "Offline_Time_Out";
         nowOfflineCashBonus = company.OfflineCashBonus;
-        offlineTimeText.Text = Localized(tipsKey, away, Math.Min(away, mostPaid));
+        offlineTimeText.Text = Localized(tipsKey, _minutesAway, Math.Min(_minutesAway, mostPaid));
         offlineRewardText.Text = ToolClass.GetNumString(nowOfflineCashBonus);
         offlineMaxWorkTimeText.Text = Localized("Offline_Tips_3", mostPaid);
     }
 
-    private void OnNomalGetBtnClick() => Claim(nowOfflineCashBonus);
+    private void AdsWatchFinish() => Claim(2 * nowOfflineCashBonus);
 
     private void Claim(float cash)
     {

@@ -15,6 +15,8 @@ public sealed class PromotionUIController : ScreenController
     public Widget adsCountImage = null!;
     public Widget diamondTs = null!;
 
+    private static DateTimeOffset buffEndTime => CompanyManager.instance.PromoBuff.EndTime;
+
     public void OnInitPromotionInfo()
     {
         var boost = CompanyManager.instance.PromoBuff;
@@ -24,11 +26,19 @@ public sealed class PromotionUIController : ScreenController
         UpdateCountdownTime();
     }
 
+    public void OnAdsBtnClick() => FreeAdsUIController.Instance.ShowAds(Placement);
+
+    public void OnGetRewardBtnClick()
+    {
+        Rewards.Fly(ItemType.Diamond, diamondTs);
+        CompanyManager.instance.ClaimPromotionReward();
+        OnInitPromotionInfo();
+        QuorleData.ReportAdsButtonShow(Placement);
+    }
+
     protected override void OnCreate()
     {
         QuorleData.ReportAdsButtonShow(Placement);
-        adsBtn.Clicked += OnAdsBtnClick;
-        rewardBtn.Clicked += OnGetRewardBtnClick;
         RewardAds(Placement, AdsWatchFinish);
         OnInitPromotionInfo();
 
@@ -36,21 +46,11 @@ public sealed class PromotionUIController : ScreenController
         Every(waitTime, OnInitPromotionInfo);
     }
 
-    private static void OnAdsBtnClick() => FreeAdsUIController.Instance.ShowAds(Placement);
-
-    private void UpdateCountdownTime() => timeLeftText.ShowCountdownTo(CompanyManager.instance.PromoBuff.EndTime);
+    private void UpdateCountdownTime() => timeLeftText.ShowCountdownTo(buffEndTime);
 
     private void AdsWatchFinish()
     {
         CompanyManager.instance.BoostPromotionEvent();
         OnInitPromotionInfo();
-    }
-
-    private void OnGetRewardBtnClick()
-    {
-        Rewards.Fly(ItemType.Diamond, diamondTs);
-        CompanyManager.instance.ClaimPromotionReward();
-        OnInitPromotionInfo();
-        QuorleData.ReportAdsButtonShow(Placement);
     }
 }

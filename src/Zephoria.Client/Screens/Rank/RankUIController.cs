@@ -1,5 +1,6 @@
 namespace Zephoria.Client.Screens.Rank;
 
+/// <summary>The company among its nearest rivals, scrolled to its own row.</summary>
 public sealed class RankUIController : ScreenController
 {
     public ScrollList list = null!;
@@ -24,7 +25,7 @@ public sealed class RankUIController : ScreenController
     {
         InitNowRankInfo();
         var own = listNode.GetBelow<RankUIItem>().First(row => row.info.isMyRank).Node;
-        own.Attach(new GuideStepNoAdd(202));
+        own.Attach(new GuideStepNoAdd(GuideSteps.OwnRank));
         list.Offset = list.OffsetOf(own) - ((list.Size.Y - own.Size.Y) / 2);
     }
 }

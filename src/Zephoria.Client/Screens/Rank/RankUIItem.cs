@@ -5,6 +5,8 @@ public sealed class RankUIItem : Behaviour<Widget>
     private static readonly Colour OwnRow = 0xABDFDE;
 
     public Label rankIndex = null!;
+    public Image emblem = null!;
+    public Widget emblemGround = null!;
     public Label companyName = null!;
     public Label companyCash = null!;
 
@@ -16,6 +18,7 @@ public sealed class RankUIItem : Behaviour<Widget>
     {
         info = rankerInfo;
         rankIndex.Text = Figures.Plain(info.rank);
+        (emblem.Picture, emblemGround.Colour) = RankPictures.Of(info);
         companyName.Text = info.isMyRank ? info.companyNameKey : Localized(info.companyNameKey);
         companyCash.Text = Figures.PerMinute(info.cashPerMinute);
         bgImage.Colour = info.isMyRank ? OwnRow : Colour.White;

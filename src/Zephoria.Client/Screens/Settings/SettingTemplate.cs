@@ -7,21 +7,25 @@ internal static class SettingTemplate
         var screen = new SettingUIController();
         return Popup.Frame(screen, "Setting_Title",
             Column(Space.S,
-                screen.bgmBtn = Line(Emoji("musical-notes", 84), Caption("Setting_Music", TextStyles.Strong).Grow(), screen.bgmSwitch = new Switch()),
-                screen.soundBtn = Line(Emoji("bell", 84), Caption("Setting_Sound", TextStyles.Strong).Grow(), screen.soundSwitch = new Switch()),
+                screen.bgmBtn = Toggle("musical-notes", "Setting_Music", out screen.bgmSwitch).Does(screen.OnBgmBtnClick),
+                screen.soundBtn = Toggle("bell", "Setting_Sound", out screen.soundSwitch).Does(screen.OnSoundBtnClick),
                 Row(Space.S, Emoji("globe-showing-asia-australia", 68), Caption("Setting_Language", TextStyles.Heading))
                     .Packed(Align.Centre).Padded(new Insets(0, Space.M, 0, Space.XS)),
-                screen.enBtn = Language("English", out screen.enChoose),
-                screen.csBtn = Language("简体中文", out screen.csChoose),
-                screen.tCsBtn = Language("繁體中文", out screen.tCsChoose)),
+                screen.enBtn = Language(screen, Localize.English, "English", out screen.enChoose),
+                screen.csBtn = Language(screen, Localize.Chinese, "简体中文", out screen.csChoose),
+                screen.tCsBtn = Language(screen, Localize.TraditionalChinese, "繁體中文", out screen.tCsChoose)),
             Popup.NarrowWidth);
     }
 
+    private static ButtonWithSound Toggle(string emoji, string key, out Switch toggle) =>
+        Line(Emoji(emoji, 84), Caption(key, TextStyles.Strong).Grow(), toggle = new Switch());
+
     // Each language is named in itself, so that a player who cannot read the present one finds theirs.
-    private static ButtonWithSound Language(string ownName, out Widget mark) =>
+    private static ButtonWithSound Language(SettingUIController screen, Localize language, string ownName, out Widget mark) =>
         Line(
             Label(TextStyles.Strong, ownName).Grow(),
-            Box(Skins.Track, mark = Glyph("check-bold", 76, Colour.White).Skinned(Skins.GreenBar).Padded(Space.S).Popping()).Sized(76));
+            Box(Skins.Track, mark = Glyph("check-bold", 76, Colour.White).Skinned(Skins.GreenBar).Padded(Space.S).Popping()).Sized(76))
+        .Does(() => screen.OnLanguageBtnClick(language));
 
     private static ButtonWithSound Line(params IEnumerable<Node> parts) =>
         Buttons.Around(Row(Space.M, parts)).Skinned(Skins.Card).Padded(new Insets(Space.L, 0, Space.L, Skins.Card.Lip)).Tall(140);

@@ -20,30 +20,29 @@ public sealed class SettingUIController : ScreenController
 
     private static bool enableSound => UserDataManage.IsOpenSound;
 
-    protected override void OnStart()
+    public void OnBgmBtnClick()
     {
-        bgmBtn.Clicked += () => Change(() => UserDataManage.SetIsOpenBGM(!enableBgm));
-        soundBtn.Clicked += () => Change(() => UserDataManage.SetIsOpenSound(!enableSound));
-        enBtn.Clicked += () => Choose(Localize.English);
-        csBtn.Clicked += () => Choose(Localize.Chinese);
-        tCsBtn.Clicked += () => Choose(Localize.TraditionalChinese);
-        ShowSettings();
-    }
-
-    private void Choose(Localize language)
-    {
-        if (language != nowLocalize)
-        {
-            Change(() => LanguageSetting.SetLanguageAndRefresh(language));
-        }
-    }
-
-    private void Change(Action store)
-    {
-        store();
+        UserDataManage.SetIsOpenBGM(!enableBgm);
         BGMControl.Instance?.InitSoundVolume();
         ShowSettings();
     }
+
+    public void OnSoundBtnClick()
+    {
+        UserDataManage.SetIsOpenSound(!enableSound);
+        ShowSettings();
+    }
+
+    public void OnLanguageBtnClick(Localize language)
+    {
+        if (language != nowLocalize)
+        {
+            LanguageSetting.SetLanguageAndRefresh(language);
+            ShowSettings();
+        }
+    }
+
+    protected override void OnStart() => ShowSettings();
 
     private void ShowSettings()
     {

@@ -10,8 +10,8 @@ internal static class SupportTemplate
                 Illustration(PicturePaths.Sponsor),
                 Caption("Sponsor_Offer", TextStyles.Body).Wrapped().Centred(),
                 Prize(screen.cashImage = Icon(PicturePaths.Coins, 120), screen.addCount = Label(TextStyles.Amount)),
-                screen.watchAdsBtn = Buttons.Ad("Common_WatchAd"),
-                screen.firstFreeBtn = Buttons.Text(Tone.Buy, "Common_ClaimFree")),
+                screen.watchAdsBtn = Buttons.Ad("Common_WatchAd").Does(screen.OnWatchAdsBtnClick),
+                screen.firstFreeBtn = Buttons.Text(Tone.Buy, "Common_ClaimFree").Does(screen.OnFirstFreeBtnClick)),
             Popup.NarrowWidth);
     }
 }

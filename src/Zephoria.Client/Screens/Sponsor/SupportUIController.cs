@@ -12,22 +12,22 @@ public sealed class SupportUIController : ScreenController
 
     public float supportNum { get; private set; }
 
+    public void OnWatchAdsBtnClick() => FreeAdsUIController.Instance.ShowAds(Placement);
+
+    public void OnFirstFreeBtnClick()
+    {
+        UserDataManage.SetFirstFreeAds(FirstFreeAdsType.Zanzhushang);
+        Grant();
+    }
+
     protected override void OnCreate()
     {
         QuorleData.ReportAdsButtonShow(Placement);
         supportNum = CompanyManager.instance.AdSponsorCash;
         addCount.Text = ToolClass.GetNumString(supportNum);
         RewardAds(Placement, Grant);
-        watchAdsBtn.Clicked += () => FreeAdsUIController.Instance.ShowAds(Placement);
-        firstFreeBtn.Clicked += ClaimFree;
         firstFreeBtn.IsActive = ToolClass.IsPlanB && UserDataManage.HaveFirstFreeAds(FirstFreeAdsType.Zanzhushang);
         watchAdsBtn.IsActive = !firstFreeBtn.IsActive;
-    }
-
-    private void ClaimFree()
-    {
-        UserDataManage.SetFirstFreeAds(FirstFreeAdsType.Zanzhushang);
-        Grant();
     }
 
     private void Grant()

@@ -6,8 +6,6 @@ public sealed class TaskUIController : ScreenController
     public const float SlotHeight = 320;
     public const float SlideSeconds = 0.3f;
 
-    private const int FirstClaimStep = 6;
-    private const int SecondClaimStep = 27;
     private const float BelowTheList = -1020;
 
     public TaskUIItem[] taskUIItems = [];
@@ -79,7 +77,8 @@ public sealed class TaskUIController : ScreenController
         if (guide.isGuide && !isAddGuideStep && finished is not null)
         {
             isAddGuideStep = true;
-            finished.getRewardBtn.Attach(new GuideStep(guide.nowStep > FirstClaimStep ? SecondClaimStep : FirstClaimStep));
+            var step = guide.nowStep > GuideSteps.FirstClaim ? GuideSteps.SecondClaim : GuideSteps.FirstClaim;
+            finished.getRewardBtn.Attach(new GuideStep(step));
         }
     }
 }

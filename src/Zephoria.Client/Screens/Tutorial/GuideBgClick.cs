@@ -1,3 +1,5 @@
+using Zephoria.Client.Screens.Cards;
+
 namespace Zephoria.Client.Screens.Tutorial;
 
 /// <summary>The tutorial's background, which advances the steps that ask for a tap anywhere.</summary>
@@ -5,20 +7,18 @@ public sealed class GuideBgClick : Behaviour<Widget>
 {
     private const float SecondsBeforeSkip = 2;
 
-    private float foucsTime;
-
     private static GuidePanel Guide => GuidePanel.Instance;
 
-    private bool fouceCanSkip => foucsTime >= SecondsBeforeSkip;
+    private static float foucsTime => Guide.SecondsAtStep;
+
+    private static bool fouceCanSkip => foucsTime >= SecondsBeforeSkip;
 
     protected override void OnCreate() => Node.Clicked += OnClick;
 
-    protected override void OnUpdate() => foucsTime += Guide.IsAt(GuideSteps.WatchStreamer) ? Clock.Delta : 0;
-
-    private void OnClick()
+    private static void OnClick()
     {
         var step = Guide.nowStep;
-        if (!GuideSteps.Background.Contains(step) || (step == GuideSteps.WatchStreamer && !fouceCanSkip))
+        if (!GuideSteps.Background.Contains(step) || Guide.IsStepFresh || (step == GuideSteps.WatchStreamer && !fouceCanSkip))
         {
             return;
         }
@@ -30,6 +30,11 @@ public sealed class GuideBgClick : Behaviour<Widget>
         else if (step == GuideSteps.LobbyMarker)
         {
             Guide.OnLobbyTouch();
+        }
+        else if (step == GuideSteps.CardUpgraded)
+        {
+            // The celebration's button shows through the background, and must not seem dead.
+            CardUpgradUIController.Instance?.OnCloseNode();
         }
 
         Guide.OnGuideBtnClick(true);

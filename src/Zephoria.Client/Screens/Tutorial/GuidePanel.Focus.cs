@@ -2,24 +2,17 @@ using Zephoria.Client.Screens.Tutorial.Mask;
 
 namespace Zephoria.Client.Screens.Tutorial;
 
-// The hole, the hand, and where a tap may go.
+// The hole, and where a tap may go.
 public sealed partial class GuidePanel
 {
     /// <summary>How long a step waits for a target that isn't there before the player is given the game back.</summary>
     private const float PatienceSeconds = 3;
-
-    private const float ArrowGap = 70;
-    private const float HandLength = 90;
 
     private static readonly Colour nomalColor = Skins.Dimming.Colour;
     private static readonly Colour hideColor = Colour.Clear;
 
     public GuideController guideController = null!;
     public Widget bgRectTransform = null!;
-    public Widget targetPos = null!;
-    public Widget hand = null!;
-    public Widget upTargetObj = null!;
-    public Widget downTargetObj = null!;
 
     private float _secondsWithoutTarget;
 
@@ -36,24 +29,6 @@ public sealed partial class GuidePanel
         FollowTarget(target);
     }
 
-    protected override void OnUpdate()
-    {
-        if (!isGuide)
-        {
-            return;
-        }
-
-        if (nowChooseObj is { IsShown: true } target)
-        {
-            _secondsWithoutTarget = 0;
-            FollowTarget(target);
-        }
-        else if (GuideSteps.NeedsTarget(nowStep) && (_secondsWithoutTarget += Clock.Delta) > PatienceSeconds)
-        {
-            FinishGuide();
-        }
-    }
-
     private static bool IsCovered(Widget target)
     {
         var layers = MenuUIController.Instance.instantNode.Children;
@@ -66,6 +41,28 @@ public sealed partial class GuidePanel
         }
 
         return false;
+    }
+
+    private void UpdateFocus()
+    {
+        if (nowChooseObj is { IsShown: true } target)
+        {
+            _secondsWithoutTarget = 0;
+            FollowTarget(target);
+            return;
+        }
+
+        // The window may have been resized.
+        if (guideController.target == bgRectTransform)
+        {
+            OpenHoleOver(bgRectTransform);
+        }
+
+        _secondsWithoutTarget += Clock.Delta;
+        if (GuideSteps.NeedsTarget(nowStep) && _secondsWithoutTarget > PatienceSeconds)
+        {
+            FinishGuide();
+        }
     }
 
     // Until the next target shows, the background takes every tap: the second half of a double tap must not press the old one.
@@ -82,10 +79,11 @@ public sealed partial class GuidePanel
         guideController.mask.Colour = isHidden ? hideColor : nomalColor;
         if (isHidden || nowStep <= GuideSteps.Naming)
         {
-            var hole = GuideSteps.CardDraw.Contains(nowStep) ? null : bgRectTransform;
-            guideController.Guide(hole, GuideType.Rect, TranslateType.Direct, time: 0.01f);
+            OpenHoleOver(GuideSteps.CardDraw.Contains(nowStep) ? null : bgRectTransform);
         }
     }
+
+    private void OpenHoleOver(Widget? whole) => guideController.Guide(whole, GuideType.Rect, TranslateType.Direct, time: 0.01f);
 
     private void FollowTarget(Widget target)
     {
@@ -96,13 +94,6 @@ public sealed partial class GuidePanel
 
         var shape = GuideSteps.Circle.Contains(nowStep) ? GuideType.Circle : GuideType.Rect;
         guideController.Guide(target, shape, TranslateType.Direct, time: 0.5f);
-        var half = guideController.mask.material!.HalfSize;
-        targetPos.IsActive = !GuideSteps.NoHand.Contains(nowStep);
-        targetPos.Position = guideController.Center;
-
-        // Towards the lower right, where the hand hides no caption.
-        hand.Position = half * (shape == GuideType.Rect ? new Vector2(0.6f, -0.5f) : new Vector2(0.1f, -0.4f));
-        upTargetObj.Position = new Vector2(0, -half.Y - (shape == GuideType.Rect ? 0 : HandLength) - ArrowGap);
-        downTargetObj.Position = new Vector2(0, half.Y + ArrowGap);
+        PointAt(guideController.mask.material!);
     }
 }

@@ -17,8 +17,7 @@ public sealed partial class GuidePanel
     {
         var isBelow = GuideSteps.HintBelow.Contains(nowStep);
         tipsRect.At(isBelow ? Anchor.Bottom : Anchor.Top, 0, isBelow ? HintInset : -HintInset, pivot: Anchor.Centre);
-        downTargetObj.IsActive = GuideSteps.ArrowDown.Contains(nowStep);
-        upTargetObj.IsActive = !downTargetObj.IsActive;
+        ChooseArrow();
     }
 
     public void UpdateUITips()

@@ -9,6 +9,9 @@ public sealed partial class GuidePanel : Behaviour<Widget>
 {
     private const float FinishSeconds = 0.5f;
 
+    /// <summary>A tap that comes sooner than this is the second half of the double click that ended the last step.</summary>
+    private const float DoubleClickSeconds = 0.4f;
+
     private Job? _finishing;
 
     public static GuidePanel Instance => Sole<GuidePanel>.Instance!;
@@ -17,6 +20,11 @@ public sealed partial class GuidePanel : Behaviour<Widget>
 
     /// <summary>Keeps a chain's end number after the chain has ended.</summary>
     public int nowStep { get; private set; }
+
+    public float SecondsAtStep { get; private set; }
+
+    /// <summary>Whether the step has only just begun, so that a tap cannot be meant for it.</summary>
+    public bool IsStepFresh => SecondsAtStep < DoubleClickSeconds;
 
     private static EmployeeInfo? FirstStreamer => CompanyManager.instance.AllLiveStreamRooms[0].employeeInfo;
 
@@ -48,14 +56,26 @@ public sealed partial class GuidePanel : Behaviour<Widget>
     public void OnGuideBtnClick(bool addStep) =>
         Enter(nowStep + 1 == GuideSteps.SkillsTab && !CanLevelUp() ? GuideSteps.ScheduleTab : nowStep + 1);
 
+    /// <summary>Advances if the tutorial stands at that step.</summary>
+    public void Pass(int step)
+    {
+        if (IsAt(step))
+        {
+            OnGuideBtnClick(true);
+        }
+    }
+
     public void OnRoomUnlockTouch() => EventCenter.Broadcast(EGameEvent.Mission_QuickGoTo_UnlockNewRoom, 0);
 
     public void OnLobbyTouch() => EventCenter.Broadcast(EGameEvent.Mission_QuickGoTo_UpgradeLobbyObject, 0, 0);
 
     public void OnPutNameClick()
     {
-        CompanyManager.instance.basicDataMgr.companyName = putName.Value;
-        OnGuideBtnClick(true);
+        if (!IsStepFresh)
+        {
+            CompanyManager.instance.basicDataMgr.companyName = putName.Value;
+            OnGuideBtnClick(true);
+        }
     }
 
     public void FinishGuide()
@@ -72,8 +92,16 @@ public sealed partial class GuidePanel : Behaviour<Widget>
     protected override void OnCreate()
     {
         Sole<GuidePanel>.Hold(this);
-        putNameBtn.Clicked += OnPutNameClick;
         putName.Submitted += OnPutNameClick;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (isGuide)
+        {
+            SecondsAtStep += Clock.Delta;
+            UpdateFocus();
+        }
     }
 
     private void StartChain(int firstStep)
@@ -86,7 +114,7 @@ public sealed partial class GuidePanel : Behaviour<Widget>
     private void Enter(int step)
     {
         GuideScene.Instance.HideAllTips();
-        nowStep = step;
+        (nowStep, SecondsAtStep) = (step, 0);
         ForgetTarget();
         if (GuideSteps.Ends.Contains(step))
         {

@@ -31,15 +31,20 @@ public class GuideStepNoAdd(int step) : Behaviour<Widget>
 /// <summary>Marks a widget as the thing to tap at one step of the tutorial.</summary>
 public sealed class GuideStep(int step) : GuideStepNoAdd(step)
 {
-    public void OnAutoClick()
-    {
-        if (IsCurrent)
-        {
-            GuidePanel.Instance.OnGuideBtnClick(true);
-        }
-    }
+    public void OnAutoClick() => GuidePanel.Instance.Pass(step);
 
     protected override void OnCreate() => Node.Clicked += OnClick;
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+
+        // A held button would go on buying, and spend the cash that the next steps need.
+        if (IsCurrent && Node is ButtonWithSound button)
+        {
+            button.OnHideBtn();
+        }
+    }
 
     private void OnClick()
     {

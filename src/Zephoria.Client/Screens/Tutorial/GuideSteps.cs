@@ -4,10 +4,19 @@ namespace Zephoria.Client.Screens.Tutorial;
 public static class GuideSteps
 {
     public const int Naming = 1;
+    public const int FirstClaim = 6;
     public const int WatchStreamer = 13;
     public const int LobbyMarker = 22;
+    public const int SecondClaim = 27;
     public const int SkillsTab = 102;
     public const int ScheduleTab = 104;
+    public const int OwnRank = 202;
+    public const int DrawCard = 302;
+    public const int FlipCard = 303;
+    public const int CollectCard = 304;
+    public const int OpenCard = 305;
+    public const int UpgradeCard = 306;
+    public const int CardUpgraded = 307;
     public const int HousePurchaseEnd = 401;
     public const int AchievementList = 502;
 
@@ -19,7 +28,7 @@ public static class GuideSteps
     public static readonly IReadOnlySet<int> Background = Of(0, 2, 7, 9, 13, 14, 16, 22, 23, 100, 202, 307, 400);
 
     /// <summary>Advanced by the card draw, which every tap reaches.</summary>
-    public static readonly IReadOnlySet<int> CardDraw = Of(303, 304);
+    public static readonly IReadOnlySet<int> CardDraw = Of(FlipCard, CollectCard);
 
     public static readonly IReadOnlySet<int> HiddenMask = Of(2, 7, 13, 14, 22, 100, 303, 304, 307);
     public static readonly IReadOnlySet<int> Circle = Of(4, 5, 18, 21, 25, 26, 28, 200, 201, 300, 301, 500, 501);

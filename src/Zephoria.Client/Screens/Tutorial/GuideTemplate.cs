@@ -57,6 +57,6 @@ internal static class GuideTemplate
                 Caption("Guide_NameTitle", TextStyles.Heading).Centred(),
                 panel.putName = new TextField(TextStyles.Heading with { Colour = Palette.Slate }, LongestName)
                     .Skinned(Skins.Card with { Lip = 0, Border = 6, BorderColour = Palette.Sky }).Padded(Space.L, 0).Tall(136),
-                panel.putNameBtn = Buttons.Text(Tone.Go, "Guide_NameConfirm"))
+                panel.putNameBtn = Buttons.Text(Tone.Go, "Guide_NameConfirm").Does(panel.OnPutNameClick))
             .Skinned(Skins.Panel).Padded(new Insets(Space.L, Space.L, Space.L, 64)).Wide(Popup.NarrowWidth).At(Anchor.Centre, 0, 100).Popping());
 }

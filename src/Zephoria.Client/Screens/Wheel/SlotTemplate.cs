@@ -10,9 +10,9 @@ internal static class SlotTemplate
         var screen = new SlotUIController();
         return Popup.Frame(screen, "Slot_Title",
             Column(Space.M,
-                Box(new Skin(0x3B2A9C, 36) { Top = 0x7B4FE0 }, Flourishes.Twinkles(), Wheel(screen)).Padded(new Insets(0, 70, 0, Space.M)),
+                Box(Skins.Stage, Flourishes.Twinkles(), Wheel(screen)).Padded(new Insets(0, 70, 0, Space.M)),
                 screen.leftCount = Label(TextStyles.Heading).Centred(),
-                screen.watchAdsBtn = Buttons.Ad("Slot_Spin")));
+                screen.watchAdsBtn = Buttons.Ad("Slot_Spin").Does(screen.OnWatchAdsBtnClick)));
     }
 
     private static Widget Wheel(SlotUIController screen)

@@ -7,6 +7,8 @@ public sealed class SlotUIController : ScreenController
 
     private const QuorleData.AdPositonEnum Placement = QuorleData.AdPositonEnum.LuckSlot;
     private const float LightSeconds = 0.4f;
+    private const string loopSound = SoundPaths.WheelTick;
+    private const string finishSound = SoundPaths.WheelStop;
 
     public Label[] rewardNumTexts = [];
     public ButtonWithSound watchAdsBtn = null!;
@@ -28,6 +30,14 @@ public sealed class SlotUIController : ScreenController
     /// <summary>How far the wheel must turn to bring a segment under the pointer.</summary>
     public static float AngleOf(int segment) => (60 * segment) + 30;
 
+    public void OnWatchAdsBtnClick()
+    {
+        if (!isSlot)
+        {
+            FreeAdsUIController.Instance.ShowAds(Placement);
+        }
+    }
+
     public void OnSlotResult(int resultIndex)
     {
         isSlot = true;
@@ -46,12 +56,11 @@ public sealed class SlotUIController : ScreenController
             label.Text = ToolClass.GetNumString(prize);
         }
 
-        RewardAds(Placement, () => OnSlotResult(Chance.Range(0, Segments)));
+        RewardAds(Placement, AdsWatchFinish);
     }
 
     protected override void OnStart()
     {
-        watchAdsBtn.Clicked += OnWatchAdsBtnClick;
         Every(0.1f, OnLightMove, first: 0.2f);
         OfferSpins();
     }
@@ -62,20 +71,17 @@ public sealed class SlotUIController : ScreenController
         MenuUIController.Instance.nowroomObjId = 0;
     }
 
-    private static void OnPlayLoopSound() => UIPlaySoundManager.Instance.PlaySound(SoundPaths.WheelTick);
+    private static void OnPlayLoopSound() => UIPlaySoundManager.Instance.PlaySound(loopSound);
+
+    private static void BackScale(Widget light) => light.ScaleTo(0, LightSeconds).Linear();
+
+    private void AdsWatchFinish() => OnSlotResult(Chance.Range(0, Segments));
 
     private void OnLightMove()
     {
         lightIndex = (lightIndex + 1) % slotLightTs.Length;
-        slotLightTs[lightIndex].ScaleTo(1, LightSeconds).Linear().Swing(2);
-    }
-
-    private void OnWatchAdsBtnClick()
-    {
-        if (!isSlot)
-        {
-            FreeAdsUIController.Instance.ShowAds(Placement);
-        }
+        var light = slotLightTs[lightIndex];
+        light.ScaleTo(1, LightSeconds).Linear().Then(() => BackScale(light));
     }
 
     private void OfferSpins()
@@ -93,7 +99,7 @@ public sealed class SlotUIController : ScreenController
         Company.SubLuckyWheelCount(1);
         isSlot = false;
         MenuUIController.Instance.InitSlotBtnInfo();
-        UIPlaySoundManager.Instance.PlaySound(SoundPaths.WheelStop);
+        UIPlaySoundManager.Instance.PlaySound(finishSound);
         var currency = segment % 2 == 0 ? ItemType.Cash : ItemType.Diamond;
         if (currency == ItemType.Cash)
         {

@@ -67,6 +67,9 @@ public static class Skins
     /// <summary>Plain white, for tinting.</summary>
     public static readonly Skin Pill = new(Colour.White, Round);
 
+    /// <summary>A deep violet ground that makes gold shine.</summary>
+    public static readonly Skin Stage = new(0x3B2A9C, 36) { Top = 0x7B4FE0 };
+
     public static readonly Skin Band = new(Palette.Blue, 48) { Top = 0x3468DE, Lip = 10 };
     public static readonly Skin DarkPill = new(Palette.Navy.WithAlpha(0.9f), Round);
     public static readonly Skin Badge = new(0xD92F3C, Round) { Border = 5 };

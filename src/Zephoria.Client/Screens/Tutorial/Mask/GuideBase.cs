@@ -1,7 +1,7 @@
 namespace Zephoria.Client.Screens.Tutorial.Mask;
 
 /// <summary>Fits a hole of one shape to a widget. The hole can shrink onto it, and its centre can glide there.</summary>
-public abstract class GuideBase(GuideType shape) : Behaviour
+public abstract class GuideBase : Behaviour<MaskImage>
 {
     private static readonly Area Everywhere = new(new Vector2(-2000), new Vector2(2000));
 
@@ -10,9 +10,10 @@ public abstract class GuideBase(GuideType shape) : Behaviour
     private Tween? _shrink;
     private Tween? _glide;
 
-    public Hole material { get; } = new(shape);
+    /// <summary>The mask's hole at the last focus.</summary>
+    public Hole? material { get; private set; }
 
-    public Vector2 Center => material.Centre;
+    public Vector2 Center => material?.Centre ?? Vector2.Zero;
 
     public bool isScaling => _shrink?.IsRunning == true;
 
@@ -21,6 +22,7 @@ public abstract class GuideBase(GuideType shape) : Behaviour
     /// <summary>With no target the hole stays where it is, and grows far beyond any window.</summary>
     public void Guide(Widget? target, TranslateType translateType, float time)
     {
+        material = Node.material!;
         var area = target?.CanvasArea ?? Everywhere;
         material.HalfSize = _fittedHalfSize = HalfSizeAround(area.Size / 2);
         center = target is null ? Center : area.Centre;
@@ -39,7 +41,7 @@ public abstract class GuideBase(GuideType shape) : Behaviour
     public void Guide(Widget? target, float scale, float time, TranslateType translateType, float moveTime)
     {
         Guide(target, translateType, moveTime);
-        var startHalfSize = material.HalfSize *= scale;
+        var startHalfSize = material!.HalfSize *= scale;
         _shrink?.Cancel();
         _shrink = Node.Tween(time, t => material.HalfSize = Vector2.Lerp(startHalfSize, _fittedHalfSize, t)).Linear();
     }
@@ -47,13 +49,13 @@ public abstract class GuideBase(GuideType shape) : Behaviour
     protected abstract Vector2 HalfSizeAround(Vector2 targetHalfSize);
 }
 
-public sealed class RectGuide() : GuideBase(GuideType.Rect)
+public sealed class RectGuide : GuideBase
 {
     protected override Vector2 HalfSizeAround(Vector2 targetHalfSize) => targetHalfSize;
 }
 
 /// <summary>A circle through the target's corners.</summary>
-public sealed class CircleGuide() : GuideBase(GuideType.Circle)
+public sealed class CircleGuide : GuideBase
 {
     protected override Vector2 HalfSizeAround(Vector2 targetHalfSize) => new(targetHalfSize.Length());
 }

@@ -3,6 +3,8 @@ namespace Zephoria.Client.Screens.Tutorial.Mask;
 /// <summary>Chooses the mask's shape, and lets taps through to its target and nowhere else.</summary>
 public sealed class GuideController : Behaviour<MaskImage>
 {
+    private readonly Hole rectMat = new(GuideType.Rect);
+    private readonly Hole circleMat = new(GuideType.Circle);
     private readonly RectGuide rectGuide = new();
     private readonly CircleGuide circleGuide = new();
 
@@ -20,7 +22,7 @@ public sealed class GuideController : Behaviour<MaskImage>
     public void Guide(Widget? newTarget, GuideType type)
     {
         (target, guideType) = (newTarget, type);
-        mask.material = Shape.material;
+        mask.material = type == GuideType.Circle ? circleMat : rectMat;
     }
 
     public void Guide(Widget? newTarget, GuideType type, TranslateType translateType, float time)
