@@ -4,7 +4,19 @@ namespace Zephoria.Client.Tests;
 
 public sealed class WholeGameTests(ITestOutputHelper output)
 {
+    private static readonly Dictionary<string, Action<GameHarness>> Sabotage = new()
+    {
+        ["sabotage"] = game => game.Host.Post(() => throw new InvalidOperationException("sabotage")),
+        ["negative or not finite"] = game => game.Company.AddDiamond(-1e6f),
+        ["cannot be left"] = game => ScreenOpener.Open("Setting").closeBtn.Hidden(),
+        ["nodes have grown"] = game => game.Hud.Node.Add(new Widget()),
+        ["listeners have grown"] = game => EventCenter.AddListener(EGameEvent.Economic_Cash_Changed, () => { }),
+        ["shows a key"] = game => game.Hud.Node.Add(Elements.Caption("No_Such_Key", TextStyles.Light)),
+    };
+
     public static TheoryData<string> Companies => [.. Monkey.Companies.Keys];
+
+    public static TheoryData<string> Complaints => [.. Sabotage.Keys];
 
     [Fact]
     public void The_pointer_alone_takes_a_new_install_through_every_tutorial_and_task_to_five_stars()
@@ -34,5 +46,18 @@ public sealed class WholeGameTests(ITestOutputHelper output)
 
         Assert.True(monkey.ScreensSeen.Count > 10, "The monkey has hardly got anywhere.");
         Assert.True(monkey.Findings.Count == 0, string.Join('\n', monkey.Findings));
+    }
+
+    [Theory]
+    [MemberData(nameof(Complaints))]
+    public void A_monkey_notices_what_is_broken(string complaint)
+    {
+        using var game = new GameHarness(GameSetup.Early);
+        var monkey = new Monkey(game, seed: 1);
+        Sabotage[complaint](game);
+
+        monkey.Play(actions: 1);
+
+        Assert.Contains(monkey.Findings, finding => finding.Contains(complaint));
     }
 }

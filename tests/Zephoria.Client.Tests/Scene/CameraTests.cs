@@ -1,6 +1,7 @@
 using Zephoria.Client.Scene.Cameras;
 using Zephoria.Client.Scene.Facades;
 using Zephoria.Content.City;
+using Zephoria.Engine.Input;
 using Zephoria.Engine.World;
 
 namespace Zephoria.Client.Tests.Scene;
@@ -35,6 +36,19 @@ public sealed class CameraTests
         game.Settle();
 
         Assert.Equal(isTap, game.Screens.Any());
+    }
+
+    [Fact]
+    public void A_finger_on_the_city_taps_nothing_through_a_screen_that_another_finger_has_opened()
+    {
+        using var game = new GameHarness(GameSetup.Early);
+        var room = Eye.ToPixel(CityPlan.RoomCentre(0));
+
+        game.Send(new InputEvent.Press(Pointer: 1, room));
+        game.Tap(game.Hud.settingsBtn);
+        game.Send(new InputEvent.Release(Pointer: 1, room));
+
+        Assert.Single(game.Screens);
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Zephoria.Client.Scene.Props;
 using Zephoria.Client.Scene.Traffic;
 using Zephoria.Client.Screens.Events;
 using Zephoria.Client.UI.Common;
+using Zephoria.Client.UI.Hud;
 using Zephoria.Content.City.Studios;
 using Zephoria.Core;
 
@@ -22,6 +23,7 @@ public sealed class Census
         ("pedestrians", node => node.Get<AIPassersbyLogic>() is not null),
         ("bubbles", node => node.Name == nameof(Bubble)),
         ("event icons", node => node.Get<EventInfoUIItem>() is not null),
+        ("banners", node => node.Parent?.Get<NotificationLauncher>() is not null),
         ("pooled flashes", node => node.Get<AutoDestroyItem>() is { inPool: true }),
     ];
 
@@ -36,6 +38,7 @@ public sealed class Census
         ["pedestrians"] = 60,
         ["bubbles"] = 32,
         ["event icons"] = 4,
+        ["banners"] = 2,
         ["pooled flashes"] = 40,
     };
 

@@ -44,7 +44,7 @@ public sealed partial class Monkey
             Try(_dice.Pick(_repertoire));
             Try(Dawdle);
             Try(Glance);
-            if (_actions % ActionsPerAudit == 0)
+            if (_actions % ActionsPerAudit == 0 || left == 0)
             {
                 Try(Audit);
             }

@@ -51,7 +51,9 @@ public sealed partial class CameraController
 
     private void OnFingerUp(Finger finger)
     {
-        if (timer > TapChkTime || finger.IsSwipe || finger.StartedOverUi)
+        // A screen may have opened over the finger since it went down.
+        var canvas = Host.Current.Canvas;
+        if (timer > TapChkTime || finger.IsSwipe || finger.StartedOverUi || canvas.Pick(canvas.FromPixel(finger.Pixel)) is not null)
         {
             return;
         }
