@@ -1,8 +1,10 @@
 using Zephoria.Client.Screens.Rank;
 using Zephoria.Client.Screens.Settings;
+using Zephoria.Client.UI.Screens.Purchase;
 using Zephoria.Content.Sounds;
 using Zephoria.Engine.Audio;
 using Zephoria.Engine.Resources;
+using Zephoria.Staging.Screens;
 
 namespace Zephoria.Client.Tests;
 
@@ -53,6 +55,37 @@ public sealed class HudTests
         game.Tap(game.Hud.taskBtn.CanvasArea.Centre);
 
         Assert.IsType<SettingUIController>(Assert.Single(game.Screens));
+    }
+
+    [Fact]
+    public void The_developers_button_does_not_count_as_an_open_screen()
+    {
+        using var game = new GameHarness(GameSetup.New with { IsDev = true });
+
+        game.Click(game.Hud.addCashBtn);
+
+        Assert.IsType<PurchaseManager>(Assert.Single(game.Screens));
+    }
+
+    [Fact]
+    public void The_notices_show_over_a_popup_hide_none_of_it_and_go_back_up_when_it_closes()
+    {
+        using var game = new GameHarness(GameSetup.New);
+        var hud = game.Hud;
+
+        game.FinishAmidNews();
+
+        var screen = Assert.Single(game.Screens);
+        var card = screen.allNode.Children.OfType<Widget>().Last().CanvasArea;
+        var banner = Assert.IsAssignableFrom<Widget>(Assert.Single(hud.notificationLauncher.Node.Children));
+        var toast = Assert.IsAssignableFrom<Widget>(Assert.Single(hud.missionCompleteNode.Children));
+        Assert.Equal((true, "1/1"), (hud.foucsTaskObj.IsShown, hud.foucsTaskFillText.Text));
+        Assert.False(hud.foucsTaskObj.IsWithin(hud.instantNode));
+        Assert.All([hud.foucsTaskObj, banner], notice => Assert.InRange(notice.CanvasArea.Max.Y, -1104, card.Min.Y));
+        Assert.InRange(toast.CanvasArea.Min.Y, card.Max.Y, hud.addCashBtn.CanvasArea.Min.Y - toast.Size.Y);
+
+        game.Click(screen.closeBtn);
+        Assert.All([hud.foucsTaskObj, banner], notice => Assert.True(notice.CanvasArea.Min.Y > 0));
     }
 
     [Fact]

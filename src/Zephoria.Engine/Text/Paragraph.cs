@@ -9,6 +9,7 @@ internal sealed class Paragraph
 
     private const float Baseline = 0.98f;
     private const float Slack = 1e-3f;
+    private const float StubWidth = 3.1f;
 
     private static readonly SKTextBlobBuilder Builder = new();
     private static readonly SKFont Font = Letter.CreateFont(null, 1);
@@ -24,6 +25,9 @@ internal sealed class Paragraph
 
     /// <summary>Whether the last wrapping had to cut a word in two.</summary>
     public bool CutsAWord { get; private set; }
+
+    /// <summary>Whether the last of several lines holds only a short word, or a few ideographs.</summary>
+    public bool EndsInAStub => LineCount > 1 && _lines[^1].Width < StubWidth;
 
     public void Read(string text, FontWeight weight, bool hasTags) => Letter.Read(text, weight, hasTags, _letters);
 

@@ -148,7 +148,7 @@ public class Label : Widget
     private void Shape()
     {
         Fits(_room, _fontSize);
-        if (TextAlign == Align.Centre)
+        if (TextAlign == Align.Centre || _paragraph.EndsInAStub)
         {
             _paragraph.Balance();
         }
@@ -158,5 +158,11 @@ public class Label : Widget
         _blobs.Clear();
         var lead = TextAlign switch { Align.Start => 0, Align.End => 1, _ => 0.5f };
         _paragraph.Shape(_fontSize, _room.X, lead, (int)MathF.Round(_paragraph.Length * Revealed), _blobs);
+
+        // Dark text stands on a pale ground, where a tag's colour has to be read as well.
+        for (var i = 0; i < _blobs.Count && Style.Colour.Luminance <= Colour.BrightestInk; i++)
+        {
+            _blobs[i] = (_blobs[i].Blob, _blobs[i].Colour?.AsInk());
+        }
     }
 }

@@ -45,6 +45,7 @@ public sealed class PersonnelTests
         for (var level = 1; level <= worker.MaxLv; level++)
         {
             var (button, price) = level == 1 ? (row.unlockBtn, worker.UnlockPrice) : (row.upgradBtn, worker.UpgradePrice);
+            game.Run(level == 2 ? ScreenMotion.ShieldSeconds : 0);
             game.Company.economicDataMgr.diamond = price - 1;
             game.Tap(button);
             Assert.Equal(level, game.Toasts.Count(toast => toast == Elements.Localized("Diamond_NotEnough")));
@@ -56,6 +57,19 @@ public sealed class PersonnelTests
 
         Assert.False(row.upgradBtn.IsShown || row.unlockBtn.IsShown);
         Assert.Contains($" {worker.BuffValue * 100:f0}% ", row.detailText.Text);
+    }
+
+    [Fact]
+    public void A_double_click_hires_a_worker_but_buys_no_second_level()
+    {
+        using var game = new GameHarness(WithStaffTab);
+        game.Company.AddDiamond(1000);
+        var screen = game.OpenPeople();
+        game.Click(screen.staffBtn);
+
+        game.DoubleClick(screen.staffNode.GetBelow<StaffUIItem>().First().unlockBtn);
+
+        Assert.Equal(1, game.Company.AllWorkers[0].Lv);
     }
 
     [Theory]

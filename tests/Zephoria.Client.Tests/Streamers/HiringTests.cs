@@ -1,4 +1,5 @@
 using Zephoria.Client.Screens.Tutorial;
+using Zephoria.Client.Tests.Management;
 using Zephoria.Content.Sounds;
 using Zephoria.Engine.Audio;
 using Zephoria.Engine.Resources;
@@ -118,8 +119,9 @@ public sealed class HiringTests
         Assert.False(screen.freeRefreshBtn.IsShown);
         game.Run(2.6f);
         Assert.False(screen.adsRefreshBtn.IsShown || screen.timeNode.IsShown);
-        game.Tap(screen.freeRefreshBtn);
+        game.DoubleClick(screen.freeRefreshBtn);
 
+        Assert.Same(screen, game.Screens.Last());
         Assert.NotSame(shown, screen.employeeInfo);
         Assert.Equal((false, true), (screen.freeRefreshBtn.IsShown, screen.adsRefreshBtn.IsShown));
         var events = File.ReadLines(Path.Combine(game.DataFolder, "attribution.jsonl"));

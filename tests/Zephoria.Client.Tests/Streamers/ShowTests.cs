@@ -87,7 +87,7 @@ public sealed class ShowTests
     {
         using var game = new GameHarness(GameSetup.Early);
         var screen = game.OpenProfile(game.Company.HireIdle(EmployeeQuality.A), YoutuberUIController.OperationsTab);
-        Assert.DoesNotContain(screen.powerItems, row => row.button.IsShown || row.addText.IsShown);
+        Assert.DoesNotContain(screen.powerItems, row => row.button.IsShown || row.addText.IsShown || !row.idlePriceText.IsShown);
         game.Click(screen.functionImage[YoutuberUIController.SkillsTab]);
         Assert.Equal([false, false, false, false, false], screen.skillUpgradeUIItems.Select(row => row.upgradBtn.IsShown));
         game.Click(screen.functionImage[YoutuberUIController.ScheduleTab]);

@@ -1,4 +1,6 @@
 using Zephoria.Client.Screens.Tasks;
+using Zephoria.Client.UI.Common;
+using Zephoria.Client.UI.Screens.Management;
 using Zephoria.Core;
 
 namespace Zephoria.Staging.Screens;
@@ -11,13 +13,25 @@ public static class TaskSubjects
     [
         .. ScreenSubject.Of("tasks", game => game.Click(game.Hud.taskBtn)),
         .. ScreenSubject.Of("tasks-claim", OneToClaim, game => game.Click(game.Hud.taskBtn)),
-        .. ScreenSubject.Of("tasks-go", GameSetup.AtTask(2), GoToRoomObject),
+        .. ScreenSubject.Of("tasks-go", GameSetup.AtTask(2), game => game.GoToTask(MissionType.UpgradeLSRoomObject)),
+        .. ScreenSubject.Of("tasks-go-streamer", GameSetup.Early, game => game.GoToTask(MissionType.UpgradeYoutuber)),
+        .. ScreenSubject.Of("tasks-go-company", GameSetup.New, FinishAmidNews),
     ];
 
-    private static void GoToRoomObject(GameHarness game)
+    /// <summary>Takes the shortcut of the first open task of a kind.</summary>
+    public static void GoToTask(this GameHarness game, MissionType type)
     {
         var rows = game.Open<TaskUIController>(game.Hud.taskBtn).taskUIItems;
-        game.Click(rows.First(row => row.nowMissionInfo!.MType == MissionType.UpgradeLSRoomObject).goTaskBtn);
+        game.Click(rows.First(row => row.nowMissionInfo!.MType == type).goTaskBtn);
         game.Settle();
+    }
+
+    /// <summary>Finishes the first task on the company screen, just as a banner arrives.</summary>
+    public static void FinishAmidNews(this GameHarness game)
+    {
+        game.GoToTask(MissionType.UnlockNewRoom);
+        game.Hud.notificationLauncher.Title = Elements.Localized("Common_UnlockFunction", Elements.Localized("Function_5"));
+        game.Hud.notificationLauncher.LaunchNotification();
+        game.Click(game.Screen<CompanyManagementUIController>().Node.GetBelow<CompanyBuildUIItem>().First().unlockRoomBtn);
     }
 }

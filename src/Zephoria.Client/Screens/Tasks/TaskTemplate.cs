@@ -22,7 +22,7 @@ internal static class TaskTemplate
         return Row(Space.M - 4,
                 Box(Skins.Well,
                     row.taskImage = Icon(164),
-                    Box(Skins.DarkPill, row.finishImage = Icon(64)).Sized(62).At(Anchor.TopLeft, -Space.XS, Space.XS))
+                    Box(Skins.Pill, row.finishImage = Icon(64)).Sized(66).At(Anchor.TopLeft, -Space.XS, Space.XS))
                     .Wide(200),
                 Column(Space.XS,
                     row.taskNameText = Label(TextStyles.Heading with { Size = 48 }),

@@ -39,7 +39,7 @@ public sealed class TaskUIItem(TaskUIController list) : Behaviour<Widget>
         getRewardBtn.IsActive = task.IsFinished;
         goTaskBtn.IsActive = !task.IsFinished;
         finishImage.Picture = Sprite(PicturePaths.Home + (task.IsFinished ? "New_Finish" : "New_NoFinish"));
-        finishImage.Colour = ToolClass.HexToColor(task.IsFinished ? "4DF320" : "F33920");
+        finishImage.Colour = ToolClass.HexToColor(task.IsFinished ? "4DF320" : "F33920").AsInk();
         finishImage.Rotation = task.IsFinished ? 0 : -180;
         taskRewardText.Text = Figures.Whole(task.Reward);
         coinRewardNode.IsActive = task.Id < TasksWithCash;

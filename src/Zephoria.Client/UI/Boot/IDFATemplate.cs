@@ -9,7 +9,9 @@ internal static class IDFATemplate
             Column(Space.M,
                 screen.waitGetObj = Caption("Consent_RewardWaiting", TextStyles.Body).Centred(),
                 screen.alGetObj = Caption("Consent_RewardReceived", TextStyles.Gain).Centred().Hidden(),
-                Prize(screen.diamondTf = Icon(PicturePaths.Gem, 120), Label(TextStyles.Amount, Figures.Plain(IDFAUIController.Diamonds))),
+                Prize(
+                    screen.diamondTf = Icon(PicturePaths.Gem, 120),
+                    Label(TextStyles.Amount, Figures.Plain(IDFAUIController.Diamonds))),
                 screen.getRewardBtn = Buttons.Text(Tone.Buy, "Common_ClaimFree"),
                 screen.goToSettingBtn = Buttons.Text(Tone.Quiet, "Consent_Settings")),
             Popup.NarrowWidth);

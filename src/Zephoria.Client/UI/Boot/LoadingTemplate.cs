@@ -10,7 +10,8 @@ internal static class LoadingTemplate
                 new Image(Sprite(PicturePaths.Loading)) { Covers = true },
                 screen.titleLogo = new Image().Sized(1100, 660).At(Anchor.Centre, 0, 600).Breathing(1.02f),
                 Column(Space.M,
-                    Label(TextStyles.Rimmed with { Size = 42 }).Wrapped(2).Centred().Tall(110).With(new RandomTips()),
+                    Label(TextStyles.Light with { Size = 42 }).Wrapped(2).Centred()
+                        .Backed(Skins.DarkPill with { Radius = 44 }, Space.L).Tall(140).With(new RandomTips()),
                     Box(Skins.DarkPill with { Border = 6 }, loader.progressImg = Box(Skins.GoldBar).Sized(1000, 70)).Padded(14))
                     .Wide(1028).At(Anchor.Bottom, 0, 130),
                 screen.idfaGuideObj = Box(Skins.Dimming, ConsentExplanation(screen)).Blocking().Hidden())

@@ -7,8 +7,7 @@ public static class Buttons
 
     /// <summary>A button with anything in a row on its face.</summary>
     public static ButtonWithSound Of(Tone tone, params IEnumerable<Node> face) =>
-        new ButtonWithSound().Skinned(tone.Skin).Tall(Height).Padded(new Insets(Space.M, 0, Space.M, tone.Skin.Lip))
-            .Holding(Row(Space.S, face).Packed(Align.Centre));
+        new ButtonWithSound().Backed(tone.Skin, Space.M).Tall(Height).Holding(Row(Space.S, face).Packed(Align.Centre));
 
     public static ButtonWithSound Text(Tone tone, string key) => Of(tone, Caption(key, tone.Text));
 
@@ -32,11 +31,21 @@ public static class Buttons
     public static ButtonWithSound Ad(Label caption) => Of(Tone.Ad, Emoji("clapper-board", 64), caption);
 
     public static ButtonWithSound Round(Tone tone, string glyph, float side = 108) =>
-        new ButtonWithSound().Skinned(tone.Skin with { Radius = Skins.Round, Lip = side / 14 }).Sized(side)
-            .Padded(new Insets(0, 0, 0, side / 14))
+        new ButtonWithSound().Backed(tone.Skin with { Radius = Skins.Round, Lip = side / 14 }, 0).Sized(side)
             .Holding(Glyph(glyph, side * 0.52f, tone.Text.Colour));
 
     public static ButtonWithSound Close() => Round(Tone.Quiet, "x-bold");
+
+    /// <summary>One of a row of tabs. It is white, to be tinted while it is the chosen one.</summary>
+    public static ButtonWithSound Tab(Widget icon, Label caption) =>
+        Around(Row(Space.XS, icon, caption).Packed(Align.Centre)).Backed(Skins.Card, Space.XS).Tall(SmallHeight);
+
+    /// <summary>For a button that takes the place of the one just clicked: the rest of a double click misses it.</summary>
+    public static void Shield(this ButtonWithSound button)
+    {
+        button.IsInteractable = false;
+        button.After(ScreenMotion.ShieldSeconds, () => button.IsInteractable = true);
+    }
 
     public static void Repaint(this ButtonWithSound button, Tone tone)
     {

@@ -39,14 +39,16 @@ public static class Elements
 
     public static Image Emoji(string name, float side) => new Image(IconSet.Emoji[name]).Sized(side);
 
-    public static Image Glyph(string name, float side, Colour colour) => new Image(IconSet.Glyphs[name]).Sized(side).Tinted(colour);
+    public static Image Glyph(string name, float side, Colour colour) =>
+        new Image(IconSet.Glyphs[name]).Sized(side).Tinted(colour);
 
     /// <summary>An amount after its currency's icon.</summary>
     public static Row Amount(string iconPath, Label amount) =>
         Row(Space.XS, Icon(iconPath, amount.Style.Size * 1.25f), amount).Packed(Align.Centre);
 
     /// <summary>What a popup gives, large and on a card of its own.</summary>
-    public static Row Prize(Widget icon, Label amount) => Row(Space.S, icon, amount).Packed(Align.Centre).Skinned(Skins.Card).Padded(Space.S);
+    public static Row Prize(Widget icon, Label amount) =>
+        Row(Space.S, icon, amount).Packed(Align.Centre).Skinned(Skins.Card).Padded(Space.S);
 
     /// <summary>A bar; set the <see cref="Widget.Fill"/> of <paramref name="fill"/>.</summary>
     public static Widget ProgressBar(out Widget fill, Skin skin, float height, Label? text = null)
@@ -54,6 +56,13 @@ public static class Elements
         var bar = Box(Skins.Track, fill = Box(skin)).Tall(height);
         return text is null ? bar : bar.Skinned(Skins.DarkTrack).Holding(text.Centred());
     }
+
+    /// <summary>A bar with "Lv" and a number on it.</summary>
+    public static Widget LevelBar(out Widget fill, out Label level, Skin skin, float height) =>
+        ProgressBar(out fill, skin, height).Skinned(Skins.DarkTrack).Holding(
+            Row(Space.XS,
+                Caption("Upgrade_Level", TextStyles.RimmedSmall),
+                level = Label(TextStyles.Rimmed with { Size = height * 0.78f })).Packed(Align.Centre));
 
     /// <summary>A red count, or mark, on the top right corner of its parent.</summary>
     public static Label Badge(string text = "") =>

@@ -9,6 +9,8 @@ public static class Figures
 
     public static string Plain(long value) => value.ToString(CultureInfo.InvariantCulture);
 
+    public static string Tenths(float value) => value.ToString("f1", CultureInfo.InvariantCulture);
+
     public static string PerMinute(float cash) => ToolClass.GetNumString(cash) + "/M";
 
     public static string Progress(long current, long target) => $"{Plain(current)}/{Plain(target)}";

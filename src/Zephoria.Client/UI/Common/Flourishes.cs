@@ -4,26 +4,27 @@ namespace Zephoria.Client.UI.Common;
 public static class Flourishes
 {
     private static readonly Colour[] PartyColours = [0xFF6FA8, 0xFFD04A, 0x5AD2F4, 0x7BE382, 0xB58CFF];
+    private static readonly string[] ConfettiShapes = ["star-fill", "rectangle-fill", "heart-fill", "circle-fill"];
 
     /// <summary>A burst of sparkles, each time it is shown.</summary>
     public static Particles Sparkles(int count = 14) => new(Sparkle with { Burst = count, Speed = (250, 750), Drag = 3.5f });
 
     /// <summary>Sparkles that twinkle all over the parent for as long as it shows.</summary>
-    public static Particles Twinkles(float perSecond = 6) => new Particles(Sparkle with { PerSecond = perSecond, Speed = (0, 30) }).Covering();
+    public static Particles Twinkles(float perSecond = 6) =>
+        new Particles(Sparkle with { PerSecond = perSecond, Speed = (0, 30) }).Covering();
 
-    public static Particles Confetti(int count = 50) => new(new ParticleRecipe(
-        [IconSet.Glyphs["star-fill"], IconSet.Glyphs["rectangle-fill"], IconSet.Glyphs["heart-fill"], IconSet.Glyphs["circle-fill"]])
+    public static Particles Confetti(int count = 50) => new(Fountain(ConfettiShapes.Select(name => IconSet.Glyphs[name])) with
     {
         Tints = PartyColours,
         Burst = count,
         Size = 52,
-        Life = (1.2f, 2),
         Speed = (700, 2200),
         Direction = (20, 160),
-        Spin = 400,
-        Gravity = 1500,
-        Drag = 2,
     });
+
+    /// <summary>Things that are thrown up, tumble and fall.</summary>
+    public static ParticleRecipe Fountain(IEnumerable<Picture> pictures) =>
+        new([.. pictures]) { Life = (1.2f, 2), Speed = (900, 2000), Direction = (55, 125), Spin = 400, Gravity = 1500, Drag = 2 };
 
     /// <summary>Slowly turning light, to stand behind a reward.</summary>
     public static Image Rays(float side, Colour colour)
@@ -53,7 +54,8 @@ public static class Flourishes
     public static T Popping<T>(this T widget)
         where T : Widget => widget.With(new PopIn());
 
-    private static ParticleRecipe Sparkle => new([Sprite(PicturePaths.Sparkle)!]) { Tints = [Colour.White, Palette.Gold], Size = 72, Spin = 120 };
+    private static ParticleRecipe Sparkle =>
+        new([Sprite(PicturePaths.Sparkle)!]) { Tints = [Colour.White, Palette.Gold], Size = 72, Spin = 120 };
 
     private sealed class PopIn : Behaviour<Widget>
     {

@@ -7,16 +7,28 @@ public static class Marks
 
     public static Widget Locked() => Pill(Palette.Mist, Palette.Muted, "lock-fill", "Mark_Locked");
 
-    public static Widget Done(string key) => Pill(0xE0F6E3, Palette.GreenInk, "check-circle-fill", key);
+    public static Widget Done(string key) => Pill(Palette.Mint, Palette.GreenInk, "check-circle-fill", key);
+
+    public static Widget TopLevel(float height) =>
+        Row(Space.XS, Icon(PicturePaths.Star, 56), Caption("Upgrade_Max", Words with { Colour = Palette.GoldInk }))
+            .Packed(Align.Centre).Backed(Skins.Golden, Space.XS).Tall(height).Popping().Hidden();
+
+    public static Label Live() =>
+        Caption("Room_Live", TextStyles.Light with { Size = 33 }).Backed(Skins.Badge, Space.S).Tall(54);
 
     /// <summary>Says that a room stands empty.</summary>
     public static Widget Vacancy() =>
         Row(Space.XS,
             Glyph("warning-circle-fill", 44, Palette.RedInk),
             Caption("Mark_Vacancy", Words with { Size = 33, Colour = Palette.RedInk }).Wrapped(2))
-            .Packed(Align.Centre).Skinned(Skins.Well with { Colour = 0xFFE9E7 }).Padded(Space.S, 2);
+        .Packed(Align.Centre).Backed(Skins.Well with { Colour = 0xFFE9E7 }, Space.S, 2);
+
+    /// <summary>A word of advice at the end of a list.</summary>
+    public static Widget Hint(string key) =>
+        Row(Space.S, Emoji("light-bulb", 84), Caption(key, TextStyles.Body with { Size = 36 }).Wrapped(3))
+            .Packed(Align.Centre).Backed(Skins.Card with { Colour = Palette.Cloud, Lip = 0 }, Space.M, Space.M);
 
     private static Row Pill(Colour ground, Colour ink, string glyph, string key) =>
         Row(Space.XS, Glyph(glyph, 48, ink), Caption(key, Words with { Colour = ink }))
-            .Packed(Align.Centre).Skinned(Skins.Pill).Tinted(ground).Padded(Space.S, 0).Tall(80);
+            .Packed(Align.Centre).Backed(Skins.Pill, Space.S).Tinted(ground).Tall(80);
 }

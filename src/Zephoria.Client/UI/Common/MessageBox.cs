@@ -7,6 +7,8 @@ public sealed class MessageBox : Behaviour<Widget>
     private const float SpawnDistance = 2;
     private const float MoveTime = 0.2f;
 
+    private static readonly Skin Pill = new(Palette.Navy, Skins.Round) { Border = 4, Shadow = 0.5f };
+
     /// <summary>Newest first.</summary>
     public List<MessageInfor> Messages { get; } = [];
 
@@ -24,7 +26,7 @@ public sealed class MessageBox : Behaviour<Widget>
     }
 
     private static MessageInfor Prefeb(string message) =>
-        Label(TextStyles.Light with { Size = 42 }, message).Skinned(Skins.DarkPill).Padded(Space.L, 0).Tall(MessageDistance - 6)
+        Label(TextStyles.Light with { Size = 42 }, message).Backed(Pill, Space.L).Tall(MessageDistance - 4)
             .At(Anchor.Centre).Attach(new MessageInfor());
 }
 

@@ -13,18 +13,19 @@ public static class Popup
     private const float Drop = 80;
 
     /// <summary>A titled card over the dimmed city, as tall as its content unless a height is given.</summary>
-    public static Widget Frame(ScreenController screen, string titleKey, Widget content, float width = Width, float? height = null) =>
+    public static Widget Frame(
+        ScreenController screen, string titleKey, Widget content, float width = Width, float? height = null) =>
         Frame(screen, Caption(titleKey, TextStyles.Title), content, width, height);
 
     public static Widget Frame(ScreenController screen, Label title, Widget content, float width = Width, float? height = null)
     {
         screen.closeBtn = Buttons.Close().At(Anchor.Right, -Space.S - 4, 4).Does(screen.OnCloseNode);
-        return Bare(screen, Card(TitleBand(title).Holding(screen.closeBtn), content, width, height));
+        return Card(screen, TitleBand(title).Holding(screen.closeBtn), content, width, height);
     }
 
     /// <summary>A narrow frame with no close button: the player must choose.</summary>
     public static Widget Question(ScreenController screen, Label title, Widget content) =>
-        Bare(screen, Card(TitleBand(title), content, NarrowWidth, height: null));
+        Card(screen, TitleBand(title), content, NarrowWidth, height: null);
 
     /// <summary>Anything that grows over the dimmed city, such as a reveal with no card around it.</summary>
     public static Widget Bare(ScreenController screen, Widget panel, Skin? dimming = null) =>
@@ -35,13 +36,15 @@ public static class Popup
         Root(screen, Stack().Does(onTapAround), panel.Wide(Canvas.DesignSize.X).At(Anchor.Bottom), rises: true);
 
     private static Widget TitleBand(Label title) =>
-        Box(Skins.Band, title.Centred()).Tall(TitleHeight).Padded(new Insets(TitleHeight, 0, TitleHeight, Skins.Band.Lip));
+        Stack(title.Centred()).Backed(Skins.Band, TitleHeight).Tall(TitleHeight);
 
-    private static Column Card(Widget titleBand, Widget content, float width, float? height)
+    private static Widget Card(ScreenController screen, Widget titleBand, Widget content, float width, float? height)
     {
         var body = Stack(content).Padded(new Insets(Space.S, Space.M, Space.S, Space.L));
-        return Column(0, titleBand, height is null ? body : body.Grow())
+        var card = Column(0, titleBand, height is null ? body : body.Grow())
             .Skinned(Skins.Panel).Padded(Space.S).Sized(width, height).At(Anchor.Centre, 0, -Drop);
+        screen.IsFramed = true;
+        return Bare(screen, card);
     }
 
     private static Widget Root(ScreenController screen, Widget backdrop, Widget panel, bool rises) =>

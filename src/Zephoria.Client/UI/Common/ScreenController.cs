@@ -13,6 +13,9 @@ public abstract class ScreenController : Behaviour<Widget>
     /// <summary>A closing screen takes no input and grants nothing more.</summary>
     public bool IsClosing { get; private set; }
 
+    /// <summary>Whether the screen is a titled card in the middle of the window.</summary>
+    internal bool IsFramed { get; set; }
+
     /// <summary>Whether a close is allowed at present.</summary>
     protected virtual bool CanClose => true;
 

@@ -7,7 +7,7 @@ public sealed class ScreenMotion(Widget backdrop, Widget panel, bool rises) : Be
 
     public const float LeaveSeconds = 0.2f;
 
-    /// <summary>The backdrop outlasts the panel by the length of a double click, so that its second half lands on nothing.</summary>
+    /// <summary>The length of a double click. The backdrop lasts as long, so that the second half lands on nothing.</summary>
     public const float ShieldSeconds = 0.32f;
 
     public void Close()
@@ -15,7 +15,9 @@ public sealed class ScreenMotion(Widget backdrop, Widget panel, bool rises) : Be
         panel.StopTweens();
         backdrop.StopTweens();
         backdrop.FadeTo(0, ShieldSeconds).Then(() => backdrop.IsActive = false);
-        var leaving = rises ? panel.MoveYTo(-panel.Size.Y, LeaveSeconds).Eased(Ease.InQuad) : panel.ScaleTo(0, LeaveSeconds).Eased(Ease.InBack);
+        var leaving = rises
+            ? panel.MoveYTo(-panel.Size.Y, LeaveSeconds).Eased(Ease.InQuad)
+            : panel.ScaleTo(0, LeaveSeconds).Eased(Ease.InBack);
         leaving.Then(() => panel.Opacity = 0);
     }
 

@@ -1,6 +1,6 @@
 namespace Zephoria.Client.UI.Common;
 
-/// <summary>The test that a screen makes before it buys. Each answers whether the price can be paid, and tells the player if not.</summary>
+/// <summary>Whether a price can be paid, asked before every purchase. If it cannot, the player is told.</summary>
 public static class Shortfall
 {
     /// <param name="held">A button whose long press a refusal stops.</param>

@@ -11,7 +11,9 @@ public sealed class Switch : Widget
     private readonly Widget handleEnabledImage = Glyph("check-bold", 42, Palette.GreenInk);
     private readonly Widget handleDisabledImage = Glyph("x-bold", 38, Palette.Muted);
 
-    public Switch() => this.Sized(172, 88).Skinned(Skins.DarkTrack).Holding(bgEnabledImage, _handle.Holding(handleEnabledImage, handleDisabledImage));
+    public Switch() =>
+        this.Sized(172, 88).Skinned(Skins.DarkTrack)
+            .Holding(bgEnabledImage, _handle.Holding(handleEnabledImage, handleDisabledImage));
 
     public bool switchEnabled { get; private set; } = true;
 

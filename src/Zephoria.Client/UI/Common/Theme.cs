@@ -13,10 +13,12 @@ public static class Palette
     public static readonly Colour Gold = 0xFFD04A;
     public static readonly Colour Mist = 0xEDF2FC;
     public static readonly Colour Cloud = 0xD5DFF3;
+    public static readonly Colour Mint = 0xE0F6E3;
 
     // Dark enough to be read on white.
     public static readonly Colour GreenInk = 0x1B7A32;
     public static readonly Colour RedInk = 0xC22F38;
+    public static readonly Colour GoldInk = 0x6A3F00;
 }
 
 public static class Space
@@ -64,6 +66,9 @@ public static class Skins
     /// <summary>A sunken place on a card, for an icon or a figure.</summary>
     public static readonly Skin Well = new(Palette.Mist, 28);
 
+    /// <summary>A well for something precious.</summary>
+    public static readonly Skin Golden = Well with { Top = 0xFFEDB5, Colour = 0xFFD277 };
+
     /// <summary>Plain white, for tinting.</summary>
     public static readonly Skin Pill = new(Colour.White, Round);
 
@@ -80,20 +85,8 @@ public static class Skins
     public static readonly Skin GoldBar = Bar(0xFFB92E);
 
     public static Skin Bar(Colour colour) => new(colour, Round) { Top = colour.Lighter(0.4f) };
-}
 
-/// <summary>A button's colour says what it does.</summary>
-public sealed record Tone(Skin Skin, TextStyle Text)
-{
-    public static readonly Tone Buy = Of(Palette.Green, ink: 0x14622A);
-    public static readonly Tone Ad = Of(Palette.Orange, ink: 0x8A430A);
-    public static readonly Tone Go = Of(Palette.Sky, ink: Palette.Blue);
-    public static readonly Tone Dismiss = Of(Palette.Red, ink: 0x8E1F2A);
-
-    public static readonly Tone Quiet =
-        new(new Skin(Palette.Cloud, 36) { Top = 0xE9EFFB, Lip = 12, LipColour = 0xA9B8D8 }, TextStyles.Strong with { Size = 46 });
-
-    private static Tone Of(Colour colour, Colour ink) => new(
-        new Skin(colour, 36) { Top = colour.Lighter(0.32f), Lip = 12, LipColour = Colour.Lerp(colour, ink, 0.6f) },
-        TextStyles.Light with { Size = 46, Outline = ink });
+    /// <summary>Gives a widget a skin, and keeps its content clear of the edges and of the skin's lip.</summary>
+    public static T Backed<T>(this T widget, Skin skin, float across, float down = 0)
+        where T : Widget => widget.Skinned(skin).Padded(new Insets(across, down, across, down + skin.Lip));
 }

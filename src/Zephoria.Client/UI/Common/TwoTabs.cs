@@ -29,7 +29,8 @@ public static class TwoTabs
             pages.Padded(new Insets(0, Space.S, 0, 0)).Grow());
 
     /// <summary>Something that stands beside the tabs, clear of the rail.</summary>
-    public static Widget Aside(Widget widget) => Stack(widget).Padded(new Insets(0, Space.S, 0, Root + Space.S)).Tall(ChosenHeight).Grow();
+    public static Widget Aside(Widget widget) =>
+        Stack(widget).Padded(new Insets(0, Space.S, 0, Root + Space.S)).Tall(ChosenHeight).Grow();
 
     /// <summary>Turns to a page. False, with nothing changed, when that page shows already.</summary>
     public static bool Turn((Widget Tab, Widget Page) to, (Widget Tab, Widget Page) from)

@@ -19,5 +19,6 @@ public static class UnlockManager
 
     public static bool IsUnlockHousePurchaseFunction() => IsEnabled(HousePurchaseRoom);
 
-    private static bool IsEnabled(int roomId) => CompanyManager.instance.AllLiveStreamRooms[roomId].Status == LSRoomStatus.Enabled;
+    private static bool IsEnabled(int roomId) =>
+        CompanyManager.instance.AllLiveStreamRooms[roomId].Status == LSRoomStatus.Enabled;
 }

@@ -5,7 +5,7 @@ internal static class Celebrations
 {
     private const float CrossingSeconds = 2.2f;
 
-    public static Widget UpgradeFlash()
+    public static Widget upgradeEffect()
     {
         var arrows = new ParticleRecipe([IconSet.Glyphs["arrow-fat-up-fill"]])
         {
@@ -16,31 +16,22 @@ internal static class Celebrations
             Speed = (160, 380),
             Direction = (88, 92),
         };
-        return Stack(new Particles(arrows).Covering(), Flourishes.Sparkles(8)).Covering().With(new AutoDestroyItem(isRecovery: true));
+        return Stack(new Particles(arrows).Covering(), Flourishes.Sparkles(8)).Covering()
+            .With(new AutoDestroyItem(isRecovery: true));
     }
 
     /// <summary>A fountain of coins, for the opening of a studio.</summary>
     public static Widget CoinBurst()
     {
-        var coins = new ParticleRecipe([Sprite(PicturePaths.Coin)!])
-        {
-            Burst = 22,
-            Size = 96,
-            Life = (1.2f, 1.8f),
-            Speed = (900, 2000),
-            Direction = (55, 125),
-            Spin = 300,
-            Gravity = 2600,
-            Drag = 0.8f,
-        };
+        var coins = Flourishes.Fountain([Sprite(PicturePaths.Coin)!]) with { Burst = 22, Size = 96, Gravity = 2600, Drag = 0.8f };
         return Stack(new Particles(coins), Flourishes.Sparkles()).Lasting(coins.Life.Max);
     }
 
-    public static Widget Car() => Crossing(Emoji("racing-car", 460), from: new Vector2(1, 0.1f));
+    public static Widget carObj() => Crossing(Emoji("racing-car", 460), from: new Vector2(1, 0.1f));
 
-    public static Widget Plane() => Crossing(Emoji("small-airplane", 420), from: new Vector2(1, -0.1f));
+    public static Widget flyObj() => Crossing(Emoji("small-airplane", 420), from: new Vector2(1, -0.1f));
 
-    public static Widget Rocket() => Crossing(Emoji("rocket", 170), from: new Vector2(-0.42f, -0.34f));
+    public static Widget rocketObj() => Crossing(Emoji("rocket", 170), from: new Vector2(-0.42f, -0.34f));
 
     /// <summary>A vehicle crosses the window through a shower of confetti, lingering in the middle.</summary>
     /// <param name="from">Where it starts, in window sizes from the middle; it ends as far on the other side.</param>
@@ -54,6 +45,7 @@ internal static class Celebrations
             confetti.IsActive = true;
             vehicle.MoveTo(-start, CrossingSeconds / 2).Eased(Ease.InCubic).Then(vehicle.Destroy);
         });
-        return Stack(confetti, vehicle).At(Anchor.Centre, 0, 300).With(new AutoDestroyItem(isRecovery: false, CrossingSeconds + 1));
+        return Stack(confetti, vehicle).At(Anchor.Centre, 0, 300)
+            .With(new AutoDestroyItem(isRecovery: false, CrossingSeconds + 1));
     }
 }

@@ -7,7 +7,8 @@ internal static partial class HudTemplate
 
     private const float CornerButton = 190;
 
-    private static readonly Skin Tile = Skins.Floating with { Top = Colour.White, Colour = 0xE4ECFC, Lip = 10, LipColour = 0xA9B8D8 };
+    private static readonly Skin Tile =
+        Skins.Floating with { Top = Colour.White, Colour = 0xE4ECFC, Lip = 10, LipColour = 0xA9B8D8 };
 
     private static readonly Skin NamePlate = new(Palette.Blue, 22) { Top = 0x2B58C9 };
 
@@ -16,7 +17,7 @@ internal static partial class HudTemplate
 
     /// <summary>A tile with a picture, and its name across the lower edge.</summary>
     public static ButtonWithSound TileButton(Widget picture, Label caption, float side = SideButton) =>
-        Buttons.Around(picture, caption.Centred().Skinned(NamePlate).Padded(Space.XS, 0).Tall(48).Spanning(Anchor.Bottom, -2, -Space.S))
+        Buttons.Around(picture, caption.Centred().Backed(NamePlate, Space.XS).Tall(48).Spanning(Anchor.Bottom, -2, -Space.S))
             .Skinned(Tile).Padded(new Insets(0, 0, 0, Space.M)).Sized(side);
 
     private static ButtonWithSound Opener(Widget picture, string key, string screenName, float side = SideButton) =>
@@ -28,11 +29,12 @@ internal static partial class HudTemplate
         hud.randomEventNode = Column(Space.L - 4,
             Column(Space.M - 4,
                 hud.commonAdsBtn = Opener(Emoji("megaphone", 104), "Hud_Promotion", "Promotion"),
-                hud.promotionTimeText = Label(TextStyles.Light with { Size = 34 }).Centred().Skinned(Skins.DarkPill).Wide(184).Hidden()),
+                hud.promotionTimeText = Label(TileText).Centred().Skinned(Skins.DarkPill).Wide(184).Hidden()),
             hud.slotBtn = hud.turntableBtn = Opener(hud.slotImage = Icon(PicturePaths.WheelIcon, 110), "Hud_Wheel", "Slot")
                 .Holding(hud.slotCount = Badge()),
             hud.randomEventObj = TileButton(
-                    Icon(PicturePaths.Home + TimeLimitBuffType.EmergencyEventBuff_4_RandomEvent, 108), Caption("Hud_Quiz", TileText))
+                    Icon(PicturePaths.Home + TimeLimitBuffType.EmergencyEventBuff_4_RandomEvent, 108),
+                    Caption("Hud_Quiz", TileText))
                 .Holding(hud.randomEventCount = Badge()).Popping().Hidden(),
             hud.idfaBtnNode = hud.idfaRewardBtn = TileButton(Emoji("wrapped-gift", 104), Caption("Hud_Gift", TileText))
                 .Does(hud.OnIDFARewardBtnClick))
@@ -47,7 +49,8 @@ internal static partial class HudTemplate
             hud.achievementBtn = Opener(Emoji("trophy", 104), "Hud_Achievements", "Achievement").With(new GuideStep(501)),
             hud.rankBtn = Opener(Emoji("crown", 104), "Hud_Rank", "Rank").With(new GuideStep(201)),
             hud.cardBtn = Opener(Icon(PicturePaths.CardsIcon, 108), "Hud_Cards", "Cards").With(new GuideStep(301)))
-            .Packed(Align.Start, Align.Centre).Padded(Edge, 0).Wide(SideButton + (2 * Edge)).At(Anchor.TopRight, 0, BelowCounters));
+            .Packed(Align.Start, Align.Centre).Padded(Edge, 0).Wide(SideButton + (2 * Edge))
+            .At(Anchor.TopRight, 0, BelowCounters));
 
     private static Widget DevButton(MenuUIController hud) =>
         hud.DevButton = Buttons.Round(Tone.Quiet, "wrench-fill", 88).At(Anchor.BottomLeft, Edge, CornerButton + 80)

@@ -3,7 +3,6 @@ namespace Zephoria.Client.UI.Hud;
 internal static partial class HudTemplate
 {
     private const float CounterHeight = 100;
-    private const int Stars = 5;
 
     private static readonly Skin Plate = Skins.Band with { Shadow = 0.4f };
     private static readonly TextStyle CounterText = TextStyles.Light with { Size = 50 };
@@ -26,9 +25,12 @@ internal static partial class HudTemplate
 
     private static Widget GemPlate(MenuUIController hud)
     {
-        hud.companyLvImage = [.. Enumerable.Range(0, Stars).Select(_ => Icon(PicturePaths.EmptyStar, 46))];
+        hud.companyLvImage = CompanyStars.Unlit(46);
         hud.gemBg = hud.gemGetBtn = Buttons.Around(
-            Counter(hud.diamondLogoTs = Icon(PicturePaths.Gem, 104), out hud.diamondNumText, hud.addGemBtn = Plus().Does(hud.OnAddGemBtnClick)))
+                Counter(
+                    hud.diamondLogoTs = Icon(PicturePaths.Gem, 104),
+                    out hud.diamondNumText,
+                    hud.addGemBtn = Plus().Does(hud.OnAddGemBtnClick)))
             .Does(hud.OnAddGemBtnClick);
         return PlateOf(
             hud.gemBg,
@@ -39,7 +41,8 @@ internal static partial class HudTemplate
     }
 
     private static Column PlateOf(Widget counter, Widget figures) =>
-        Column(Space.XS, counter, figures.Tall(56)).Skinned(Plate).Padded(new Insets(Space.S, Space.S, Space.S, Space.S + 4)).Blocking();
+        Column(Space.XS, counter, figures.Tall(56)).Skinned(Plate)
+            .Padded(new Insets(Space.S, Space.S, Space.S, Space.S + 4)).Blocking();
 
     private static Row Counter(Widget icon, out Label amount, ButtonWithSound plus) =>
         Row(0, icon, amount = Label(CounterText).Centred().Grow(), plus)

@@ -1,6 +1,6 @@
 namespace Zephoria.Client.UI.Hud;
 
-/// <summary>The HUD from the back to the front: the buttons around the city, the screens, the counters, then what flies.</summary>
+/// <summary>From back to front: the buttons around the city, the screens, the counters and notices, then what flies.</summary>
 internal static partial class HudTemplate
 {
     public const string CanvasName = "Canvas(Menu)";
@@ -11,7 +11,7 @@ internal static partial class HudTemplate
     public static Surface Create()
     {
         var hud = new MenuUIController();
-        hud.instantNode = Stack(BottomBar(hud), LeftButtons(hud), RightButtons(hud), EventIcons(hud), Notices(hud));
+        hud.instantNode = Stack(BottomBar(hud), LeftButtons(hud), RightButtons(hud), EventIcons(hud), PlatformPromotion(hud));
         if (Game.Settings.IsDev)
         {
             hud.instantNode.Add(DevButton(hud));
@@ -20,17 +20,10 @@ internal static partial class HudTemplate
         return new Surface(CanvasName)
             .Holding(
                 hud.instantNode.Named(ScreenOpener.RootName).Covering(),
-                Stack(Counters(hud), News(hud)).Covering().With(new IphoneXUIAdapt()),
+                BelowNotch(Stack(Counters(hud), Notices(hud))),
                 Effects(hud))
             .With(hud);
     }
-
-    private static Widget News(MenuUIController hud) =>
-        Stack(
-            hud.missionCompleteNode = Stack().At(Anchor.Top, 0, -50),
-            Stack().At(Anchor.Top, 0, -600).With(hud.notificationLauncher = new NotificationLauncher()),
-            Stack().At(Anchor.Centre).With(hud.messageBox = new MessageBox()))
-        .Covering();
 
     private static Widget Effects(MenuUIController hud) =>
         Stack(

@@ -60,7 +60,7 @@ public sealed partial class MenuUIController
         };
         if (function is var (key, startGuide))
         {
-            UIPlaySoundManager.Instance.PlaySound(SoundPaths.TaskFinished);
+            UIPlaySoundManager.Instance.PlaySound(finishTaskSound);
             notificationLauncher.Title = Localized("Common_UnlockFunction", Localized(key));
             notificationLauncher.LaunchNotification();
             startGuide?.Invoke();

@@ -36,13 +36,7 @@ public sealed partial class MenuUIController
 
     private void OnCashPerMinuteChange() => cashPerMinuteNumText.Text = Figures.PerMinute(Company.TotalCashPerMinute);
 
-    private void OnLvChange()
-    {
-        foreach (var star in companyLvImage.Take(Company.CompanyStarLv))
-        {
-            star.Picture = Sprite(PicturePaths.Star);
-        }
-    }
+    private void OnLvChange() => CompanyStars.Light(companyLvImage);
 
     private void OnExpChange()
     {

@@ -3,6 +3,7 @@ namespace Zephoria.Client.UI.Hud;
 public sealed partial class MenuUIController
 {
     private const float FlyingGemScale = 2;
+    private const string coinSound = SoundPaths.Coin;
 
     public UICurrencyCollect uICurrencyCollect = null!;
     public Widget cashLogoTs = null!;
@@ -17,7 +18,7 @@ public sealed partial class MenuUIController
 
     private void PlayGetCurrencyCollect(ItemType type, Vector2 start)
     {
-        UIPlaySoundManager.Instance.PlaySound(SoundPaths.Coin);
+        UIPlaySoundManager.Instance.PlaySound(coinSound);
         if (type == ItemType.Cash)
         {
             uICurrencyCollect.OnGetNewItem(type, start, cashLogoTs.CanvasArea.Centre);

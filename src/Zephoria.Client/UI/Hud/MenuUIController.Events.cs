@@ -5,6 +5,8 @@ namespace Zephoria.Client.UI.Hud;
 // Emergency events each get an icon; quizzes queue behind one button.
 public sealed partial class MenuUIController
 {
+    private const string bandEventSound = SoundPaths.BadEvent;
+
     private readonly List<EmergncyEventInfo> randomEvents = [];
 
     public void InitRandomInfo() => After(0.2f, OnWaitRandomInfo);
@@ -27,7 +29,7 @@ public sealed partial class MenuUIController
 
         if (started.EmergncyEventType == TimeLimitBuffType.EmergencyEventBuff_3_LiveBan)
         {
-            UIPlaySoundManager.Instance.PlaySound(SoundPaths.BadEvent);
+            UIPlaySoundManager.Instance.PlaySound(bandEventSound);
             Company.GetEmergencyEventRewardNPunishValue(started.EmergncyEventType, out _, out var fine);
             notificationLauncher.Title = Localized("Event_BadEvent");
             notificationLauncher.Message = ToolClass.GetNumString(fine);

@@ -1,5 +1,6 @@
 using Zephoria.Client.UI.Screens.Management;
 using Zephoria.Client.UI.Screens.Personnel;
+using Zephoria.Client.UI.Screens.Purchase;
 using Zephoria.Client.UI.Screens.Room;
 using Zephoria.Client.UI.Screens.Streamer;
 using Zephoria.Services.Store;
@@ -39,7 +40,8 @@ public sealed partial class MenuUIController
 
     public void OnAddGemBtnClick() => OpenPurchase(Packs.DiamondPack);
 
-    private static void OpenPurchase(string productId) => ScreenOpener.Open<Screens.Purchase.PurchaseManager>("Purchase").InitPurchaseInfo(productId);
+    private static void OpenPurchase(string productId) =>
+        ScreenOpener.Open<PurchaseManager>("Purchase").InitPurchaseInfo(productId);
 
     private static void OnGetOfflineReward()
     {

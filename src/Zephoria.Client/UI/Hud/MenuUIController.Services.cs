@@ -7,6 +7,8 @@ namespace Zephoria.Client.UI.Hud;
 public sealed partial class MenuUIController
 {
     private const float SlideSeconds = 0.15f;
+    private const string supportWindow = "Support";
+    private const string bigWinSound = SoundPaths.BigWin;
 
     public readonly List<Widget> upgradePool = [];
     public PinchCamera pinchCamera = null!;
@@ -25,20 +27,20 @@ public sealed partial class MenuUIController
     {
         if (Company.AdSponsorUsable)
         {
-            ScreenOpener.Open("Support");
+            ScreenOpener.Open(supportWindow);
         }
     }
 
     public void OnShowUpgradeEffect(Widget node)
     {
-        var flash = upgradePool.FirstOrDefault() ?? Celebrations.UpgradeFlash();
+        var flash = upgradePool.FirstOrDefault() ?? Celebrations.upgradeEffect();
         upgradePool.Remove(flash);
         node.Add(flash).IsActive = true;
     }
 
-    public void ShowRibbon() => Celebrate(Chance.Range(0, 2) == 0 ? Celebrations.Car() : Celebrations.Plane());
+    public void ShowRibbon() => Celebrate(Chance.Range(0, 2) == 0 ? Celebrations.carObj() : Celebrations.flyObj());
 
-    public void ShowRocket() => Celebrate(Celebrations.Rocket().Scaled(2.5f));
+    public void ShowRocket() => Celebrate(Celebrations.rocketObj().Scaled(2.5f));
 
     /// <summary>Slides the side groups out of the way of the room and lobby screens, or back.</summary>
     public void EventNodeChange(bool isHide)
@@ -52,7 +54,7 @@ public sealed partial class MenuUIController
 
     private void Celebrate(Widget celebration)
     {
-        UIPlaySoundManager.Instance.PlaySound(SoundPaths.BigWin, volume: 0.5f);
+        UIPlaySoundManager.Instance.PlaySound(bigWinSound, volume: 0.5f);
         instantNode.Add(celebration);
     }
 }

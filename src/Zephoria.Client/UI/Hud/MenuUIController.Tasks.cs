@@ -6,6 +6,7 @@ public sealed partial class MenuUIController
     private const float waitTaskTipsTime = 5;
     private const int TasksWithHand = 20;
     private const int TasksWithWiggle = 10;
+    private const string finishTaskSound = SoundPaths.TaskFinished;
 
     public ButtonWithSound taskBtn = null!;
     public Image taskImage = null!;
@@ -47,7 +48,7 @@ public sealed partial class MenuUIController
         }
     }
 
-    public void OnMissionTest() => missionCompleteNode.Add(MissionToast.Create()).Get<MissionToast>()!.OnShow();
+    public void OnMissionTest() => missionCompleteNode.Add(HudTemplate.missionCompleteTemplate()).Get<MissionToast>()!.OnShow();
 
     public void OnTaskBtnClick()
     {
@@ -89,7 +90,7 @@ public sealed partial class MenuUIController
         OnInitNowTaskInfo();
         foreach (var task in Tasks.Where(task => task.IsFinished && !showMissinFinishId.Contains(task.Id)))
         {
-            UIPlaySoundManager.Instance.PlaySound(SoundPaths.TaskFinished);
+            UIPlaySoundManager.Instance.PlaySound(finishTaskSound);
             showMissinFinishId.Add(task.Id);
             OnMissionTest();
         }
@@ -106,7 +107,7 @@ public sealed partial class MenuUIController
     }
 
     private void OnTaskFixTips() =>
-        guideTaskObj.IsActive = Tasks.Any(task => task.Id < TasksWithHand) && IsCityBare && !GuidePanel.Instance.isGuide;
+        guideTaskObj.IsActive = Tasks.Any(task => task.Id < TasksWithHand) && !IsScreenOpen && !GuidePanel.Instance.isGuide;
 
     private void UpdateTaskTips()
     {
@@ -117,5 +118,6 @@ public sealed partial class MenuUIController
     }
 
     private void OnTaskTips() =>
-        taskImage.ScaleTo(1.2f, 0.2f).Then(() => taskImage.RotateTo(10, 0.4f).Linear().Swing(6).Then(() => taskImage.ScaleTo(1, 0.2f)));
+        taskImage.ScaleTo(1.2f, 0.2f).Then(() =>
+            taskImage.RotateTo(10, 0.4f).Linear().Swing(6).Then(() => taskImage.ScaleTo(1, 0.2f)));
 }

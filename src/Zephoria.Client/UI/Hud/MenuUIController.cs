@@ -10,14 +10,10 @@ public sealed partial class MenuUIController : Behaviour<Widget>
 {
     public const string FirstGuideKey = "IsFinishGuide";
 
-    /// <summary>The children of the UI root that are the HUD's own; any more are screens and celebrations.</summary>
-    private const int OwnLayers = 5;
-
     private const float waitTime = 1;
     private const float PlaySecondsBeforeRating = 600;
 
     public Widget instantNode = null!;
-    public Widget counters = null!;
     public Widget noEmployeeTips = null!;
     public Widget idfaBtnNode = null!;
 
@@ -26,24 +22,6 @@ public sealed partial class MenuUIController : Behaviour<Widget>
     public static MenuUIController Instance => Sole<MenuUIController>.Instance!;
 
     private static CompanyManager Company => CompanyManager.instance;
-
-    private bool IsCityBare => instantNode.Children.Count <= OwnLayers;
-
-    private bool IsScreenOpen
-    {
-        get
-        {
-            for (var i = OwnLayers; i < instantNode.Children.Count; i++)
-            {
-                if (instantNode.Children[i].Get<ScreenController>() is not null)
-                {
-                    return true;
-                }
-            }
-
-            return false;
-        }
-    }
 
     public bool StreamRoomNoEmployee() =>
         Company.AllLiveStreamRooms.Exists(static room => room is { Status: LSRoomStatus.Enabled, employeeInfo: null });
@@ -82,8 +60,7 @@ public sealed partial class MenuUIController : Behaviour<Widget>
 
     protected override void OnUpdate()
     {
-        // The counters are drawn over the screens, but are no way past them.
-        counters.IsInteractable = !IsScreenOpen;
+        MakeWayForScreens();
         if (HasElapsed(ref nowAddTime, waitTime))
         {
             OnSecond();
@@ -129,7 +106,8 @@ public sealed partial class MenuUIController : Behaviour<Widget>
         var network = Host.Current.Device.IsOnCarrierNetwork ? "4G" : "WIFI";
         QuorleData.ReportData("quendrel_game_scenemap", $$"""{"sceneid":1,"sceneresult":"3","goal":"{{goal}}"}""");
         QuorleData.ReportData(
-            "quendrel_game_init", $$"""{"initid":1,"initname":"进入主页面","initresult":0,"initerror":"无","network":"{{network}}"}""");
+            "quendrel_game_init",
+            $$"""{"initid":1,"initname":"进入主页面","initresult":0,"initerror":"无","network":"{{network}}"}""");
         QuorleData.UploadOnceDate("af_login_first");
         Attribution.Send("af_login");
     }

@@ -3,6 +3,8 @@ namespace Zephoria.Client.UI.Hud;
 /// <summary>Slides banners in from the side, one at a time.</summary>
 public sealed class NotificationLauncher : Behaviour<Widget>
 {
+    public const float Height = 150;
+
     private const float Width = 830;
     private const float Duration = 2.5f;
     private const float SlideSeconds = 0.35f;
@@ -14,15 +16,21 @@ public sealed class NotificationLauncher : Behaviour<Widget>
     /// <summary>The cash that a bad event has cost. An ordinary banner shows no message.</summary>
     public string Message { get; set; } = "";
 
-    public void LaunchNotification() => Launch(Banner(Tone.Go, "party-popper"));
+    public void LaunchNotification() => Launch(bannerTemplate());
 
-    public void LaunchNotificationBadEvent() =>
-        Launch(Banner(Tone.Dismiss, "police-car-light").Holding(Amount(PicturePaths.Coin, Label(Tone.Dismiss.Text, "-" + Message))));
+    public void LaunchNotificationBadEvent() => Launch(badEventBannerTemplate());
 
-    private Row Banner(Tone tone, string emoji) =>
-        Row(Space.M, Emoji(emoji, 104), Label(tone.Text with { Size = 54 }, Title).Wrapped(2).Grow())
-            .Skinned(tone.Skin with { Radius = 48, Border = 6, Shadow = 0.45f }).Padded(new Insets(Space.L, 0, Space.L, tone.Skin.Lip))
-            .Sized(Width, 176);
+    private static Row Banner(Tone tone, string emoji, Widget words) =>
+        Row(Space.M, Emoji(emoji, 96), words).Packed(Align.Centre)
+            .Backed(tone.Skin with { Radius = 48, Border = 6, Shadow = 0.45f }, Space.L).Sized(Width, Height);
+
+    private Row bannerTemplate() => Banner(Tone.Go, "party-popper", Label(Tone.Go.Text with { Size = 52 }, Title));
+
+    private Row badEventBannerTemplate() =>
+        Banner(Tone.Dismiss, "police-car-light",
+            Column(-4,
+                Label(Tone.Dismiss.Text with { Size = 42 }, Title).Centred(),
+                Amount(PicturePaths.Coin, Label(Tone.Dismiss.Text, "-" + Message))));
 
     private void Launch(Widget banner)
     {

@@ -12,6 +12,8 @@ public sealed class UICurrencyCollect : Behaviour<Widget>
     private const float timeToCollect = 0.45f;
     private const float CoinSide = 88;
 
+    private readonly Picture? cashImage = Sprite(PicturePaths.Coin);
+    private readonly Picture? diamondImage = Sprite(PicturePaths.Gem);
     private Job? ani;
     private Widget? parentOfCurrency;
 
@@ -26,8 +28,8 @@ public sealed class UICurrencyCollect : Behaviour<Widget>
         startPos = start;
         sprite = itemType switch
         {
-            ItemType.Cash => Sprite(PicturePaths.Coin),
-            ItemType.Diamond => Sprite(PicturePaths.Gem),
+            ItemType.Cash => cashImage,
+            ItemType.Diamond => diamondImage,
             _ => sprite,
         };
         BoombToCollectCurrency(10, target);
@@ -43,11 +45,13 @@ public sealed class UICurrencyCollect : Behaviour<Widget>
         var count = Math.Max(minIcon, Math.Min(maxIcon, currency / maxCurrency * maxIcon));
         parentOfCurrency = Node.Add(Stack().Named("parentOfCurrency").At(Anchor.Centre));
         parentOfCurrency.CanvasPosition = startPos;
-        var coins = Enumerable.Range(0, count).Select(_ => parentOfCurrency.Add(new Image(sprite).Sized(CoinSide).At(Anchor.Centre)));
+        var coins = Enumerable.Range(0, count).Select(_ => parentOfCurrency.Add(coinTemplate()));
         ani = parentOfCurrency.Run(Burst([.. coins], target));
     }
 
     public void StopAni() => parentOfCurrency?.Destroy();
+
+    private Image coinTemplate() => new Image(sprite).Sized(CoinSide).At(Anchor.Centre);
 
     private IEnumerable<Wait> Burst(List<Image> coins, Vector2 target)
     {

@@ -11,22 +11,15 @@ public sealed partial class EmployeeHireUIController
     public ButtonWithSound freeRefreshBtn = null!;
     public ButtonWithSound adsRefreshBtn = null!;
 
-    private float nowAddTime;
     private bool isUpload;
 
-    public void OnFreeRefreshBtnClick() => Refresh();
+    public void OnFreeRefreshBtnClick()
+    {
+        Refresh();
+        adsRefreshBtn.Shield();
+    }
 
     public void OnAdsRefreshBtnClick() => FreeAdsUIController.Instance.ShowAds(Placement);
-
-    protected override void OnUpdate()
-    {
-        nowAddTime += Clock.Delta;
-        if (nowAddTime >= waitTime)
-        {
-            nowAddTime = 0;
-            UpdateNextRefreshTime();
-        }
-    }
 
     private void AdsWatchFinish() => Refresh();
 

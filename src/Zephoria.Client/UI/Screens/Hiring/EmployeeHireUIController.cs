@@ -70,6 +70,7 @@ public sealed partial class EmployeeHireUIController : ScreenController
 
     protected override void OnStart()
     {
+        Every(waitTime, UpdateNextRefreshTime);
         OnInitHireListInfo();
         foreach (var (type, tab) in tabs)
         {
@@ -126,7 +127,7 @@ public sealed partial class EmployeeHireUIController : ScreenController
         confetti.IsActive = false;
         ShowWhetherHired();
         profile.Show(employeeInfo);
-        profile.MakeEntrance();
+        profile.stage.MakeEntrance();
     }
 
     private void ShowWhetherHired()

@@ -10,7 +10,8 @@ internal static class RecruitTemplate
     public static Node Create()
     {
         var screen = new EmployeeHireUIController();
-        screen.chooseImages = [.. Enumerable.Range(0, EmployeeHireUIController.Candidates).Select(_ => Box(Skins.Pill).Sized(26))];
+        screen.chooseImages =
+            [.. Enumerable.Range(0, EmployeeHireUIController.Candidates).Select(_ => Box(Skins.Pill).Sized(26))];
         var poster = ProfileTemplate.Poster(screen.profile, out var details,
             Arrow("caret-left-bold", out screen.leftBtn, out screen.leftBg).At(Anchor.Left, Space.S),
             Arrow("caret-right-bold", out screen.rightBtn, out screen.rightBg).At(Anchor.Right, -Space.S),
@@ -26,7 +27,8 @@ internal static class RecruitTemplate
                     .Padded(new Insets(0, StudioTab.Rise, 0, 0)),
                 poster,
                 Row(Space.S,
-                    screen.freeRefreshBtn = Buttons.Text(Tone.Go, "Recruit_FreeRefresh").Grow().Does(screen.OnFreeRefreshBtnClick),
+                    screen.freeRefreshBtn = Buttons.Text(Tone.Go, "Recruit_FreeRefresh").Grow()
+                        .Does(screen.OnFreeRefreshBtnClick),
                     screen.adsRefreshBtn = Buttons.Ad("Recruit_Refresh").Grow().Does(screen.OnAdsRefreshBtnClick),
                     screen.hireBtn = Buttons.Price(PicturePaths.Coin, out screen.hirePrice, "Recruit_Hire").Grow(HireShare)
                         .Does(screen.OnRecruitBtnClick).With(new GuideStep(10)),
@@ -37,12 +39,10 @@ internal static class RecruitTemplate
 
     private static ButtonWithSound Tab(EmployeeHireUIController screen, LSRoomType type)
     {
-        var tab = screen.tabs[type] = new StudioTab { lockObj = Box(Skins.DarkPill, Emoji("locked", 42)).Hidden() };
-        return tab.button = Buttons.Around(
-                Row(Space.XS,
-                    Icon($"{PicturePaths.Home}Studio_{type}", 62).Holding(tab.lockObj),
-                    tab.text = Caption($"Recruit_Tab_{type}", TextStyles.Strong with { Size = 36 })).Packed(Align.Centre))
-            .Skinned(Skins.Card).Padded(new Insets(Space.XS, 0, Space.XS, Skins.Card.Lip)).Tall(Buttons.SmallHeight)
+        var tab = screen.tabs[type] = new StudioTab { lockObj = Box(Skins.DarkPill, Emoji("locked", 38)).Hidden() };
+        return tab.button = Buttons.Tab(
+                new Image(StudioLooks.Emblem(type)).Sized(56).Holding(tab.lockObj),
+                tab.text = Caption($"Recruit_Tab_{type}", TextStyles.Strong with { Size = 34 }))
             .Does(() => screen.OnTypeBtnClick((int)type));
     }
 

@@ -21,7 +21,7 @@ public sealed class LobbyUIController : UpgradeScreen
         }
 
         nowLobbyInfoInfo = lobby;
-        lobbyTypeImage.Picture = Sprite($"{PicturePaths.Home}Lobby_{lobby.BindingLSRoomType}");
+        lobbyTypeImage.Picture = StudioLooks.LobbyLogo(lobby.BindingLSRoomType);
         lobbyName.Text = Localized(lobby.NameKey);
         attrBadnwidthText.Text = Bandwidth(lobby.AttrBadnwidth);
         attrWorkingTimeText.Text = Figures.HoursAndMinutes(lobby.AttrWorkingTime);

@@ -1,7 +1,7 @@
 namespace Zephoria.Client.UI.Screens.Management;
 
 /// <summary>A room or a lobby, on either tab of the company screen.</summary>
-public sealed class CompanyBuildUIItem : Behaviour<Widget>
+public sealed partial class CompanyBuildUIItem : Behaviour<Widget>
 {
     public const string Path = "Prefabs/UI/RoomUIItem";
 
@@ -77,41 +77,6 @@ public sealed class CompanyBuildUIItem : Behaviour<Widget>
         ShowProgress(info.Progress);
     }
 
-    public void OnUnlockBtnClick()
-    {
-        if (mRoomInfo is { } room && Shortfall.HasCash(room.UnlockPrice))
-        {
-            CompanyManager.instance.UnlockLiveStreamRoom(room.Id);
-            ShowPurchase();
-
-            // The house's button takes this one's place, and the second half of a double click must not buy it.
-            buyBtn.IsInteractable = false;
-            After(ScreenMotion.ShieldSeconds, () => buyBtn.IsInteractable = true);
-        }
-    }
-
-    public void OnBuyRoomBtnClick()
-    {
-        if (mRoomInfo is { } room && Shortfall.HasCash(room.HousePurchasePrice))
-        {
-            CompanyManager.instance.PurchaseHouseForLiveStreamRoom(room.Id);
-            ShowPurchase();
-        }
-    }
-
-    public void OnGoRoomEvent()
-    {
-        CompanyManagementUIController.Instance?.OnCloseNode();
-        if (isRoomItem)
-        {
-            EventCenter.Broadcast(EGameEvent.Mission_QuickGoTo_UnlockNewRoom, mRoomInfo!.Id);
-        }
-        else
-        {
-            EventCenter.Broadcast(EGameEvent.Mission_QuickGoTo_UpgradeLobbyObject, mLobbyInfo!.Id, 0);
-        }
-    }
-
     protected override void OnStart()
     {
         this.Listen(EGameEvent.eGameEvent_UpdateCompanyItemInfo, Redraw);
@@ -149,19 +114,19 @@ public sealed class CompanyBuildUIItem : Behaviour<Widget>
     private void ShowRoom(LiveStreamRoomInfo info, string detail)
     {
         mRoomInfo = info;
-        Show($"Logo_{info.LSRType}", ToolClass.GetRoomBgColor(info.LSRType), info.NameKey, detail);
+        Show(StudioLooks.RoomLogo(info.LSRType), ToolClass.GetRoomBgColor(info.LSRType), info.NameKey, detail);
     }
 
     private void ShowLobby(LobbyInfo info)
     {
         mLobbyInfo = info;
         var type = info.BindingLSRoomType;
-        Show($"Lobby_{type}", ToolClass.GetLobbyColor(type), info.NameKey, Localized(info.DescriptionKey));
+        Show(StudioLooks.LobbyLogo(type), ToolClass.GetLobbyColor(type), info.NameKey, Localized(info.DescriptionKey));
     }
 
-    private void Show(string logo, Colour colour, string nameKey, string detail)
+    private void Show(Picture? logo, Colour colour, string nameKey, string detail)
     {
-        roomImage.Picture = Sprite(PicturePaths.Home + logo);
+        roomImage.Picture = logo;
         bgImage.Colour = colour;
         roomName.Text = Localized(nameKey);
         roomDetail.Text = detail;
@@ -176,13 +141,8 @@ public sealed class CompanyBuildUIItem : Behaviour<Widget>
 
     private void ShowProgress(float progress)
     {
+        Node.Height = CompanyTemplate.StatisticsRowHeight;
         gotoRoomBtn.IsActive = roomFillNode.IsActive = true;
         levelFillImage.Fill = progress;
-    }
-
-    private void ShowPurchase()
-    {
-        Redraw();
-        MenuUIController.Instance.OnShowUpgradeEffect(bgImage);
     }
 }

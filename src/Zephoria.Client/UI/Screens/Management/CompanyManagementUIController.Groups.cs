@@ -6,7 +6,7 @@ public sealed partial class CompanyManagementUIController
     private const float ScrollSeconds = 0.5f;
 
     /// <summary>A group fills the list, so the edge of the one before it is left in view to show that there is more.</summary>
-    private const float Peek = 64;
+    private const float Peek = 44;
 
     /// <summary>The build tab's list, which the tutorial holds still.</summary>
     public ScrollList guideHide = null!;

@@ -46,10 +46,7 @@ public sealed partial class CompanyManagementUIController : ScreenController
         followersNumText.Text = ToolClass.GetNumString(Company.CompanyFollowers);
         bandwidthNumText.Text = $"<color=#{ink}>{used}M</color><color=#3D4D65> / {capacity}M</color>";
         companyExpBar.Fill = Company.CompanyExpProgress;
-        foreach (var star in companyLvImage.Take(Company.CompanyStarLv))
-        {
-            star.Picture = Sprite(PicturePaths.Star);
-        }
+        CompanyStars.Light(companyLvImage);
     }
 
     protected override void OnCreate()

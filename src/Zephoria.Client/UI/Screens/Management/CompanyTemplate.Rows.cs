@@ -2,6 +2,8 @@ namespace Zephoria.Client.UI.Screens.Management;
 
 internal static partial class CompanyTemplate
 {
+    public const float StatisticsRowHeight = 236;
+
     private const float HeaderHeight = 200;
     private const float RowHeight = 208;
     private const float ActionWidth = 280;
@@ -40,7 +42,7 @@ internal static partial class CompanyTemplate
         var row = new CompanyBuildUIItem();
         return Row(Space.S + 4,
                 row.bgImage = Box(Skins.Pill with { Radius = 28 }, row.roomImage = Icon(160), RentMark(row)).Sized(172),
-                Column(Space.XS - 2,
+                Column(Space.XS,
                     row.roomName = Label(TextStyles.Strong with { Size = 48 }),
                     row.roomDetail = Label(TextStyles.Small).Wrapped(2),
                     row.profitNode = Row(Space.M,
@@ -63,6 +65,7 @@ internal static partial class CompanyTemplate
     }
 
     private static Widget RentMark(CompanyBuildUIItem row) =>
-        row.rentText = Caption("Company_Rented", TextStyles.Strong with { Size = 33, Colour = 0x6A3F00 }).Centred()
-            .Skinned(Skins.Pill with { Colour = Palette.Gold, Border = 4 }).Sized(160, 52).At(Anchor.Bottom, 0, -Space.XS).Hidden();
+        row.rentText = Caption("Company_Rented", TextStyles.Strong with { Size = 33, Colour = Palette.GoldInk }).Centred()
+            .Skinned(Skins.Pill with { Colour = Palette.Gold, Border = 4 }).Sized(160, 52)
+            .At(Anchor.Bottom, 0, -Space.XS).Hidden();
 }

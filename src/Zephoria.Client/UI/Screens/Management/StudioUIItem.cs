@@ -83,13 +83,10 @@ public sealed class StudioUIItem : Behaviour<Widget>
         (mStudioInfo, isUnlockItem) = (studioInfo, isUnlockView);
         profitObj.IsActive = isUnlockView;
         incomeObj.IsActive = iconBg.IsActive = levelNode.IsActive = !isUnlockView;
-        stuidoImage.Picture = Sprite($"{PicturePaths.Home}Studio_{studioInfo.BindingLSRoomType}");
+        stuidoImage.Picture = StudioLooks.Emblem(studioInfo.BindingLSRoomType);
         stuidoName.Text = Localized(studioInfo.NameKey);
         stuidoDetail.Text = Localized(studioInfo.DescriptionKey);
 
-        var colour = ToolClass.GetRoomBgColor(studioInfo.BindingLSRoomType);
-        openBtn.Skin = openBtn.Skin! with { Colour = colour, Top = colour.Lighter(0.22f) };
-        stuidoName.Style = stuidoName.Style with { Outline = colour.Darker(0.55f) };
-        stuidoDetail.Style = stuidoDetail.Style with { Outline = colour.Darker(0.55f) };
+        StudioLooks.Paint(studioInfo.BindingLSRoomType, band: openBtn, stuidoName, stuidoDetail);
     }
 }

@@ -1,3 +1,5 @@
+using Zephoria.Client.UI.Screens.Profile;
+
 namespace Zephoria.Client.UI.Screens.Personnel;
 
 /// <summary>A row of the personnel screen: a streamer or a worker.</summary>
@@ -5,9 +7,10 @@ public sealed class StaffUIItem : Behaviour<Widget>
 {
     public const string Path = "Prefabs/UI/PersonalUIItem";
 
-    private static readonly Colour HiredGround = 0xFFDF9A;
+    private static readonly Skin UnhiredGround = Skins.Well with { Colour = Palette.Cloud };
 
-    public Widget portraitBg = null!;
+    public PortraitStage stage = null!;
+    public Widget liveMark = null!;
     public Image iconImage = null!;
     public Image roomTypeImage = null!;
     public Label nameText = null!;
@@ -37,19 +40,21 @@ public sealed class StaffUIItem : Behaviour<Widget>
         var state = employeeInfo.IsWorking
             ? Localized("Youtuber_State_Live", Localized(Company.AllLiveStreamRooms[employeeInfo.LSRoomId].NameKey))
             : Localized("Youtuber_State_Idle");
-        ShowPortrait(employeeInfo.Facade2DSpriteName, ToolClass.GetYoutuberBgColor(employeeInfo.BindingLSRoomType).Lighter(0.5f));
-        roomTypeImage.Picture = Sprite($"{PicturePaths.Home}Studio_{employeeInfo.BindingLSRoomType}");
+        stage.Show(employeeInfo);
+        roomTypeImage.Picture = StudioLooks.Emblem(employeeInfo.BindingLSRoomType);
         nameText.Text = $"{Localized(employeeInfo.NameKey)} ({state})";
         detailText.Text = Localized(employeeInfo.DescriptionKey);
-        lvBg.IsActive = false;
-        roomTypeImage.IsActive = seeBtn.IsActive = true;
+        liveMark.IsActive = employeeInfo.IsWorking;
+        stage.IsActive = roomTypeImage.IsActive = seeBtn.IsActive = true;
         fireBtn.IsActive = !employeeInfo.IsWorking;
     }
 
     public void InitPermanentBuffInfo(WorkerInfo workerInfo)
     {
         this.workerInfo = workerInfo;
-        ShowPortrait(workerInfo.Facade2DSpriteName, workerInfo.IsUnlock ? HiredGround : Palette.Cloud);
+        iconImage.IsActive = lvBg.IsActive = true;
+        iconImage.Picture = Sprite(PicturePaths.Avatars + workerInfo.Facade2DSpriteName);
+        iconImage.Skin = workerInfo.IsUnlock ? Skins.Golden : UnhiredGround;
         nameText.Text = Localized(workerInfo.NameKey);
         detailText.Text = Localized(workerInfo.DescriptionKey, ToolClass.GetNumString(workerInfo.BuffValue * 100) + "%");
         levelText.Text = Figures.Plain(workerInfo.Lv);
@@ -63,7 +68,11 @@ public sealed class StaffUIItem : Behaviour<Widget>
 
     public void OnUpgradBtnClick() => BuyLevel(workerInfo!, workerInfo!.UpgradePrice, Company.UpgradeWorker);
 
-    public void OnWorkerUnLockBtnClick() => BuyLevel(workerInfo!, workerInfo!.UnlockPrice, Company.UnlockWorker);
+    public void OnWorkerUnLockBtnClick()
+    {
+        BuyLevel(workerInfo!, workerInfo!.UnlockPrice, Company.UnlockWorker);
+        upgradBtn.Shield();
+    }
 
     public void OnSeeBtnClick() => MenuUIController.Instance.OnSeeYoutuberInfo(employeeInfo!);
 
@@ -74,12 +83,6 @@ public sealed class StaffUIItem : Behaviour<Widget>
     {
         Company.FireYoutuber(fireIndex);
         PersonalManagementUIController.Instance?.RefreshAnchorsInfo();
-    }
-
-    private void ShowPortrait(string spriteName, Colour ground)
-    {
-        iconImage.Picture = Sprite(PicturePaths.Avatars + spriteName);
-        portraitBg.Colour = ground;
     }
 
     private void BuyLevel(WorkerInfo worker, float price, Func<int, bool> buy)

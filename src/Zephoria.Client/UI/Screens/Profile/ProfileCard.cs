@@ -3,14 +3,9 @@ namespace Zephoria.Client.UI.Screens.Profile;
 /// <summary>Describes one streamer, in the same way wherever they are shown.</summary>
 public sealed class ProfileCard
 {
-    private const float EntranceDrop = 160;
-    private const float EntranceSeconds = 0.3f;
-
     public Widget topImage = null!;
-    public Image bgImage = null!;
     public Image roomTypeImage = null!;
-    public Image iconImage = null!;
-    public GradeMarks grade = null!;
+    public PortraitStage stage = null!;
     public Label mName = null!;
     public Label mGender = null!;
     public Label mDescription = null!;
@@ -27,10 +22,8 @@ public sealed class ProfileCard
     {
         var type = streamer.BindingLSRoomType;
         topImage.Colour = ToolClass.GetYoutuberBgColor(type);
-        bgImage.Picture = Sprite($"{PicturePaths.Backgrounds}Bg_{type}");
-        roomTypeImage.Picture = Sprite($"{PicturePaths.Home}Studio_{type}");
-        iconImage.Picture = Sprite(PicturePaths.Avatars + streamer.Facade2DSpriteName);
-        grade.Show(streamer);
+        roomTypeImage.Picture = StudioLooks.Emblem(type);
+        stage.Show(streamer);
         mName.Text = Localized(streamer.NameKey);
         mGender.Text = Localized(streamer.GenderKey);
         mDescription.Text = Localized(streamer.DescriptionKey);
@@ -44,15 +37,6 @@ public sealed class ProfileCard
             ? Localized("Youtuber_SpecialBuff_Description", ShowNames.Coloured(streamer, best))
             : Localized("Common_Null");
         ShowGrowth(streamer);
-    }
-
-    /// <summary>The portrait rises onto its stage.</summary>
-    public void MakeEntrance()
-    {
-        iconImage.StopTweens();
-        iconImage.Position = new Vector2(0, -EntranceDrop);
-        iconImage.MoveYTo(0, EntranceSeconds).Eased(Ease.OutCubic);
-        iconImage.Faded(0).FadeTo(1, EntranceSeconds / 2);
     }
 
     /// <summary>The figures that an investment changes.</summary>

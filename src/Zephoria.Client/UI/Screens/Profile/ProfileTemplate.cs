@@ -4,21 +4,17 @@ namespace Zephoria.Client.UI.Screens.Profile;
 internal static class ProfileTemplate
 {
     private const float Gap = 12;
-    private const float StageRadius = 28;
     private const float PosterStage = 560;
     private const float CompactStage = 350;
 
-    /// <summary>Washes the studio in the grade's colour.</summary>
-    private static readonly Skin Veil = new(Colour.White.WithAlpha(0.78f), StageRadius) { Top = Colour.White.WithAlpha(0.45f) };
-
-    private static readonly Skin NameBand = new(Colour.White, StageRadius) { Lip = 7 };
+    private static readonly Skin NameBand = new(Colour.White, 28) { Lip = 7 };
     private static readonly TextStyle Fact = TextStyles.Small with { Colour = Palette.Slate };
 
     /// <summary>A large portrait above the details.</summary>
     /// <param name="onStage">Laid over the portrait.</param>
     public static Widget Poster(ProfileCard card, out Widget details, params IEnumerable<Node> onStage) =>
         Frame(
-            Stack(Stage(card, PosterStage)).Holding(onStage),
+            Stack(card.stage = new PortraitStage(PosterStage)).Holding(onStage),
             details = Column(Gap,
                 Name(card, 96, TextStyles.Title),
                 card.mDescription = Label(TextStyles.Body with { Size = 38 }).Wrapped(2).Centred().Tall(92),
@@ -30,7 +26,7 @@ internal static class ProfileTemplate
     public static Widget Compact(ProfileCard card, params IEnumerable<Node> below) =>
         Frame(
             Row(Space.S,
-                Stage(card, CompactStage).Wide(420),
+                card.stage = new PortraitStage(CompactStage).Wide(420),
                 Column(Space.XS,
                     Name(card, 88, TextStyles.Rimmed with { Size = 58 }),
                     card.mDescription = Label(TextStyles.Body with { Size = 36 }).Wrapped(3).Padded(Space.XS, 0).Grow(),
@@ -56,33 +52,11 @@ internal static class ProfileTemplate
             Talent("trophy", "Profile_Bonus", out card.mSpecialBuff)).Skinned(Skins.Well).Padded(Space.S, Space.XS);
 
     private static Column Frame(params IEnumerable<Node> blocks) =>
-        Column(Gap, blocks).Skinned(Skins.Card).Padded(new Insets(Space.S, Space.S, Space.S, Space.S + Skins.Card.Lip));
-
-    private static Widget Stage(ProfileCard card, float height)
-    {
-        var grade = card.grade = new GradeMarks();
-        var stage = Stack(
-            card.bgImage = new Image { Covers = true }.Skinned(new Skin(Palette.Cloud, StageRadius)),
-            grade.veil = Box(Veil),
-            grade.glow = Icon(PicturePaths.Glow, height * 1.5f).At(Anchor.Centre),
-            grade.rays = Flourishes.Rays(height * 2, Colour.White),
-            grade.twinkles = Flourishes.Twinkles(perSecond: height / 35),
-            card.iconImage = Icon(height * 0.96f).At(Anchor.Bottom),
-            Rosette(grade, side: 40 + (height * 0.27f)));
-        stage.Clips = true;
-        return stage.Tall(height);
-    }
-
-    private static Widget Rosette(GradeMarks grade, float side) =>
-        Stack(
-            Glyph("seal-fill", side * 1.1f, Colour.White),
-            grade.rosette = Glyph("seal-fill", side, Colour.White),
-            grade.mQuality = Label(TextStyles.Strong with { Size = side * 0.42f }).Centred().Skinned(Skins.Pill).Sized(side * 0.62f))
-            .Sized(side).At(Anchor.TopLeft, Space.XS, -Space.XS);
+        Column(Gap, blocks).Backed(Skins.Card, Space.S, Space.S);
 
     private static Widget Name(ProfileCard card, float height, TextStyle style) =>
         card.topImage = Row(Space.S, card.roomTypeImage = Icon(height * 0.72f), card.mName = Label(style))
-            .Packed(Align.Centre).Skinned(NameBand).Padded(new Insets(Space.S, 0, Space.S, NameBand.Lip)).Tall(height);
+            .Packed(Align.Centre).Backed(NameBand, Space.S).Tall(height);
 
     private static Node[] Facts(ProfileCard card) =>
     [

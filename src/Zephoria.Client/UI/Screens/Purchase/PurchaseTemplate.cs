@@ -6,21 +6,22 @@ internal static class PurchaseTemplate
 {
     public static Node Create()
     {
-        var screen = new PurchaseManager();
+        var screen = new PurchaseManager { buyCashNum = Label(TextStyles.Amount) };
+        var diamonds = Label(TextStyles.Amount, Figures.Plain(Packs.Diamonds));
         return Popup.Frame(screen, screen.titleText = Label(TextStyles.Title),
             Column(Space.M,
                 screen.moveImage = Stack(
-                    screen.cashNode = Offer(PicturePaths.CashPack, "Purchase_CashOffer", PicturePaths.Coins, out screen.buyCashNum),
-                    screen.gemNode = Offer(PicturePaths.GemPack, "Purchase_GemOffer", PicturePaths.Gem, out _, Packs.Diamonds)),
+                    screen.cashNode = Offer(PicturePaths.CashPack, "Purchase_CashOffer", PicturePaths.Coins, screen.buyCashNum),
+                    screen.gemNode = Offer(PicturePaths.GemPack, "Purchase_GemOffer", PicturePaths.Gem, diamonds)),
                 screen.buyItemBtn = Buttons.Of(Tone.Buy,
                     Glyph("shopping-cart-fill", 60, Colour.White),
                     screen.localPrice = Label(Tone.Buy.Text with { Size = 54 }, Localized("Purchase_Buy")))),
             Popup.NarrowWidth);
     }
 
-    private static Column Offer(string illustration, string key, string icon, out Label amount, int count = 0) =>
+    private static Column Offer(string illustration, string key, string icon, Label amount) =>
         Column(Space.M,
             Illustration(illustration).Holding(Flourishes.Twinkles()),
             Caption(key, TextStyles.Body).Wrapped().Centred(),
-            Prize(Icon(icon, 120), amount = Label(TextStyles.Amount, Figures.Plain(count))));
+            Prize(Icon(icon, 120), amount));
 }

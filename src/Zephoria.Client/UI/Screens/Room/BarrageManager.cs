@@ -6,10 +6,8 @@ public sealed class BarrageManager : Behaviour<Widget>
     private const int Comments = 30;
     private const int Lanes = 7;
 
-    /// <summary>How far a comment flies, in widths of the band. It slows down towards the end, and does that out of sight.</summary>
+    /// <summary>How far a comment flies, in widths of the band: far enough to slow down out of sight.</summary>
     private const float Flight = 2.2f;
-
-    private static readonly TextStyle CommentText = TextStyles.Light with { Size = 36 };
 
     private readonly string[] textList = [.. Enumerable.Range(0, Comments).Select(number => Localized($"BarrageText_{number}"))];
     private Job? _generator;
@@ -24,6 +22,9 @@ public sealed class BarrageManager : Behaviour<Widget>
     protected override void OnShow() => _generator = Run(Generate());
 
     protected override void OnHide() => _generator?.Cancel();
+
+    private static Label commentTemplate(string text) =>
+        Label(TextStyles.Rimmed with { Size = 36 }, text).Backed(Skins.DarkPill, Space.S + 4, 2);
 
     private IEnumerable<Wait> Generate()
     {
@@ -42,7 +43,7 @@ public sealed class BarrageManager : Behaviour<Widget>
     {
         _lane = (_lane + Chance.Range(2, 4)) % Lanes;
         var band = barrageNode.Size;
-        var comment = barrageNode.Add(Label(CommentText, GetRandomText()).Skinned(Skins.DarkPill).Padded(Space.S + 4, 2))
+        var comment = barrageNode.Add(commentTemplate(GetRandomText()))
             .Faded(Chance.Between(0.5f, 1)).At(Anchor.BottomRight, 0, band.Y * _lane / Lanes, pivot: Anchor.BottomLeft);
         comment.MoveXTo(-band.X * Flight, Chance.Between(3, 10)).Then(comment.Destroy);
     }

@@ -3,8 +3,6 @@ namespace Zephoria.Client.UI.Screens.Room;
 /// <summary>What the viewers now and then throw into the room. Each effect removes itself.</summary>
 internal static class GiftEffects
 {
-    private const float Seconds = 2;
-
     public static Func<Widget>[] All =>
     [
         () => Fountain("sparkling-heart", "red-heart", "growing-heart"),
@@ -13,16 +11,10 @@ internal static class GiftEffects
         () => Fountain("balloon", "teddy-bear", "glowing-star"),
     ];
 
-    private static Widget Fountain(params string[] emojis) =>
-        new Particles(new ParticleRecipe([.. emojis.Select(name => IconSet.Emoji[name])])
-        {
-            Burst = 14,
-            Size = 120,
-            Life = (1.1f, 1.7f),
-            Speed = (700, 1700),
-            Direction = (95, 150),
-            Spin = 90,
-            Gravity = 500,
-            Drag = 1.5f,
-        }).Lasting(Seconds);
+    private static Widget Fountain(params string[] emojis)
+    {
+        var gifts = Flourishes.Fountain(emojis.Select(name => IconSet.Emoji[name]));
+        return new Particles(gifts with { Burst = 14, Size = 120, Direction = (95, 150), Spin = 90, Gravity = 500 })
+            .Lasting(gifts.Life.Max);
+    }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Zephoria.Client.UI.Screens.Upgrading;
 
 namespace Zephoria.Client.UI.Screens.Room;
@@ -35,7 +34,7 @@ public sealed partial class LSRoomUIController
 
     private static bool IsSpecial(LSRoomObjectInfo roomObject) => roomObject.LSROType == LSRoomObjectType.SpecialDecoration;
 
-    private static string Percent(float percent) => percent.ToString("f1", CultureInfo.InvariantCulture) + "%";
+    private static string Percent(float percent) => Figures.Tenths(percent) + "%";
 
     private static string ChancePerMinute(float perSecond) => Percent(perSecond * 6000);
 

@@ -66,7 +66,7 @@ public sealed partial class LSRoomUIController
         employeeInfoNode.IsActive = employeeIcon.IsActive = isStaffed;
         recruitBtn.IsActive = employeeUpgradBtn.IsActive = cashNode.IsActive = isStaffed;
         noEmployeeInfoNode.IsActive = vacantIcon.IsActive = noEmployeeInfoRecruitBtn.IsActive = !isStaffed;
-        studioImage.Picture = Sprite($"{PicturePaths.Backgrounds}Bg_{room.LSRType}");
+        studioImage.Picture = StudioLooks.Backdrop(room.LSRType);
         ShowComments();
         if (room.employeeInfo is not { } streamer)
         {
@@ -83,5 +83,6 @@ public sealed partial class LSRoomUIController
         liveDetail.Text = Localized(streamer.GetLiveContentDescriptionKey(show));
     }
 
-    private void ShowComments() => employeeDanmu.IsActive = !roomInfoNode.IsActive && nowLiveStreamRoomInfo.employeeInfo is not null;
+    private void ShowComments() =>
+        employeeDanmu.IsActive = !roomInfoNode.IsActive && nowLiveStreamRoomInfo.employeeInfo is not null;
 }

@@ -112,7 +112,7 @@ public sealed partial class LSRoomUIController : UpgradeScreen
 
     private void ShowFigures(LiveStreamRoomInfo room)
     {
-        roomTypeImage.Picture = Sprite($"{PicturePaths.Home}Studio_{room.LSRType}");
+        roomTypeImage.Picture = StudioLooks.Emblem(room.LSRType);
         roomName.Text = Localized(room.NameKey);
         cashPerText.Text = Figures.PerMinute(room.CashPerMinute);
         fansNumText.Text = ToolClass.GetNumString(room.AttrFollowers);

@@ -9,8 +9,7 @@ internal static partial class RoomTemplate
             Row(Space.M,
                 Portrait(screen),
                 Stack(screen.employeeInfoNode = Seated(screen), screen.noEmployeeInfoNode = Vacancy()).Grow())
-                .Packed(Align.Start, Align.Stretch).Skinned(Skins.Card)
-                .Padded(new Insets(Space.S + 4, Space.S + 4, Space.M, Space.S + 4 + Skins.Card.Lip)).Grow(),
+                .Packed(Align.Start, Align.Stretch).Backed(Skins.Card, Space.S + 4, Space.S + 4).Grow(),
             Row(Space.S,
                 screen.getNewBtn = Action(Tone.Go, "user-plus-fill", "Room_Hire", screen.OnGetNewBtnClick).With(new GuideStep(8)),
                 screen.noEmployeeInfoRecruitBtn = Action(Tone.Buy, "user-check-fill", "Room_Choose", screen.OnRecruitBtnClick)
@@ -39,10 +38,7 @@ internal static partial class RoomTemplate
             Row(Space.S + 4,
                 screen.liveImage = Icon(140).Skinned(Skins.Band with { Radius = 30, Lip = 0 }).Padded(Space.M - 4),
                 Column(0,
-                    Row(Space.S - 4,
-                        Caption("Room_Live", TextStyles.Light with { Size = 33 })
-                            .Skinned(Skins.Badge with { Border = 0 }).Padded(Space.S, 2),
-                        screen.liveName = Label(TextStyles.Strong)),
+                    Row(Space.XS, Marks.Live(), screen.liveName = Label(TextStyles.Strong)),
                     screen.liveDetail = Label(TextStyles.Small).Wrapped(3)).Grow())
                 .Skinned(Skins.Well).Padded(Space.S, 0).Tall(210));
 

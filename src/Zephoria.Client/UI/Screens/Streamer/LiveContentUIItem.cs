@@ -43,5 +43,6 @@ public sealed class LiveContentUIItem : Behaviour<Widget>
     }
 
     private void ChooseLiveContent(LiveContent content) =>
-        (bgImage.Colour, contentLogo.Colour) = content == thisContent ? (Palette.Blue, Colour.White) : (Colour.White, Palette.Blue);
+        (bgImage.Colour, contentLogo.Colour) =
+            content == thisContent ? (Palette.Blue, Colour.White) : (Colour.White, Palette.Blue);
 }

@@ -11,6 +11,7 @@ public sealed class OperationRow : Behaviour<Widget>
     public Widget maxObj = null!;
     public Widget waitObj = null!;
     public Widget idleObj = null!;
+    public Label idlePriceText = null!;
 
     public float Price { get; private set; }
 
@@ -24,7 +25,7 @@ public sealed class OperationRow : Behaviour<Widget>
     public void Show(int level, int maxLevel, float price, float gain, bool isWorking)
     {
         Price = price;
-        priceText.Text = ToolClass.GetNumString(price);
+        priceText.Text = idlePriceText.Text = ToolClass.GetNumString(price);
         if (IsWaiting)
         {
             return;

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Zephoria.Client.UI.Screens.Streamer;
 
 /// <summary>One skill. Its first level lets the streamer broadcast that content.</summary>
@@ -72,7 +70,7 @@ public sealed class SkillUpgradeUIItem : Behaviour<Widget>
         upgradPrice.Text = ToolClass.GetNumString(needPrice);
 
         var percent = mEmployee.GetSkillPlusValuePreview(upgradContent) * 100;
-        addNumText.Text = Localized("SkillUpgrade_Tips", percent.ToString("f1", CultureInfo.InvariantCulture));
+        addNumText.Text = Localized("SkillUpgrade_Tips", Figures.Tenths(percent));
 
         var canRise = level < mEmployee.SkillMaxLv;
         maxObj.IsActive = !canRise;

@@ -1,4 +1,5 @@
-using Zephoria.Client.UI.Screens.Profile;
+using static Zephoria.Client.UI.Screens.Profile.ProfileTemplate;
+using static Zephoria.Client.UI.Screens.Streamer.YoutuberUIController;
 
 namespace Zephoria.Client.UI.Screens.Streamer;
 
@@ -7,61 +8,47 @@ internal static partial class YoutuberTemplate
     private const float Height = 1830;
     private const float Gap = 12;
 
+    private static readonly Skin Tile = new(Colour.White, 28);
+    private static readonly TextStyle MarkText = TextStyles.Strong with { Size = 34 };
+
     public static Node Create()
     {
         var screen = new YoutuberUIController();
         var root = Popup.Frame(screen, "Streamer_Title",
             Column(Space.S,
-                ProfileTemplate.Compact(screen.profile,
-                    Column(Gap,
-                        ProfileTemplate.Stats(screen.profile),
-                        Grid(2, Gap,
-                            ProfileTemplate.Stat(Emoji("wrapped-gift", 54), "Profile_GiftPrice", out screen.mAttrGiftPrice),
-                            ProfileTemplate.Stat(Icon(PicturePaths.Followers, 54), "Profile_Followers", out screen.mAttrFollowers)))
-                        .With(new GuideStep(16)),
-                    ProfileTemplate.Talents(screen.profile)),
+                Compact(screen.profile, AllStats(screen).With(new GuideStep(16)), Talents(screen.profile)),
                 Grid(3, Gap,
-                    Tab(screen, YoutuberUIController.OperationsTab, "sparkles", "Streamer_Operations"),
-                    Tab(screen, YoutuberUIController.ScheduleTab, "spiral-calendar", "Streamer_Schedule").With(new GuideStep(104)),
-                    Tab(screen, YoutuberUIController.SkillsTab, "glowing-star", "Streamer_Skills").With(new GuideStep(102))),
+                    Tab(screen, OperationsTab, "sparkles", "Streamer_Operations"),
+                    Tab(screen, ScheduleTab, "spiral-calendar", "Streamer_Schedule").With(new GuideStep(104)),
+                    Tab(screen, SkillsTab, "glowing-star", "Streamer_Skills").With(new GuideStep(102))),
                 Stack(
-                    screen.functionNodes[YoutuberUIController.OperationsTab] = OperationsPage(screen),
-                    screen.functionNodes[YoutuberUIController.ScheduleTab] = SchedulePage(screen).Hidden(),
-                    screen.functionNodes[YoutuberUIController.SkillsTab] = SkillsPage(screen).Hidden(),
-                    screen.guideTask_Obj = Flourishes.PointingHand().At(Anchor.Centre, 0, 20).Hidden()).Grow()),
+                    screen.functionNodes[OperationsTab] = OperationsPage(screen),
+                    screen.functionNodes[ScheduleTab] = SchedulePage(screen).Hidden(),
+                    screen.functionNodes[SkillsTab] = SkillsPage(screen).Hidden(),
+                    screen.guideTask_Obj = HandFromAbove().Hidden()).Grow()),
             height: Height);
         screen.closeBtn.Attach(new GuideStep(18));
         return root;
     }
 
+    private static Widget AllStats(YoutuberUIController screen) =>
+        Column(Gap,
+            Stats(screen.profile),
+            Grid(2, Gap,
+                Stat(Emoji("wrapped-gift", 54), "Profile_GiftPrice", out screen.mAttrGiftPrice),
+                Stat(Icon(PicturePaths.Followers, 54), "Profile_Followers", out screen.mAttrFollowers)));
+
     private static ButtonWithSound Tab(YoutuberUIController screen, int tab, string emoji, string key) =>
-        screen.functionImage[tab] = Buttons.Around(
-                Row(Space.XS, Emoji(emoji, 56), screen.functionText[tab] = Caption(key, TextStyles.Strong)).Packed(Align.Centre))
-            .Skinned(Skins.Card).Padded(new Insets(Space.XS, 0, Space.XS, Skins.Card.Lip)).Tall(Buttons.SmallHeight)
+        screen.functionImage[tab] = Buttons.Tab(Emoji(emoji, 56), screen.functionText[tab] = Caption(key, TextStyles.Strong))
             .Does(() => screen.OnFunctionTypeClick(tab));
 
-    private static Widget SkillsPage(YoutuberUIController screen) =>
-        screen.guideHide = ScrollList(
-            Column(Space.S,
-                screen.skillListNode = Column(Space.S),
-                Row(Space.S, Emoji("light-bulb", 72), Caption("Streamer_SkillHint", TextStyles.Small).Wrapped(2))
-                    .Packed(Align.Centre).Padded(Space.M)));
+    // From below it would hide the button's price, and be cut off by the next row.
+    private static Widget HandFromAbove() => Flourishes.PointingHand().Turned(90).At(Anchor.Top, 50, -Space.S);
 
-    private static Widget SchedulePage(YoutuberUIController screen) =>
-        Column(Space.S,
-            screen.liveNode = Row(Gap),
-            Column(Space.S,
-                Row(Space.M,
-                    screen.chooseImage = Icon(230).Skinned(Skins.Band).Padded(Space.M),
-                    Column(Space.XS,
-                        screen.chooseName = Label(TextStyles.Heading),
-                        screen.chooseTips = Label(TextStyles.Body with { Size = 38 }).Wrapped(3)).Grow()).Grow(),
-                Row(Space.S,
-                    Column(0,
-                        screen.profitKey = Label(TextStyles.Small).Centred(),
-                        screen.profitNode = Amount(PicturePaths.Coin, screen.profitNum = Label(TextStyles.Heading)))
-                        .Packed(Align.Centre).Skinned(Skins.Well).Tall(140).Grow(),
-                    screen.liveSetBtn = Buttons.Of(Tone.Go, Emoji("movie-camera", 64), Caption("Streamer_GoLive", Tone.Go.Text))
-                        .Sized(420, 140).Popping().Does(screen.OnLiveSetBtnClick).With(new GuideStep(105))))
-                .Skinned(Skins.Card).Padded(Space.M).Grow());
+    /// <summary>Stands in place of a button that cannot be used.</summary>
+    private static Row Mark(Image icon, Widget words) =>
+        Row(Space.XS, icon, words).Packed(Align.Centre).Backed(Skins.Well, Space.XS).Tall(Buttons.SmallHeight).Hidden();
+
+    private static Row IdleMark(params IEnumerable<Node> above) =>
+        Mark(Emoji("zzz", 48), Column(-4, [.. above, Caption("Streamer_NeedsRoom", MarkText)]));
 }

@@ -60,13 +60,15 @@ public sealed partial class YoutuberUIController
 
     private void InitPowerType()
     {
-        var e = employeeInfo;
+        var (info, isWorking) = (employeeInfo, employeeInfo.IsWorking);
         for (var i = 0; i < PerFamily; i++)
         {
             powerItems[i].Show(
-                e.BeautyLvs.At(i), e.BeautyMaxLvs.At(i), e.BeautyOpPrice.At(i), e.BeautyPlusValuePreview.At(i), e.IsWorking);
+                info.BeautyLvs.At(i), info.BeautyMaxLvs.At(i), info.BeautyOpPrice.At(i),
+                info.BeautyPlusValuePreview.At(i), isWorking);
             powerItems[PerFamily + i].Show(
-                e.BodyLvs.At(i), e.BodyMaxLvs.At(i), e.BodyOpPrice.At(i), e.BodyPlusValuePreview.At(i), e.IsWorking);
+                info.BodyLvs.At(i), info.BodyMaxLvs.At(i), info.BodyOpPrice.At(i),
+                info.BodyPlusValuePreview.At(i), isWorking);
         }
     }
 

@@ -3,9 +3,13 @@ namespace Zephoria.Client.UI.Screens.Streamer;
 // What the streamer broadcasts. Choosing a content only previews it; the button puts it on air.
 public sealed partial class YoutuberUIController
 {
+    private const int MostShowsBesideHint = 3;
+
     public readonly List<LiveContentUIItem> liveContents = [];
     public LiveContent chooseLiveContent = LiveContent.Chat;
     public Widget liveNode = null!;
+    public Widget unlearntHint = null!;
+    public Image showBackdrop = null!;
     public ButtonWithSound liveSetBtn = null!;
     public Image chooseImage = null!;
     public Label chooseName = null!;
@@ -22,11 +26,13 @@ public sealed partial class YoutuberUIController
         liveSetBtn.IsActive = isWorking && liveContent != employeeInfo.CurLiveContent;
         if (isWorking)
         {
-            profitNum.Text = Figures.PerMinute(Company.GetScheduleCashPerMinutePreview(employeeInfo.LSRoomId, employeeInfo, liveContent));
+            var income = Company.GetScheduleCashPerMinutePreview(employeeInfo.LSRoomId, employeeInfo, liveContent);
+            profitNum.Text = Figures.PerMinute(income);
         }
 
         chooseTips.Text = Localized("Live_Tips", Localized(employeeInfo.GetScheduleTips(liveContent)));
         chooseImage.Picture = ToolClass.GetLiveContentSprite((int)employeeInfo.BindingLSRoomType, liveContent);
+        chooseImage.Scaled(0.7f).ScaleTo(1, 0.2f).Eased(Ease.OutBack);
         chooseName.Text = ShowNames.Coloured(employeeInfo, liveContent);
     }
 
@@ -43,13 +49,16 @@ public sealed partial class YoutuberUIController
 
     private void OnInitWorkList()
     {
-        var e = employeeInfo;
-        foreach (var (index, content) in e.EnabledLiveContents.Index())
+        var (streamer, studio) = (employeeInfo, employeeInfo.BindingLSRoomType);
+        foreach (var (index, content) in streamer.EnabledLiveContents.Index())
         {
-            RowAt(index, liveContents, LiveContentUIItem.Path, liveNode)
-                .SetThisContent(e.GetLiveContentNameKey(content), content, e.IsWorking, e.CurLiveContent, (int)e.BindingLSRoomType);
+            RowAt(index, liveContents, LiveContentUIItem.Path, liveNode).SetThisContent(
+                streamer.GetLiveContentNameKey(content), content, streamer.IsWorking, streamer.CurLiveContent, (int)studio);
         }
 
+        liveNode.Weight = liveContents.Count;
+        unlearntHint.IsActive = liveContents.Count <= MostShowsBesideHint && liveContents.Count < streamer.SkillLvDict.Count;
+        showBackdrop.Picture = StudioLooks.Backdrop(studio);
         OnChooseLiveContent(chooseLiveContent);
         liveSetBtn.IsActive |= GuidePanel.Instance.isGuide;
     }

@@ -32,7 +32,8 @@ public sealed class BuildStudioUIItem(LSRoomType roomType) : Behaviour<Widget>
     protected override void OnStart()
     {
         mStudioInfo = StudioUIItem.GetStudioInfo(roomType)!;
-        studioImage.Picture = Sprite($"{PicturePaths.Backgrounds}Studio_{roomType}");
+        studioImage.Picture = StudioLooks.Front(roomType);
+        StudioLooks.Paint(roomType, band: stuidoName, words: stuidoName);
         stuidoName.Text = Localized(mStudioInfo.NameKey);
         stuidoDetail.Text = Localized(mStudioInfo.DescriptionKey);
         profitText.Text = ProfitOf(roomType);

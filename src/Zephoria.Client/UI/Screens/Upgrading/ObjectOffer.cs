@@ -1,6 +1,6 @@
 namespace Zephoria.Client.UI.Screens.Upgrading;
 
-/// <summary>A room's object or a lobby's facility, as its screen offers it. The gains are read only below the top level.</summary>
+/// <summary>A room's object or a lobby's facility, as its screen offers it. Gains are read only below the top level.</summary>
 public readonly record struct ObjectOffer(
     string NameKey, string DescriptionKey, int Lv, int MaxLv, float Price, IEnumerable<Gain> Gains);
 

@@ -3,14 +3,12 @@ namespace Zephoria.Client.UI.Screens.Upgrading;
 /// <summary>The parts that the room and lobby templates are made of.</summary>
 internal static class UpgradeSheet
 {
-    /// <summary>With the room's tabs on top, this stays within the lowest 42 % of the window; the camera counts on that.</summary>
+    /// <summary>With the room's tabs, this stays within the lowest 42 % of the window; the camera counts on that.</summary>
     public const float BodyHeight = 830;
 
     private const float ButtonWidth = 360;
     private const float ButtonHeight = 150;
     private const float HiddenCorners = 70;
-
-    private static readonly Skin Golden = Skins.Well with { Top = 0xFFEDB5, Colour = 0xFFD277 };
 
     /// <summary>The panel itself. Its lower corners lie under the window's edge.</summary>
     public static Widget Body(Widget heading, Widget content) =>
@@ -27,7 +25,9 @@ internal static class UpgradeSheet
     public static Widget Stat(Picture? logo, string key, out Label figure) =>
         Row(Space.XS + 2,
             new Image(logo).Sized(64),
-            Column(-6, Caption(key, TextStyles.Small with { Size = 33 }), figure = Label(TextStyles.Strong with { Size = 42 })).Grow())
+            Column(-6,
+                Caption(key, TextStyles.Small with { Size = 33 }),
+                figure = Label(TextStyles.Strong with { Size = 42 })).Grow())
         .Skinned(Skins.Card with { Radius = 30 }).Padded(new Insets(Space.S - 2, 0, Space.XS, Skins.Card.Lip)).Tall(118).Grow();
 
     /// <summary>The figures, the chosen object, and the bar on which it is chosen.</summary>
@@ -38,37 +38,34 @@ internal static class UpgradeSheet
     {
         screen.slots = [.. nameKeys.Select(ObjectSlot.Create)];
         return Row(Space.XS, screen.slots.Select((slot, index) => slot.Node.Does(() => screen.OnBtnChooseObject(index))))
-            .Skinned(Skins.Band).Padded(new Insets(10, 10, 10, 10 + Skins.Band.Lip)).Tall(172);
+            .Backed(Skins.Band, 10, 10).Tall(172);
     }
 
     private static Widget ChosenObject(UpgradeScreen screen, int gainLines) =>
         Row(Space.M - 4,
-            Box(Golden,
+            Box(Skins.Golden,
                 Flourishes.Rays(320, Colour.White),
                 screen.nowChangeImage = Icon(210)).Wide(250).Aligned(Align.Stretch),
             Column(Space.XS,
                 Row(Space.S,
                     screen.nowChangeName = Label(TextStyles.Strong with { Size = 50 }).Grow(),
-                    LevelBar(screen)).Tall(68),
+                    LevelBar(out screen.lvImage, out screen.lvText, Skins.BlueBar, 56).Wide(ButtonWidth)).Tall(68),
                 Row(Space.S,
                     Column(0, screen.nowChangeDetail = Label(TextStyles.Small).Wrapped(3).Grow(), Gains(screen, gainLines))
                         .Grow().Aligned(Align.Stretch),
-                    Stack(UpgradeButton(screen), screen.maxLvObj = TopLevelMark()).Sized(ButtonWidth, ButtonHeight)).Grow())
+                    Stack(
+                        UpgradeButton(screen),
+                        screen.maxLvObj = Marks.TopLevel(ButtonHeight).Holding(Flourishes.Twinkles(perSecond: 3)))
+                    .Sized(ButtonWidth, ButtonHeight)).Grow())
             .Grow().Aligned(Align.Stretch))
-        .Skinned(Skins.Card).Padded(new Insets(Space.S + 4, Space.S + 4, Space.M - 4, Space.S + 4 + Skins.Card.Lip));
-
-    private static Widget LevelBar(UpgradeScreen screen) =>
-        ProgressBar(out screen.lvImage, Skins.BlueBar, 56).Skinned(Skins.DarkTrack).Wide(ButtonWidth).Holding(
-            Row(Space.XS,
-                Caption("Upgrade_Level", TextStyles.RimmedSmall),
-                screen.lvText = Label(TextStyles.Rimmed with { Size = 42 })).Packed(Align.Centre));
+        .Backed(Skins.Card, Space.S + 4, Space.S + 4);
 
     private static Widget Gains(UpgradeScreen screen, int lines)
     {
         screen.addLogos = [.. Enumerable.Range(0, lines).Select(_ => Icon(48))];
         screen.addTexts = [.. Enumerable.Range(0, lines).Select(_ => Label(TextStyles.Gain))];
         return Row(Space.XS + 4, screen.addLogos.Zip(screen.addTexts, (logo, text) =>
-            Row(Space.XS, logo, text).Skinned(Skins.Pill).Tinted(0xE0F6E3).Padded(Space.S, 0).Tall(66)));
+            Row(Space.XS, logo, text).Skinned(Skins.Pill).Tinted(Palette.Mint).Padded(Space.S, 0).Tall(66)));
     }
 
     private static ButtonWithSound UpgradeButton(UpgradeScreen screen) =>
@@ -79,12 +76,5 @@ internal static class UpgradeSheet
                         screen.upgradPriceType = Icon(PicturePaths.Coin, 60),
                         screen.upgradPrice = Label(Tone.Buy.Text with { Size = 52 })).Packed(Align.Centre)))
             .Tall(ButtonHeight)
-            .Holding(screen.guideTask_Obj = Flourishes.PointingHand().At(Anchor.BottomRight, -90, 64).Hidden());
-
-    private static Widget TopLevelMark() =>
-        Row(Space.XS,
-            Flourishes.Twinkles(perSecond: 3),
-            Icon(PicturePaths.Star, 70),
-            Caption("Upgrade_Max", TextStyles.Strong with { Colour = 0x6B4000 }))
-        .Packed(Align.Centre).Skinned(Golden).Popping().Hidden();
+            .Holding(screen.guideTask_Obj = Flourishes.PointingHand().At(Anchor.Bottom, 40, 22).Hidden());
 }
