@@ -18,8 +18,8 @@ public sealed class PersonnelTests
         var (working, fired, kept) = (game.Company.AllYoutubers[0], game.Company.AllYoutubers[1], game.Company.AllYoutubers[2]);
         var rows = game.OpenPeople().staffUIItems;
         Assert.Equal([false, true, true], rows.Select(row => row.fireBtn.IsShown));
-        Assert.EndsWith(" (in Debut Stage)", rows[0].nameText.Text);
-        Assert.EndsWith(" (resting)", rows[1].nameText.Text);
+        Assert.Contains("(in Debut Stage)", rows[0].nameText.Text);
+        Assert.Contains("(resting)", rows[1].nameText.Text);
 
         game.Click(game.Open<ConfirmUIController>(rows[1].fireBtn).noBtn);
         game.DoubleClick(rows[1].fireBtn);

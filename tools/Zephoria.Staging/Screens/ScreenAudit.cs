@@ -39,7 +39,8 @@ public static partial class ScreenAudit
     /// <summary>Against the label's rim, or else the nearest skin around it. Unknown on a picture, or over the city.</summary>
     private static float? ContrastOf(Label label)
     {
-        if ((label.Style.Outline ?? GroundOf(label)) is not { } ground)
+        var isScaledAway = label.CanvasArea.Size.Y < 1;
+        if (isScaledAway || (label.Style.Outline ?? GroundOf(label)) is not { } ground)
         {
             return null;
         }

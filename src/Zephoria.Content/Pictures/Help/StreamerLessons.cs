@@ -65,7 +65,7 @@ internal static class StreamerLessons
         }
 
         p.Pen.Frame(383, 52, 320, 296, 36, 10, Gold);
-        p.Tag("Streamer_OnAir", 543, 52, 150, 0xD92F3C);
+        p.Tag("Room_Live", 543, 52, 150, 0xD92F3C);
         p.Icon(PicturePaths.Home + TimeLimitBuffType.EmergencyEventBuff_3_LiveBan, 1020, 64, 108);
         p.Pen.Line(190, 404, 780, 404, 14, White);
         p.Pen.Play(784, 404, 34, White);

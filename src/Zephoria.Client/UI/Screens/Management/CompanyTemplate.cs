@@ -39,12 +39,9 @@ internal static partial class CompanyTemplate
 
     private static Widget CompanyFigures(CompanyManagementUIController screen) =>
         Column(Space.S,
-            Stack(
-                Flourishes.Twinkles(perSecond: 2),
-                Column(Space.S,
-                    Row(Space.S, screen.companyLvImage = CompanyStars.Unlit(140)).Packed(Align.Centre),
-                    ProgressBar(out screen.companyExpBar, Skins.GoldBar, 56).Skinned(Skins.DarkPill)
-                        .Holding(Caption("Company_Experience", TextStyles.RimmedSmall).Centred())))
+            Column(Space.S,
+                Row(Space.S, screen.companyLvImage = CompanyStars.Unlit(124)).Packed(Align.Centre),
+                ProgressBar(out screen.companyExpBar, Skins.GoldBar, 56, Caption("Company_Experience", TextStyles.RimmedSmall)))
             .Backed(Skins.Band, 2 * Space.L, Space.M),
             Row(Space.S - 4,
                 Figure(StatLogos.Revenue, "Company_Income", out screen.cashPerMinuteText),

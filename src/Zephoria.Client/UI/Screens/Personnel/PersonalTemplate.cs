@@ -33,7 +33,7 @@ internal static class PersonalTemplate
         return Row(Space.S + 4,
                 Portrait(row),
                 Column(Space.XS,
-                    row.nameText = Label(TextStyles.Heading with { Size = 46 }).Wrapped(2),
+                    row.nameText = Label(TextStyles.Heading with { Size = 44 }).Wrapped(2),
                     row.detailText = Label(TextStyles.Small).Wrapped(3),
                     row.lvBg = LevelBar(out row.levelFill, out row.levelText, Skins.BlueBar, 48).Hidden()).Grow(),
                 Column(Space.S, Actions(row)).Wide(ActionWidth))

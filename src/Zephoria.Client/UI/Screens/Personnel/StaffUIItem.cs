@@ -7,6 +7,9 @@ public sealed class StaffUIItem : Behaviour<Widget>
 {
     public const string Path = "Prefabs/UI/PersonalUIItem";
 
+    private const string WorkingInk = "1B7A32";
+    private const string IdleInk = "5B6A83";
+
     private static readonly Skin UnhiredGround = Skins.Well with { Colour = Palette.Cloud };
 
     public PortraitStage stage = null!;
@@ -37,12 +40,12 @@ public sealed class StaffUIItem : Behaviour<Widget>
     public void InitEmployeeInfo(EmployeeInfo employeeInfo, int index)
     {
         (this.employeeInfo, fireIndex) = (employeeInfo, index);
-        var state = employeeInfo.IsWorking
-            ? Localized("Youtuber_State_Live", Localized(Company.AllLiveStreamRooms[employeeInfo.LSRoomId].NameKey))
-            : Localized("Youtuber_State_Idle");
+        var (state, ink) = employeeInfo.IsWorking
+            ? (Localized("Youtuber_State_Live", Localized(Company.AllLiveStreamRooms[employeeInfo.LSRoomId].NameKey)), WorkingInk)
+            : (Localized("Youtuber_State_Idle"), IdleInk);
         stage.Show(employeeInfo);
         roomTypeImage.Picture = StudioLooks.Emblem(employeeInfo.BindingLSRoomType);
-        nameText.Text = $"{Localized(employeeInfo.NameKey)} ({state})";
+        nameText.Text = $"{Localized(employeeInfo.NameKey)}\n<color=#{ink}>({state})</color>";
         detailText.Text = Localized(employeeInfo.DescriptionKey);
         liveMark.IsActive = employeeInfo.IsWorking;
         stage.IsActive = roomTypeImage.IsActive = seeBtn.IsActive = true;

@@ -33,7 +33,8 @@ internal static partial class YoutuberTemplate
                     row.button = Buttons.Price(PicturePaths.Coin, out row.priceText).Tall(Buttons.SmallHeight).Does(buy),
                     row.waitObj = WaitMark(),
                     row.maxObj = Marks.TopLevel(Buttons.SmallHeight),
-                    row.idleObj = IdleMark(Amount(PicturePaths.Coin, row.idlePriceText = Label(MarkText)))).Grow())
+                    row.idleObj = Mark(Column(-4, Amount(PicturePaths.Coin, row.idlePriceText = Label(MarkText)), NeedsRoom())))
+                .Grow())
             .Backed(Skins.Card, Space.S, Gap - 2).Grow().With(row);
     }
 

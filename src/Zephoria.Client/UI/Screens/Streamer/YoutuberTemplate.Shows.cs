@@ -12,7 +12,7 @@ internal static partial class YoutuberTemplate
                 Column(Space.XS,
                     row.contentLogo = new Image().Padded(new Insets(0, Space.M, 0, 0)).Grow(),
                     row.titleText = Label(TextStyles.Strong with { Size = 36 }).Wrapped(2).Centred().Skinned(Tile).Tall(92)),
-                row.isLiveChooseObj = Marks.Live().At(Anchor.TopRight, 0, Space.S).Popping())
+                row.isLiveChooseObj = Marks.Live().At(Anchor.TopRight, 0, Space.XS).Popping())
             .Backed(Skins.Card, Space.XS, Space.XS).Tall(ShowTileHeight).Grow()
             .With(row);
     }
@@ -30,7 +30,7 @@ internal static partial class YoutuberTemplate
                     row.addNumText = Label(TextStyles.Gain).Centred(),
                     row.upgradBtn = Buttons.Price(PicturePaths.Coin, out row.upgradPrice).Tall(108).Does(row.OnUpgradBtnClick),
                     row.maxObj = Marks.TopLevel(Buttons.SmallHeight),
-                    row.idleObj = IdleMark()).Wide(320))
+                    row.idleObj = Mark(Emoji("zzz", 48), NeedsRoom())).Wide(320))
             .Backed(Skins.Card, Space.S).Tall(260).With(row);
     }
 

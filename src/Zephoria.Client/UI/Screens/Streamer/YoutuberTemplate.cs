@@ -25,7 +25,7 @@ internal static partial class YoutuberTemplate
                     screen.functionNodes[OperationsTab] = OperationsPage(screen),
                     screen.functionNodes[ScheduleTab] = SchedulePage(screen).Hidden(),
                     screen.functionNodes[SkillsTab] = SkillsPage(screen).Hidden(),
-                    screen.guideTask_Obj = HandFromAbove().Hidden()).Grow()),
+                    screen.guideTask_Obj = Flourishes.TaskHand()).Grow()),
             height: Height);
         screen.closeBtn.Attach(new GuideStep(18));
         return root;
@@ -42,13 +42,9 @@ internal static partial class YoutuberTemplate
         screen.functionImage[tab] = Buttons.Tab(Emoji(emoji, 56), screen.functionText[tab] = Caption(key, TextStyles.Strong))
             .Does(() => screen.OnFunctionTypeClick(tab));
 
-    // From below it would hide the button's price, and be cut off by the next row.
-    private static Widget HandFromAbove() => Flourishes.PointingHand().Turned(90).At(Anchor.Top, 50, -Space.S);
-
     /// <summary>Stands in place of a button that cannot be used.</summary>
-    private static Row Mark(Image icon, Widget words) =>
-        Row(Space.XS, icon, words).Packed(Align.Centre).Backed(Skins.Well, Space.XS).Tall(Buttons.SmallHeight).Hidden();
+    private static Row Mark(params IEnumerable<Node> face) =>
+        Row(Space.XS, face).Packed(Align.Centre).Backed(Skins.Well, Space.XS).Tall(Buttons.SmallHeight).Hidden();
 
-    private static Row IdleMark(params IEnumerable<Node> above) =>
-        Mark(Emoji("zzz", 48), Column(-4, [.. above, Caption("Streamer_NeedsRoom", MarkText)]));
+    private static Label NeedsRoom() => Caption("Streamer_NeedsRoom", MarkText);
 }

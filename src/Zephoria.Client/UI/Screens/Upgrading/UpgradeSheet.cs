@@ -76,5 +76,5 @@ internal static class UpgradeSheet
                         screen.upgradPriceType = Icon(PicturePaths.Coin, 60),
                         screen.upgradPrice = Label(Tone.Buy.Text with { Size = 52 })).Packed(Align.Centre)))
             .Tall(ButtonHeight)
-            .Holding(screen.guideTask_Obj = Flourishes.PointingHand().At(Anchor.Bottom, 40, 22).Hidden());
+            .Holding(screen.guideTask_Obj = Flourishes.TaskHand());
 }
