@@ -35,6 +35,25 @@ public sealed class LayoutTests : WidgetFixture
         AssertArea(one, 10, 10, 150, 80);
     }
 
+    [Theory]
+    [InlineData("FF5900", true, 4.5f, 5.6f)]
+    [InlineData("808080", true, 4.5f, 5.6f)]
+    [InlineData("0046FF", true, 6.3f, 6.6f)]
+    [InlineData("FF5900", false, 3, 3.3f)]
+    public void A_tag_in_dark_text_is_darkened_just_enough_to_be_read(string tag, bool isDark, float least, float most)
+    {
+        Surface.Add(new Label(new(400, isDark ? Colour.Black : Colour.White), $"<color=#{tag}>H</color>"));
+        using var bitmap = new SKBitmap(540, 960);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.White);
+        Driver.Host.Step(HeadlessHost.FrameSeconds);
+
+        Driver.Host.Canvas.Draw(canvas);
+
+        var ink = bitmap.Pixels.Min(pixel => ((Colour)(int)(uint)pixel).Luminance);
+        Assert.InRange(1.05f / (ink + 0.05f), least, most);
+    }
+
     [Fact]
     public void A_longer_text_wraps_and_moves_its_neighbour()
     {
