@@ -16,7 +16,7 @@ internal static class TownScene
     private const float FenceHeight = 1.6f;
 
     /// <summary>Sizes the smoke of an unlock to the rooms that it covers.</summary>
-    private const float AreaScale = 0.55f;
+    private const float AreaScale = 0.34f;
 
     /// <summary>What stands on a studio's three places for props.</summary>
     private static readonly Func<WorldNode>[] StudioProps = [PropTemplates.Loudspeaker, PropTemplates.Bin, PropTemplates.Trophy];

@@ -1,18 +1,42 @@
 namespace Zephoria.Engine.Navigation;
 
-// Agents only ever step sideways for each other and never wait, so no crowd can lock.
+// Agents step sideways and slow down for each other but never wait, so no crowd can lock.
 public sealed partial class NavAgent
 {
     private const float LookAhead = 2.2f;
     private const float ElbowRoom = 0.95f;
     private const float SidestepPace = 0.55f;
 
+    /// <summary>Closer than this behind another, an agent falls back at a share of its speed.</summary>
+    private const float Headway = 1.4f;
+    private const float FallingBackPace = 0.1f;
+
     /// <summary>Nearer than this to its next corner an agent holds its course, or it might circle a taken spot for ever.</summary>
     private const float HoldCourseWithin = 0.6f;
 
     private static readonly List<NavAgent> Live = [];
 
+    private NavAgent? _leader;
+
     static NavAgent() => Statics.OnReset(Live.Clear);
+
+    /// <summary>
+    /// The one on whose heels this agent is. Without falling back, two who set off together would walk inside each other.
+    /// </summary>
+    private NavAgent? FindLeader(Vector3 position)
+    {
+        foreach (var other in Live)
+        {
+            if (other != this && other._leader != this && other.IsWalking && other.Speed >= Speed
+                && Flat(other.Node.WorldPosition - position) is var apart && apart.LengthSquared() < Headway * Headway
+                && Vector3.Dot(_heading, other._heading) > 0.5f && Vector3.Dot(apart, _heading + other._heading) > 0)
+            {
+                return other;
+            }
+        }
+
+        return null;
+    }
 
     private Vector3 Sidestep(Vector3 position, Vector3 heading, float stride)
     {

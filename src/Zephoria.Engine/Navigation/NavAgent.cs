@@ -16,6 +16,7 @@ public sealed partial class NavAgent : Behaviour<WorldNode>
 
     private readonly List<Vector3> _corners = [];
     private int _next;
+    private Vector3 _heading;
     private NavGrid? _grid;
 
     /// <summary>In units a second.</summary>
@@ -59,14 +60,16 @@ public sealed partial class NavAgent : Behaviour<WorldNode>
 
         var start = Node.WorldPosition;
         var stride = Speed * Clock.Delta;
-        var heading = Flat(_corners[_next] - start);
-        if (heading != Vector3.Zero)
+        var ahead = Flat(_corners[_next] - start);
+        if (ahead != Vector3.Zero)
         {
-            heading = Vector3.Normalize(heading);
-            stride *= Math.Clamp(TurningPace + Vector3.Dot(heading, Node.Forward), TurningPace, 1);
+            _heading = Vector3.Normalize(ahead);
+            stride *= Math.Clamp(TurningPace + Vector3.Dot(_heading, Node.Forward), TurningPace, 1);
+            _leader = FindLeader(start);
+            stride *= _leader is null ? 1 : FallingBackPace;
         }
 
-        var position = Advance(Sidestep(start, heading, stride), stride);
+        var position = Advance(Sidestep(start, _heading, stride), stride);
         position.Y = float.Lerp(start.Y, _grid?.FloorHeightAt(position) ?? start.Y, Easing(ClimbRate));
         Node.WorldPosition = position;
         Face(position - start);

@@ -7,8 +7,8 @@ public sealed class Puff : MeshNode
     private const float Drift = 0.3f;
 
     private static readonly Style SmokeStyle = new(
-        Particles(ball => ball.Detail(1.2f).Sphere(0.3f, Coat.Fade(0xE6E4F6, 0xFFFFFF))),
-        Seconds: 0.85f, Reach: 0.85f, Rise: 0.9f, Stagger: 0.15f);
+        Particles(ball => ball.Detail(1.2f).Sphere(0.46f, Coat.Fade(0xE6E4F6, 0xFFFFFF))),
+        Seconds: 0.85f, Reach: 1.3f, Rise: 2, Stagger: 0.06f);
 
     private static readonly Style SparkleStyle = new(
         Particles(star => star.Turn(Camera.UsualYaw).Tilt(-Camera.UsualPitch)
@@ -31,7 +31,7 @@ public sealed class Puff : MeshNode
 
     public bool IsPlaying => _flight is { IsRunning: true };
 
-    /// <summary>A white cloud about two units across, gone within a second.</summary>
+    /// <summary>A white cloud that would hide a desk, gone within a second.</summary>
     public static Puff Smoke() => new(SmokeStyle, "Smoke");
 
     /// <summary>Golden twinkles about two units across.</summary>

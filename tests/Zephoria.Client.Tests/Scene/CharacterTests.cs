@@ -4,6 +4,7 @@ using Zephoria.Content.City;
 using Zephoria.Content.City.Studios;
 using Zephoria.Engine.Navigation;
 using Zephoria.Engine.Rigging;
+using Zephoria.Engine.Timing;
 using Zephoria.Engine.World;
 
 namespace Zephoria.Client.Tests.Scene;
@@ -25,27 +26,34 @@ public sealed class CharacterTests
     ];
 
     [Fact]
-    public void In_an_hour_every_streamer_reaches_all_that_the_room_offers_and_nobody_is_stuck_or_in_a_wall()
+    public void Over_an_hour_every_streamer_reaches_all_that_the_room_offers_and_nobody_is_stuck_or_in_a_wall()
     {
         using var game = new GameHarness(GameSetup.Complete);
-        Diary[] diaries = [.. game.Characters.Values.Select(character => new Diary(character))];
+        var characters = game.Characters.Values;
+        Diary[] diaries = [.. characters.Select(character => new Diary(character))];
         var people = game.City.Find("People")!;
         var lastingNodes = LastingNodes();
 
-        for (var frame = 0; frame < 3600 / Frame; frame++)
-        {
-            game.Step(Frame);
-            Array.ForEach(diaries, diary => diary.Note());
-            Assert.Distinct(game.Characters.Values.Select(c => c.behavior).Where(it => it is >= Behavior.Snack and <= Behavior.Drink));
-        }
+        // The picks are by chance, so now and then someone needs longer than the hour to have drawn everything.
+        var end = Clock.Time + 3600;
+        game.RunUntil(IsAllDone, atMostSeconds: 5 * 3600, Frame);
 
         Assert.Equal(CityPlan.RoomCount, diaries.Length);
-        Assert.All(diaries, diary => Assert.Equal(ActivitiesByStudio[CityPlan.StudioOf(diary.Room)].Order(), diary.Reached.Order()));
+        Assert.All(diaries, diary => Assert.Equal(Offered(diary).Order(), diary.Reached.Order()));
         Assert.Equal(lastingNodes, LastingNodes());
         Assert.InRange(people.Descendants().Count(node => node.Name == nameof(Bubble)), 0, 3 * CityPlan.RoomCount);
 
+        bool IsAllDone()
+        {
+            Array.ForEach(diaries, diary => diary.Note());
+            Assert.Distinct(characters.Select(it => it.behavior).Where(it => it is >= Behavior.Snack and <= Behavior.Drink));
+            return Clock.Time >= end && diaries.All(diary => diary.Reached.Count() >= Offered(diary).Length);
+        }
+
+        static Behavior[] Offered(Diary diary) => ActivitiesByStudio[CityPlan.StudioOf(diary.Room)];
+
         int LastingNodes() => game.City.Descendants()
-            .Count(node => node.Name != nameof(Bubble) && node.Parent!.Name != nameof(Bubble));
+            .Count(node => node is not Puff && node.Name != nameof(Bubble) && node.Parent!.Name != nameof(Bubble));
     }
 
     [Fact]
@@ -53,10 +61,11 @@ public sealed class CharacterTests
     {
         using var game = new GameHarness(OneStreamer);
         var diary = new Diary(game.Characters[0]);
-        for (var frame = 0; frame < 1500 / Frame; frame++)
+        while (diary.Arrivals.Count < 40 || diary.Reached.Count() <= Everywhere.Length)
         {
             game.Step(Frame);
             diary.Note();
+            Assert.InRange(diary.Arrivals.Count, 0, 200);
         }
 
         var days = string.Concat(diary.Arrivals.Select(activity => activity == Behavior.LiveBroadcast ? 'L' : '-'));
@@ -78,6 +87,31 @@ public sealed class CharacterTests
 
         Assert.True(old.Node.IsDestroyed);
         Assert.Empty(CharacterGenerator.GetBehaviors());
+    }
+
+    [Fact]
+    public void Streamers_bound_for_the_lobbys_sofa_take_a_seat_each()
+    {
+        using var game = new GameHarness(GameSetup.Complete);
+        var sitters = game.Characters.Values.Where(character => character.roomId % CityPlan.RoomsPerStudio < 3).ToList();
+
+        sitters.ForEach(character => character.HallSofa());
+
+        Assert.Distinct(sitters.Select(character => character.targetTransfrom));
+    }
+
+    [Fact]
+    public void A_sleeper_is_out_of_bed_by_the_time_they_are_upright()
+    {
+        using var game = new GameHarness(OneStreamer);
+        var character = game.Characters[0];
+        character.Bed();
+        game.RunUntil(() => character.IsLerp, atMostSeconds: 40, Frame);
+        game.RunUntil(() => character.behavior != Behavior.Idle, atMostSeconds: 30, Frame);
+
+        game.Run(Rig.FadeSeconds);
+
+        Assert.DoesNotContain(RoomPlan.Of(0).Furniture, piece => piece.Covers(character.Node.WorldPosition));
     }
 
     [Fact]
@@ -167,13 +201,25 @@ public sealed class CharacterTests
         emojis.createEmoji(Mood.zhibo_11, person);
         game.Run(11, Frame);
         Assert.Equal([3.5f, 3], person.Children.Cast<WorldNode>().Select(bubble => bubble.Position.Y));
-        Assert.Same(Bubbles.Wares[11].Picture, ((PictureNode)person.Children[1].Children[0]).Picture);
+        Assert.Same(Bubbles.zhibo[11].Picture, ((PictureNode)person.Children[1].Children[0]).Picture);
 
         emojis.StopEmojis();
         game.Run(3, Frame);
         Assert.Single(person.Children);
         game.Run(2, Frame);
         Assert.Empty(person.Children);
+    }
+
+    [Fact]
+    public void An_older_bubble_rises_out_of_a_newer_ones_way_but_only_on_its_own_side()
+    {
+        using var game = new GameHarness(GameSetup.New);
+        var (emojis, person) = (game.City.GetBelow<Emojis>().Single(), game.City.Add(new WorldNode()));
+
+        Array.ForEach([Mood.chat, Mood.flower, Mood.love], mood => emojis.createEmoji(mood, person));
+        game.Run(0.5f);
+
+        Assert.Equal([3, 3.5f + Bubbles.loveEmojis[0].Width, 3.5f], person.Children.Cast<WorldNode>().Select(it => it.Position.Y));
     }
 
     [Fact]

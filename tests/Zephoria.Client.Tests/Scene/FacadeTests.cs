@@ -46,8 +46,8 @@ public sealed class FacadeTests
     {
         using var game = new GameHarness(new GameSetup { Company = company => company.Furnished(0, level) });
         var (announced, before) = (new List<string>(), Models());
-        EventCenter.AddListener<string,
-        LSRoomEntityFacadeLogic>(EGameEvent.eGameEvent_UnlockRoomNewItem, (name, _) => announced.Add(name));
+        EventCenter.AddListener<string, LSRoomEntityFacadeLogic>(
+            EGameEvent.eGameEvent_UnlockRoomNewItem, (name, _) => announced.Add(name));
 
         game.Company.UpgradeLSRoomObject(roomObject, 0, roomObject == Showpiece ? PurchaseType.Diamond : PurchaseType.Cash);
         game.Facade(0).Refresh(false);
@@ -97,11 +97,7 @@ public sealed class FacadeTests
     [Fact]
     public void A_marker_stands_for_its_rooms_random_event_until_it_is_tapped_or_the_event_is_taken()
     {
-        using var game = new GameHarness(new GameSetup
-        {
-            Company = company => company.Furnished(0,
-            level: 1).Furnished(1, level: 1)
-        });
+        using var game = new GameHarness(new GameSetup { Company = company => company.Furnished(0, level: 1).Furnished(1, level: 1) });
         var markers = game.City.GetBelow<RandomEventSignLogic>().ToList();
         var clicks = new List<int>();
         EventCenter.AddListener<int>(EGameEvent.eGameEvent_ClickSceneRandomEvent, clicks.Add);
@@ -120,7 +116,8 @@ public sealed class FacadeTests
         Assert.Equal([1], clicks);
         Assert.Empty(Shown());
 
-        int[] Shown() => [.. markers.Where(marker => marker.curEEInfo is not null && marker.entityNode.IsShown).Select(marker => marker.roomId)];
+        int[] Shown() =>
+            [.. markers.Where(marker => marker.curEEInfo is not null && marker.entityNode.IsShown).Select(marker => marker.roomId)];
     }
 
     [Fact]

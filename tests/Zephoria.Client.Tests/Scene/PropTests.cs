@@ -2,10 +2,10 @@ using Zephoria.Client.Scene.Props;
 using Zephoria.Content.City;
 using Zephoria.Content.City.Town;
 using Zephoria.Engine.Drawing;
+using Zephoria.Engine.Hosting;
 using Zephoria.Engine.Input;
 using Zephoria.Engine.Resources;
 using Zephoria.Engine.World;
-using Zephoria.Testing;
 
 namespace Zephoria.Client.Tests.Scene;
 
@@ -44,8 +44,7 @@ public sealed class PropTests
     {
         using var game = new GameHarness(GameSetup.New);
         var (bin, before) = (Prop(game, InteractiveType.Trash), game.Company.TotalDiamond);
-        game.Town.Find("Traffic")!.Destroy();
-        game.Host.Dice = new LoadedDice(draw, draw);
+        game.Host.Dice = new BinDice(draw);
 
         Tap(game, bin);
         game.Run(0.3f);
@@ -125,4 +124,10 @@ public sealed class PropTests
 
     private static void Tap(GameHarness game, SceneInteractiveLogic prop) =>
         game.TapAt(prop.Node.WorldPosition + new Vector3(0, 0.5f, 0));
+
+    /// <summary>Fixes the bin's draw, and leaves all others to chance.</summary>
+    private sealed class BinDice(int draw) : Dice(seed: 1)
+    {
+        public override int Range(int min, int end) => (min, end) is (1, 100) ? draw : base.Range(min, end);
+    }
 }

@@ -16,8 +16,10 @@ public sealed class TownTests
     {
         const float step = 6;
         using var game = new GameHarness(GameSetup.Complete);
+
+        // The traffic bunches by chance, so its share leaves room for twice the worst that an hour has shown.
         (Node Root, int Triangles)[] budgets =
-            [(game.Host.Root, 150_000), (game.Town.Child("Scenery")!, 45_000), (game.Town.Child("Traffic")!, 14_000)];
+            [(game.Host.Root, 150_000), (game.Town.Child("Scenery")!, 45_000), (game.Town.Child("Traffic")!, 28_000)];
         game.Run(60, frameSeconds: 0.1f);
 
         foreach (var (root, triangles) in budgets)

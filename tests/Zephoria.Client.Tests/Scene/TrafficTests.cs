@@ -1,7 +1,10 @@
 using Zephoria.Client.Scene.Traffic;
+using Zephoria.Content.City.Town;
 using Zephoria.Content.City.Town.Models;
+using Zephoria.Content.People;
 using Zephoria.Engine.Navigation;
 using Zephoria.Engine.Physics;
+using Zephoria.Engine.Resources;
 using Zephoria.Engine.Scenes;
 using Zephoria.Engine.World;
 using Zephoria.Testing;
@@ -64,7 +67,25 @@ public sealed class TrafficTests
     }
 
     [Fact]
-    public void Pedestrians_priorities_go_round_from_two_and_mixed_figures_wear_one_of_each_part()
+    public void A_car_swings_round_a_corner_without_a_jerk()
+    {
+        using var driver = new HeadlessHost();
+        var car = driver.Host.Root.Add(TrafficScene.Car(Vehicles.All[0]));
+        var (body, path) = ((WorldNode)car.Children[0], Routes.CarPaths[1]);
+        car.Get<AICarLogic>()!.Path = [.. path.Select(waypoint => waypoint.Put(new WorldNode()))];
+        car.Position = path[0].Position;
+        driver.Step();
+
+        for (var facing = body.Forward; !car.IsDestroyed; facing = body.Forward)
+        {
+            driver.Step();
+            Assert.InRange(Vector3.Distance(facing, body.Forward), 0, float.DegreesToRadians(5));
+            Assert.InRange(Vector3.Distance(car.Forward, body.Forward), 0, float.DegreesToRadians(25));
+        }
+    }
+
+    [Fact]
+    public void Pedestrians_priorities_go_round_from_two()
     {
         using var game = new GameHarness(GameSetup.New);
         var (traffic, people) = (game.Town.Find("Traffic")!, new List<Node>());
@@ -75,9 +96,17 @@ public sealed class TrafficTests
         }
 
         Assert.Equal([.. Enumerable.Range(1, 99), 2, 3], people.Select(person => person.Get<NavAgent>()!.AvoidancePriority));
-        var outfits = people.Select(person => person.Get<RandomPerson>()).OfType<RandomPerson>()
-            .Select(figure =>
-                string.Concat(figure.limb.Select(group => group.Children.Index().Single(part => part.Item.IsActive).Index)));
+    }
+
+    [Fact]
+    public void Mixed_figures_differ_and_wear_one_of_each_part()
+    {
+        using var game = new GameHarness(GameSetup.New);
+        var outfits =
+            from _ in Enumerable.Range(0, 5)
+            let figure = game.Town.Add(Assets.Create(PeopleCatalog.MixedFigurePath)).Attach(new RandomPerson())
+            select string.Concat(figure.limb.Select(parts => parts.Children.Index().Single(part => part.Item.IsActive).Index));
+
         Assert.True(outfits.Distinct().Count() > 1);
     }
 }

@@ -92,6 +92,17 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
+    public void Agents_who_set_off_from_one_place_fall_into_file()
+    {
+        NavAgent[] agents = [.. Enumerable.Range(0, 4).Select(_ => Walk(new(50, 0, 0), new(20, 0, 0)))];
+
+        _game.Run(4);
+
+        var gaps = from a in agents from b in agents where a != b select Apart(a.Node.Position, b.Node.Position);
+        Assert.InRange(gaps.Min(), 1, 2);
+    }
+
+    [Fact]
     public void A_path_has_few_corners_and_searching_again_allocates_nothing()
     {
         var corners = new List<Vector3>();

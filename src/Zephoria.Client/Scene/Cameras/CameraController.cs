@@ -71,7 +71,7 @@ public sealed partial class CameraController(Camera camera) : Behaviour
         var position = camereTrans.WorldPosition;
         if (Host.Current.Input.WorldDrag is var (from, to))
         {
-            remainingDelta += WithinBounds(position - (PanGain * (_camera.GroundAt(to) - _camera.GroundAt(from)))) - position;
+            remainingDelta += WithinBounds(position - (PanGain * ScreenDepth(from, to))) - position;
         }
 
         var step = remainingDelta.Length() < Glide.Negligible ? remainingDelta : remainingDelta * Glide.Share;
@@ -81,6 +81,9 @@ public sealed partial class CameraController(Camera camera) : Behaviour
 
     private static Vector3 WithinBounds(Vector3 point) =>
         new(Math.Clamp(point.X, minX, maxX), point.Y, Math.Clamp(point.Z, minZ, maxZ));
+
+    /// <summary>The way over the ground from one pixel to another.</summary>
+    private Vector3 ScreenDepth(Vector2 from, Vector2 to) => _camera.GroundAt(to) - _camera.GroundAt(from);
 
     private void MoveToMaxUnlockedRoomPos() => MoveToRoomPos(
         CompanyManager.instance.AllLiveStreamRooms.FindLast(room => room.Status == LSRoomStatus.Enabled)?.Id ?? 0, isFocus: false);

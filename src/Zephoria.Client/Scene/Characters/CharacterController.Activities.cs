@@ -1,4 +1,5 @@
 using Zephoria.Content.City.Studios;
+using Zephoria.Engine.Rigging;
 
 namespace Zephoria.Client.Scene.Characters;
 
@@ -7,23 +8,21 @@ public sealed partial class CharacterController
     private const int BreaksBetweenShows = 2;
     private const int FurnitureObject = 1;
 
-    private static readonly Activity Snack = new(Behavior.Snack, c => Chance.Pick(c.snack), 0.5f, Mood.hungry, null, (5, 7));
-    private static readonly Activity HallSofa =
-        new(Behavior.HallSofa, c => Chance.Pick(c.hallSofa), 1.5f, Mood.happy, Broadcasting, (6, 9));
-    private static readonly Activity Drink = new(Behavior.Drink, c => Chance.Pick(c.drink), 0.2f, Mood.thirsty, Drinking, (6, 9));
-    private static readonly Activity LiveBroadcast =
-        new(Behavior.LiveBroadcast, c => c.liveBroadcast, 1.5f, null, Broadcasting, default);
-    private static readonly Activity Bed = new(Behavior.Bed, c => c.bed, 2.5f, Mood.sleep, Sleeping, (15, 24));
-    private static readonly Activity RoomSofa = new(Behavior.RoomSofa, c => c.roomSofa, 1.5f, Mood.happy, Broadcasting, (8, 12));
-    private static readonly Activity Shopping = new(Behavior.shopping, c => c.shopping, 0.5f, Mood.happy, Selling, (8, 12));
-    private static readonly Activity Food = new(Behavior.food, c => c.food, 0.5f, Mood.happy, Cooking, (8, 12));
-    private static readonly Activity Gaming = new(Behavior.Gaming, c => c.gaming, 1.5f, Mood.happy, Playing, (8, 12));
-
-    private static readonly Activity[] randomBehavior =
-        [Snack, HallSofa, Drink, LiveBroadcast, Bed, RoomSofa, Shopping, Food, Gaming];
+    private static readonly (Behavior Kind, Action<CharacterController> Start)[] randomBehavior =
+    [
+        (Behavior.Snack, it => it.Snack()),
+        (Behavior.HallSofa, it => it.HallSofa()),
+        (Behavior.Drink, it => it.Drink()),
+        (Behavior.LiveBroadcast, it => it.LiveBroadcast()),
+        (Behavior.Bed, it => it.Bed()),
+        (Behavior.RoomSofa, it => it.RoomSofa()),
+        (Behavior.shopping, it => it.Shopping()),
+        (Behavior.food, it => it.Food()),
+        (Behavior.Gaming, it => it.Gaming()),
+    ];
 
     /// <summary>The index that the last pick drew.</summary>
-    private int n = Array.IndexOf(randomBehavior, LiveBroadcast);
+    private int n = Array.FindIndex(randomBehavior, activity => activity.Kind == Behavior.LiveBroadcast);
 
     /// <summary>The picks since the last walk to the broadcasting spot.</summary>
     private int randomIndex;
@@ -33,6 +32,38 @@ public sealed partial class CharacterController
 
     private bool HasSofa =>
         CompanyManager.instance.AllLiveStreamRooms[roomId].ObjectInfos[FurnitureObject].FacadeLvDict[LSRoomObjectEntityType.Sofa] > 0;
+
+    public void Snack() => Walk(new(Behavior.Snack, AnyVacant(snack), Radius: 0.5f, Mood.hungry, Pose: null, Stay: (5, 7)));
+
+    public void HallSofa() => Walk(new(Behavior.HallSofa, AnyVacant(hallSofa), Radius: 1.5f, Mood.happy, Broadcasting, Stay: (6, 9)));
+
+    public void Drink() => Walk(new(Behavior.Drink, AnyVacant(drink), Radius: 0.2f, Mood.thirsty, Drinking, Stay: (6, 9)));
+
+    public void Bed() => Walk(new(Behavior.Bed, bed, Radius: 2.5f, Mood.sleep, Sleeping, Stay: (15, 24)));
+
+    public void Shopping() => Walk(new(Behavior.shopping, shopping, Radius: 0.5f, Mood.happy, Selling, Stay: (8, 12)));
+
+    public void Food() => Walk(new(Behavior.food, food, Radius: 0.5f, Mood.happy, Cooking, Stay: (8, 12)));
+
+    public void Gaming() => Walk(new(Behavior.Gaming, gaming, Radius: 1.5f, Mood.happy, Playing, Stay: (8, 12)));
+
+    public void RoomSofa()
+    {
+        if (HasSofa)
+        {
+            Walk(new(Behavior.RoomSofa, roomSofa, Radius: 1.5f, Mood.happy, Broadcasting, Stay: (8, 12)));
+        }
+        else
+        {
+            RandomBehavior();
+        }
+    }
+
+    public void LiveBroadcast()
+    {
+        Walk(new(Behavior.LiveBroadcast, liveBroadcast, Radius: 1.5f, Mood: null, Broadcasting, Stay: default));
+        randomIndex = 0;
+    }
 
     private void RandomBehavior()
     {
@@ -44,14 +75,19 @@ public sealed partial class CharacterController
         var m = Chance.Pick([.. Enumerable.Range(0, randomBehavior.Length).Where(CanPick)]);
         n = m;
         randomIndex++;
-        var activity = randomIndex > BreaksBetweenShows ? LiveBroadcast : randomBehavior[m];
-        if (activity.Kind is Behavior.Snack or Behavior.HallSofa or Behavior.Drink)
+        if (randomIndex > BreaksBetweenShows)
+        {
+            After(0, LiveBroadcast);
+            return;
+        }
+
+        if (randomBehavior[m].Kind is Behavior.Snack or Behavior.HallSofa or Behavior.Drink)
         {
             _claim = m;
             CharacterGenerator.behaviors.Add(m);
         }
 
-        After(0, () => Walk(activity));
+        After(0, () => randomBehavior[m].Start(this));
     }
 
     private bool CanPick(int m) => m != n && !CharacterGenerator.behaviors.Contains(m) && randomBehavior[m].Kind switch
@@ -64,18 +100,35 @@ public sealed partial class CharacterController
         _ => true,
     };
 
+    // A claim ends on arrival, so it does not keep the next comer from sitting down in someone's lap.
+    private Spot AnyVacant(IReadOnlyList<Spot> spots)
+    {
+        Spot[] vacant = [.. spots.Except(Node.Parent!.GetBelow<CharacterController>().Select(it => it.targetTransfrom).OfType<Spot>())];
+        return Chance.Pick(vacant.Length > 0 ? vacant : spots);
+    }
+
     private void Walk(Activity activity)
     {
+        var wayOut = targetTransfrom?.WayOut;
         AnimationInit();
-        (_walkingTo, behavior, targetTransfrom) = (activity, activity.Kind, activity.Spot(this));
-        _agent.IsEnabled = true;
-        _agent.Destination = targetTransfrom.Position;
+        (behavior, targetTransfrom) = (activity.Kind, activity.Spot);
         _rig.SetBool(Walking, true);
         ShowBubbles(activity.Mood);
-        if (activity == LiveBroadcast)
+        if (wayOut is { } floor)
         {
-            randomIndex = 0;
+            Node.MoveInWorldTo(floor, Rig.FadeSeconds).Then(() => SetOff(activity));
         }
+        else
+        {
+            SetOff(activity);
+        }
+    }
+
+    private void SetOff(Activity activity)
+    {
+        _walkingTo = activity;
+        _agent.IsEnabled = true;
+        _agent.Destination = activity.Spot.Position;
     }
 
     private void Arrive(Activity activity)
@@ -88,7 +141,7 @@ public sealed partial class CharacterController
             _rig.SetInt(activity.Pose, 1);
         }
 
-        if (activity == LiveBroadcast)
+        if (activity.Kind == Behavior.LiveBroadcast)
         {
             GoLive();
             return;
@@ -111,6 +164,5 @@ public sealed partial class CharacterController
     /// <param name="Radius">How near to the spot counts as having arrived.</param>
     /// <param name="Pose">The animation parameter that is switched on there.</param>
     /// <param name="Stay">In whole seconds.</param>
-    private sealed record Activity(
-        Behavior Kind, Func<CharacterController, Spot> Spot, float Radius, Mood? Mood, string? Pose, (int Least, int Most) Stay);
+    private sealed record Activity(Behavior Kind, Spot Spot, float Radius, Mood? Mood, string? Pose, (int Least, int Most) Stay);
 }

@@ -8,6 +8,7 @@ public sealed partial class CharacterController
     private const int LastSeatedPose = 7;
     private const int SecondsPerDance = 25;
     private const int SecondsPerSeatedPose = 15;
+    private const float PersonSmoke = 0.8f;
 
     private static readonly Mood[] moods = [Mood.flower, Mood.love];
     private static readonly int[] Dances = [2, 3, 4, 6];
@@ -82,6 +83,13 @@ public sealed partial class CharacterController
     private void RandomDanceBehavior()
     {
         emojis.StopEmojis();
+        if (targetTransfrom != liveBroadcastShow)
+        {
+            // The way from the chair to the stage is a conjuring trick.
+            Smoke.Raise(Node.Parent!, Node.WorldPosition, PersonSmoke);
+            Smoke.Raise(Node.Parent!, liveBroadcastShow.Position, PersonSmoke);
+        }
+
         targetTransfrom = liveBroadcastShow;
         (Node.WorldPosition, Node.WorldRotation) = (liveBroadcastShow.Position, liveBroadcastShow.Rotation);
         IsShow = true;

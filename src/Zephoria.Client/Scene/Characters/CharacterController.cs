@@ -96,14 +96,14 @@ public sealed partial class CharacterController : Behaviour<WorldNode>
         if (Node.Get<Rig>() is { } rig)
         {
             _rig = rig;
-            After(0, () => Walk(LiveBroadcast));
+            After(0, LiveBroadcast);
         }
     }
 
     private void DistanceJudge()
     {
         // The widest radii reach through walls, so one must also be in the spot's room.
-        if (_walkingTo is { } activity && targetTransfrom is { } spot && spot.Floor.Covers(Node.WorldPosition)
+        if (_walkingTo is { Spot: var spot } activity && spot.Floor.Covers(Node.WorldPosition)
             && ((spot.Position - Node.WorldPosition) with { Y = 0 }).Length() < activity.Radius)
         {
             Arrive(activity);

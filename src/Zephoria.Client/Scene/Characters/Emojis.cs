@@ -12,20 +12,20 @@ public sealed class Emojis : Behaviour
 
     private static readonly Dictionary<Mood, IReadOnlyList<Bubble>> MoodBubbles = new()
     {
-        [Mood.happy] = Bubbles.Happy,
-        [Mood.angry] = Bubbles.Angry,
-        [Mood.hungry] = Bubbles.Hungry,
-        [Mood.flower] = Bubbles.Flower,
-        [Mood.love] = Bubbles.Love,
-        [Mood.sleep] = Bubbles.Sleep,
-        [Mood.thirsty] = Bubbles.Thirsty,
-        [Mood.chat] = Bubbles.Chat,
-        [Mood.makingFriends] = Bubbles.Friends,
-        [Mood.sing] = Bubbles.Singing,
-        [Mood.reading] = Bubbles.Reading,
-        [Mood.chickenDinner] = Bubbles.Magic,
-        [Mood.wangZheRongYao] = Bubbles.Comedy,
-        [Mood.largeScale] = Bubbles.Daring,
+        [Mood.happy] = Bubbles.happyEmojis,
+        [Mood.angry] = Bubbles.angryEmojis,
+        [Mood.hungry] = Bubbles.hungryEmojis,
+        [Mood.flower] = Bubbles.flowerEmojis,
+        [Mood.love] = Bubbles.loveEmojis,
+        [Mood.sleep] = Bubbles.sleepEmojis,
+        [Mood.thirsty] = Bubbles.thirstyEmojis,
+        [Mood.chat] = Bubbles.chatEmojis,
+        [Mood.makingFriends] = Bubbles.makingFriendsEmojis,
+        [Mood.sing] = Bubbles.singEmojis,
+        [Mood.reading] = Bubbles.readingEmojis,
+        [Mood.chickenDinner] = Bubbles.chickenDinnerEmojis,
+        [Mood.wangZheRongYao] = Bubbles.wangZheRongYaoEmojis,
+        [Mood.largeScale] = Bubbles.largeScaleEmojis,
     };
 
     private readonly List<Job> _loops = [];
@@ -43,8 +43,8 @@ public sealed class Emojis : Behaviour
     /// <summary>The bubbles that a mood's loop draws from.</summary>
     internal static IReadOnlyList<Bubble> BubblesOf(Mood mood) => mood switch
     {
-        >= Mood.youxi_1 and <= Mood.youxi_11 => [Bubbles.Games[mood - Mood.youxi_1 + 1]],
-        >= Mood.zhibo_1 and <= Mood.zhibo_11 => [Bubbles.Wares[mood - Mood.zhibo_1 + 1]],
+        >= Mood.youxi_1 and <= Mood.youxi_11 => [Bubbles.youxi[mood - Mood.youxi_1 + 1]],
+        >= Mood.zhibo_1 and <= Mood.zhibo_11 => [Bubbles.zhibo[mood - Mood.zhibo_1 + 1]],
         _ => MoodBubbles.GetValueOrDefault(mood, []),
     };
 
@@ -53,7 +53,7 @@ public sealed class Emojis : Behaviour
         var (bubbles, life) = (BubblesOf(mood), mood >= Mood.youxi_1 ? emojiTime : MoodSeconds);
         while (!person.IsDestroyed && bubbles.Count > 0)
         {
-            person.Add(Chance.Pick(bubbles).Create(life)).Position = new Vector3(0, mood == Mood.love ? LoveHeight : Height, 0);
+            Chance.Pick(bubbles).ShowOver(person, mood == Mood.love ? LoveHeight : Height, life);
             yield return Wait.Seconds(life);
         }
     }

@@ -1,3 +1,4 @@
+using Zephoria.Client.Scene.Cameras;
 using Zephoria.Content.City;
 using Zephoria.Content.City.Studios;
 
@@ -10,9 +11,8 @@ namespace Zephoria.Client.Scene.Facades;
 public sealed class LSRoomEntityFacadeLogic(int roomId, int roomObjId, LSRoomObjectEntityType lsroeType) : FacadeLogic
 {
     private const float fadeTime = 1;
-    private const float HighlightStrength = 0.35f;
-    private const float SmokeSeconds = 1;
 
+    private readonly Glaze chooseMaterial = Assets.Load<Glaze>(SceneEffects.Choose)!;
     private Tween? tween;
 
     public int roomId { get; set; } = roomId;
@@ -64,7 +64,7 @@ public sealed class LSRoomEntityFacadeLogic(int roomId, int roomObjId, LSRoomObj
     }
 
     /// <summary>The point of the canvas that lies over the piece.</summary>
-    public Vector2 UIPosition() => Host.Current.Canvas.FromPixel(Camera.Main!.ToPixel(entityNode.WorldPosition));
+    public Vector2 UIPosition() => UICamera.PointOver(entityNode);
 
     protected override void OnCreate()
     {
@@ -88,24 +88,18 @@ public sealed class LSRoomEntityFacadeLogic(int roomId, int roomObjId, LSRoomObj
 
     private void SwapModel(string name)
     {
-        var model = CreateInPlace($"Prefabs/InDoor/Area{CityPlan.StudioOf(roomId) + 1}/{name}").Named(name);
+        var model = (WorldNode)Assets.Create($"Prefabs/InDoor/Area{CityPlan.StudioOf(roomId) + 1}/{name}").Named(name);
+        (model.Position, model.Rotation, model.Scale) = (entityNode.Position, entityNode.Rotation, entityNode.Scale);
         entityNode.Destroy();
-        entityNode = model;
+        entityNode = Node.Add(model);
     }
 
     private void ShowFXEffect()
     {
         if (facadeLv > 0)
         {
-            CreateInPlace(SceneEffects.Smoke).Lasting(SmokeSeconds);
+            Smoke.Raise(Node, entityNode.WorldPosition, entityNode.Scale.X);
         }
-    }
-
-    private WorldNode CreateInPlace(string path)
-    {
-        var node = (WorldNode)Assets.Create(path);
-        (node.Position, node.Rotation, node.Scale) = (entityNode.Position, entityNode.Rotation, entityNode.Scale);
-        return Node.Add(node);
     }
 
     private void ChooseSceneRoomItem(int chosenRoomId, LSRoomObjectEntityType? itemType)
@@ -131,7 +125,7 @@ public sealed class LSRoomEntityFacadeLogic(int roomId, int roomObjId, LSRoomObj
         UnSelected();
         if (entityNode is MeshNode model)
         {
-            tween = model.Tween(fadeTime, share => model.Highlight = Colour.White.WithAlpha(share * HighlightStrength)).Swing();
+            tween = model.Tween(fadeTime, share => model.Highlight = chooseMaterial.At(share)).Swing();
         }
     }
 

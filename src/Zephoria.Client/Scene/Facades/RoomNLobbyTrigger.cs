@@ -14,6 +14,8 @@ public sealed class RoomNLobbyTrigger(ObjectTriggerType objectTriggerType, int i
     /// <summary>The id of the room or lobby.</summary>
     public int index { get; } = index;
 
+    private MeshNode? meshRenderer => Node as MeshNode;
+
     /// <summary>A volume made of boxes in the world.</summary>
     public static WorldNode Create(ObjectTriggerType type, int index, params IEnumerable<Bounds> boxes)
     {
@@ -24,5 +26,25 @@ public sealed class RoomNLobbyTrigger(ObjectTriggerType objectTriggerType, int i
         }
 
         return volume.With(new RoomNLobbyTrigger(type, index));
+    }
+
+    /// <summary>Takes away the mesh of a volume that was laid out with one. Its collider stays.</summary>
+    public void Refresh(bool isInit) => meshRenderer?.Mesh = Mesh.Empty;
+
+    protected override void OnCreate()
+    {
+        this.Listen<int>(EGameEvent.LSRoom_Unlock, OnRoomOrLobbyStatusChanged);
+        this.Listen<int>(EGameEvent.LSRoom_Ready, OnRoomOrLobbyStatusChanged);
+        this.Listen<int>(EGameEvent.Lobby_Unlock, OnRoomOrLobbyStatusChanged);
+    }
+
+    protected override void OnStart() => Refresh(true);
+
+    private void OnRoomOrLobbyStatusChanged(int targId)
+    {
+        if (objectTriggerType is ObjectTriggerType.Room or ObjectTriggerType.Lobby && targId == index)
+        {
+            Refresh(false);
+        }
     }
 }

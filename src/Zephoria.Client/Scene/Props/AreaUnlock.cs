@@ -1,4 +1,3 @@
-using Zephoria.Content.City.Studios;
 using Zephoria.Engine.Input;
 
 namespace Zephoria.Client.Scene.Props;
@@ -12,7 +11,6 @@ public sealed class AreaUnlock(WorldNode fakeBuildingWall, WorldNode center) : B
     private const float DropHeight = 20;
     private const float BurstOffset = 200;
     private const float SmokeScale = 25;
-    private const float SmokeSeconds = 1;
 
     private readonly Vector3 _wallRest = fakeBuildingWall.Position;
 
@@ -51,8 +49,7 @@ public sealed class AreaUnlock(WorldNode fakeBuildingWall, WorldNode center) : B
 
     private void ShowFXEffect(Vector3 position)
     {
-        var smoke = Node.Add((WorldNode)Assets.Create(SceneEffects.Smoke)).Lasting(SmokeSeconds);
-        (smoke.WorldPosition, smoke.Scale) = (position, new Vector3(SmokeScale));
+        Smoke.Raise(Node, position, SmokeScale);
         UIPlaySoundManager.Instance.PlaySound(SoundPaths.AreaComplete);
     }
 }

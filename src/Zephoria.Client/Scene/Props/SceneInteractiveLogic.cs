@@ -1,3 +1,5 @@
+using Zephoria.Client.Scene.Cameras;
+
 namespace Zephoria.Client.Scene.Props;
 
 /// <summary>A prop that answers a tap. The bin sometimes has diamonds in it.</summary>
@@ -37,7 +39,7 @@ public sealed class SceneInteractiveLogic(InteractiveType interactiveType) : Beh
     }
 
     /// <summary>The point of the canvas at which the prop shows.</summary>
-    public Vector2 UIPosition() => Host.Current.Canvas.FromPixel(Camera.Main!.ToPixel(Node.WorldPosition));
+    public Vector2 UIPosition() => UICamera.PointOver(Node);
 
     private void Rummage()
     {

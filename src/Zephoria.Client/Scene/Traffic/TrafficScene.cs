@@ -34,7 +34,9 @@ internal static class TrafficScene
     {
         var size = mesh.Bounds.Size;
         var ahead = new Vector3(0, 1, (size.Z + BrakingDistance) / 2);
-        return new MeshNode(mesh, AICarLogic.CarTag) { Tag = AICarLogic.CarTag, BlobShadow = new Vector2(size.X, size.Z) * 0.68f }
+        var car = new WorldNode(AICarLogic.CarTag) { Tag = AICarLogic.CarTag };
+        return car
+            .Holding(new MeshNode(mesh) { BlobShadow = new Vector2(size.X, size.Z) * 0.68f }.With(new CarBody(car)))
             .With(BoxCollider.Standing(size.X, size.Y, size.Z))
             .With(new Trigger(new Vector3(1, 1, BrakingDistance), ahead))
             .With(new AICarLogic());

@@ -15,42 +15,44 @@ public static class Bubbles
 
     private static readonly Vector3 ScreenRight = Vector3.Transform(Vector3.UnitX, WorldNode.Heading(Camera.UsualYaw));
 
-    public static IReadOnlyList<Bubble> Happy { get; } =
+    public static IReadOnlyList<Bubble> happyEmojis { get; } =
         On(Left, "smiling-face-with-smiling-eyes", "grinning-face-with-big-eyes", "star-struck");
 
-    public static IReadOnlyList<Bubble> Angry { get; } = On(Left, "angry-face", "face-with-steam-from-nose");
+    public static IReadOnlyList<Bubble> angryEmojis { get; } = On(Left, "angry-face", "face-with-steam-from-nose");
 
-    public static IReadOnlyList<Bubble> Hungry { get; } = On(Left, "doughnut", "hamburger", "french-fries");
+    public static IReadOnlyList<Bubble> hungryEmojis { get; } = On(Left, "doughnut", "hamburger", "french-fries");
 
-    public static IReadOnlyList<Bubble> Flower { get; } = On(Left, "cherry-blossom", "tulip", "sunflower", "bouquet");
+    public static IReadOnlyList<Bubble> flowerEmojis { get; } = On(Left, "cherry-blossom", "tulip", "sunflower", "bouquet");
 
-    public static IReadOnlyList<Bubble> Love { get; } = On(Left, "sparkling-heart", "two-hearts", "smiling-face-with-heart-eyes");
+    public static IReadOnlyList<Bubble> loveEmojis { get; } =
+        On(Left, "sparkling-heart", "two-hearts", "smiling-face-with-heart-eyes");
 
-    public static IReadOnlyList<Bubble> Sleep { get; } = On(Left, "zzz", "sleeping-face");
+    public static IReadOnlyList<Bubble> sleepEmojis { get; } = On(Left, "zzz", "sleeping-face");
 
-    public static IReadOnlyList<Bubble> Thirsty { get; } = On(Left, "cup-with-straw", "bubble-tea", "droplet");
+    public static IReadOnlyList<Bubble> thirstyEmojis { get; } = On(Left, "cup-with-straw", "bubble-tea", "droplet");
 
-    public static IReadOnlyList<Bubble> Chat { get; } = On(Right, "love-letter", "hot-beverage", "thumbs-up");
+    public static IReadOnlyList<Bubble> chatEmojis { get; } = On(Right, "love-letter", "hot-beverage", "thumbs-up");
 
-    public static IReadOnlyList<Bubble> Friends { get; } = On(Right, "waving-hand", "heart-hands");
+    public static IReadOnlyList<Bubble> makingFriendsEmojis { get; } = On(Right, "waving-hand", "heart-hands");
 
-    public static IReadOnlyList<Bubble> Singing { get; } = On(Right, "microphone", "musical-notes");
+    public static IReadOnlyList<Bubble> singEmojis { get; } = On(Right, "microphone", "musical-notes");
 
-    public static IReadOnlyList<Bubble> Reading { get; } = On(Right, "open-book", "books");
+    public static IReadOnlyList<Bubble> readingEmojis { get; } = On(Right, "open-book", "books");
 
-    public static IReadOnlyList<Bubble> Magic { get; } = On(Right, "top-hat", "magic-wand");
+    public static IReadOnlyList<Bubble> chickenDinnerEmojis { get; } = On(Right, "top-hat", "magic-wand");
 
-    public static IReadOnlyList<Bubble> Comedy { get; } = On(Right, "face-with-tears-of-joy", "rolling-on-the-floor-laughing");
+    public static IReadOnlyList<Bubble> wangZheRongYaoEmojis { get; } =
+        On(Right, "face-with-tears-of-joy", "rolling-on-the-floor-laughing");
 
-    public static IReadOnlyList<Bubble> Daring { get; } = On(Right, "fire", "collision");
+    public static IReadOnlyList<Bubble> largeScaleEmojis { get; } = On(Right, "fire", "collision");
 
     /// <summary>By live content, which counts from 1.</summary>
-    public static IReadOnlyList<Bubble> Games { get; } = On(
+    public static IReadOnlyList<Bubble> youxi { get; } = On(
         Middle, "video-game", "puzzle-piece", "game-die", "musical-notes", "chequered-flag", "tractor",
         "ghost", "crossed-swords", "parachute", "castle", "stopwatch", "trophy");
 
     /// <summary>By live content, which counts from 1.</summary>
-    public static IReadOnlyList<Bubble> Wares { get; } = On(
+    public static IReadOnlyList<Bubble> zhibo { get; } = On(
         Middle, "shopping-bags", "pencil", "cookie", "potted-plant", "running-shoe", "teddy-bear",
         "lipstick", "dress", "mobile-phone", "handbag", "ring", "automobile");
 

@@ -21,6 +21,8 @@ internal sealed class TownBuilder
 
     public List<(Picture Picture, Placing Place)> Signs { get; } = [];
 
+    public List<(Rotor Rotor, Placing Place)> Rotors { get; } = [];
+
     public Dice Dice { get; } = new(seed: 7);
 
     /// <summary>The place on the present sheet of ground, some layers above the pavement.</summary>
@@ -69,6 +71,12 @@ internal sealed class TownBuilder
         Pieces.Add((mesh, new Placing(new Vector3(x, height, z), heading)));
 
     public void Put(Mesh mesh, Placing place) => Pieces.Add((mesh, place));
+
+    public void Put(Mesh stand, Rotor rotor, float x, float z, float heading = 0)
+    {
+        Put(stand, x, z, heading);
+        Rotors.Add((rotor, Pieces[^1].Place.Then(rotor.Hub.X, rotor.Hub.Y, rotor.Hub.Z)));
+    }
 
     /// <summary>Any one of some kinds, turned and sized by chance.</summary>
     public void Plant(Mesh[] kinds, float x, float z, float height = TownPlan.PavementHeight) =>

@@ -5,7 +5,7 @@ using static Zephoria.Content.City.Town.TownPlan;
 
 namespace Zephoria.Content.City.Town;
 
-/// <summary>The town's still scenery. It is laid out once, on any thread, and each scene gets nodes of its own.</summary>
+/// <summary>The town's scenery. It is laid out once, on any thread, and each scene gets nodes of its own.</summary>
 public static class TownModels
 {
     private static readonly Lazy<TownBuilder> Layout = new(LayOut);
@@ -30,6 +30,7 @@ public static class TownModels
 
     public static WorldNode Create() => new WorldNode("Scenery")
         .Holding(Layout.Value.Pieces.Select(piece => piece.Place.Put(MeshNode.Still(piece.Mesh))))
+        .Holding(Layout.Value.Rotors.Select(part => part.Place.Put(part.Rotor.Create())))
         .Holding(Layout.Value.Signs.Select(sign => sign.Place.Put(new PictureNode(sign.Picture, Shops.SignWidth))));
 
     private static TownBuilder LayOut()

@@ -57,6 +57,6 @@ internal static class Gaits
     /// <param name="Planted">The share of that time for which each foot is down.</param>
     /// <param name="Bounce">How far the hips rise over the planted foot; a runner's sink.</param>
     private sealed record Stride(
-        float Length, float Planted, float Lift, float Crouch, float Bounce, float Lean, float Swing, float ElbowBend =
-            22, float Sway = 0.015f);
+        float Length, float Planted, float Lift, float Crouch, float Bounce, float Lean, float Swing,
+        float ElbowBend = 22, float Sway = 0.015f);
 }

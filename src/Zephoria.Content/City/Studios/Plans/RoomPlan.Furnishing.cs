@@ -17,6 +17,7 @@ public sealed partial class RoomPlan
     private const float Reach = 0.55f;
 
     private static readonly Placing Bed = new(-1.78f, -2.43f, 90);
+    private static readonly Placing Bedside = new(-0.95f, Bed.Position.Z + 0.85f + Reach, 180);
     private static readonly Placing Sofa = new(0.85f, -2.7f);
     private static readonly Placing Showpiece = new(2.62f, -2.3f, 15);
     private static readonly Placing Plant = new(-2.8f, -1.02f, 45);
@@ -31,14 +32,14 @@ public sealed partial class RoomPlan
 
     public Spot BroadcastSpot => SpotAt(Chair);
 
-    public Spot BedSpot => SpotAt(Bed);
+    public Spot BedSpot => SpotAt(Bed) with { WayOut = InWorld(Bedside.Position) };
 
     /// <summary>Also where the gamers play.</summary>
     public Spot SofaSpot => SpotAt(Sofa);
 
     public Spot ShowSpot => SpotAt(Rug with { Heading = 45 });
 
-    public Spot CookingSpot => SpotAt(new Placing(-0.95f, Bed.Position.Z + 0.85f + Reach, 180));
+    public Spot CookingSpot => SpotAt(Bedside);
 
     public Spot ShoppingSpot => SpotAt(Seller);
 

@@ -6,4 +6,7 @@ namespace Zephoria.Content.City.Studios;
 public sealed record Spot(Vector3 Position, float Heading, Patch Floor)
 {
     public Quaternion Rotation => WorldNode.Heading(Heading);
+
+    /// <summary>For a spot deep in a piece of furniture, the floor beside it that one hops down to.</summary>
+    public Vector3? WayOut { get; init; }
 }

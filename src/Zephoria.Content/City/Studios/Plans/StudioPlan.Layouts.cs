@@ -23,7 +23,7 @@ public sealed partial class StudioPlan
             ],
             DancerSpots = [stage.Then(-1, StageHeight, 0.6f), stage.Then(1, StageHeight, 0.6f)],
             ScreenSpot = Outdoors(-75.5f, 19.2f, 0),
-            PropSpots = [Outdoors(-76.6f, 44.1f), Outdoors(-54.7f, 39.2f), Outdoors(-57.2f, 20.8f)],
+            PropSpots = [Outdoors(-76.2f, 39.4f), Outdoors(-54.7f, 39.2f), Outdoors(-57.2f, 20.8f)],
             Fixtures =
             [
                 (Landmark, stage),
@@ -45,7 +45,7 @@ public sealed partial class StudioPlan
         Paving = [Paved(-87, -22, -65, -13), Paved(-80, -14, -62, -7), Paved(-63, -13, -52, -9), Paved(-68, -30, -55, -12)],
         DancerSpots = [Outdoors(-60.2f, -20), Outdoors(-57.4f, -21)],
         ScreenSpot = Outdoors(-64.6f, -31.2f, 0),
-        PropSpots = [Outdoors(-63.2f, -7.9f), Outdoors(-55.7f, -13.8f), Outdoors(-66.6f, -29)],
+        PropSpots = [Outdoors(-63.2f, -7.9f), Outdoors(-59, -14), Outdoors(-66.6f, -29)],
         Fixtures =
         [
             (Landmark, Outdoors(-59.2f, -25.6f)),
@@ -74,7 +74,7 @@ public sealed partial class StudioPlan
         ],
         DancerSpots = [Outdoors(-80.5f, -65.6f)],
         ScreenSpot = Outdoors(-57.5f, -78.6f, 0),
-        PropSpots = [Outdoors(-54.8f, -61.8f), Outdoors(-75.2f, -53.9f), Outdoors(-54.8f, -68.6f)],
+        PropSpots = [Outdoors(-54.8f, -65.6f), Outdoors(-75.2f, -53.9f), Outdoors(-54.8f, -68.6f)],
         Fixtures =
         [
             (Landmark, Outdoors(-72.4f, -77.2f)),
@@ -96,9 +96,9 @@ public sealed partial class StudioPlan
             Paved(-64, -116, -34, -109), Paved(-35, -114.5f, -32, -110.5f), Paved(-64, -110, -43, -100),
             Paved(-37, -110, -33.5f, -102), Paved(-44, -124, -35, -115),
         ],
-        DancerSpots = [Outdoors(-45.6f, -102.6f)],
+        DancerSpots = [Outdoors(-47.4f, -102.2f)],
         ScreenSpot = Outdoors(-66.2f, -116.6f, 90),
-        PropSpots = [Outdoors(-34.9f, -116), Outdoors(-63.2f, -100.8f), Outdoors(-53.8f, -115.2f)],
+        PropSpots = [Outdoors(-35.7f, -120.6f), Outdoors(-63.2f, -100.8f), Outdoors(-53.8f, -115.2f)],
         Fixtures =
         [
             (Landmark, Outdoors(-39.6f, -120.4f)),

@@ -98,7 +98,7 @@ internal static class Countryside
 
     private static void Mill(TownBuilder town, Patch parcel)
     {
-        town.Put(Farmyard.Windmill, parcel.Centre.X, parcel.Centre.Z, heading: 25);
+        town.Put(Farmyard.Windmill, Farmyard.Sails, parcel.Centre.X, parcel.Centre.Z, heading: 25);
         town.Scatter(Plants.Flowers, parcel, 4, spot => Vector2.Distance(spot, (parcel.Min + parcel.Max) / 2) > 4);
     }
 

@@ -71,7 +71,7 @@ internal static class Squares
         var (min, max, _) = area;
         Pave(town, area, 0xE6DDF7);
         Rosette(town, min.X + 7, max.Y - 8, 0xFFD98A);
-        town.Put(Sights.BigWheel, area.Centre.X + 1, min.Y + 6);
+        town.Put(Sights.BigWheelStand, Sights.BigWheel, area.Centre.X + 1, min.Y + 6);
         town.Put(Sights.CircusTent, min.X + 7, max.Y - 8);
         town.Put(town.Next(StreetFurniture.Stalls), max.X - 3.5f, max.Y - 11, heading: 90);
         town.Put(town.Next(StreetFurniture.Stalls), max.X - 3.5f, max.Y - 5, heading: 90);

@@ -29,13 +29,16 @@ internal static class Farmyard
     {
         mill.Detail(0.5f).Frustum(2.6f, 1.7f, 7.4f, Coat.Fade(Walls[0], Cream)).Up(7.4f).Dome(2.05f, Plants.Leafy(Tiles[0]));
         Facade.Door(mill.Forward(2.5f).Tilt(-7), Brights[1]);
-        var hub = mill.At(0, 7.8f, 2.4f);
-        hub.Detail(0.6f).Ellipsoid(0.45f, 0.45f, 0.7f, Bark);
+    });
+
+    public static Rotor Sails { get; } = new(Hub: new Vector3(0, 7.8f, 2.8f), SecondsPerTurn: 14, Mesh: Mesh.Build(hub =>
+    {
+        hub.Forward(-0.3f).Detail(0.6f).Ellipsoid(0.45f, 0.45f, 0.8f, Bark);
         for (var sail = 0; sail < 4; sail++)
         {
-            hub.Roll(30 + (sail * 90)).Box(0.18f, 5, 0.18f, Bark).At(0.6f, 1.2f, 0).Box(1.1f, 3.7f, 0.08f, Cream);
+            hub.Roll(sail * 90).Box(0.18f, 5, 0.18f, Bark).At(0.6f, 1.2f, 0).Box(1.1f, 3.7f, 0.08f, Cream);
         }
-    });
+    }));
 
     public static Mesh[] Sheep { get; } = ((Colour[])[Cream, 0xF0E2D0]).Modelled((sheep, wool) =>
     {

@@ -8,6 +8,11 @@ internal static class Sights
 {
     public const float StageHeight = 0.8f;
 
+    private const float WheelRadius = 6;
+
+    private static readonly Vector3 WheelHub = new(0, WheelRadius + 2.8f, 0);
+    private static readonly Vector2[] WheelHangers = [.. Outline.Polygon(10, WheelRadius)];
+
     public static Mesh Stage { get; } = Mesh.Build(stage =>
     {
         Colour paint = 0x7E6BE0;
@@ -59,27 +64,28 @@ internal static class Sights
         }
     });
 
-    public static Mesh BigWheel { get; } = Mesh.Build(ride =>
+    public static Mesh BigWheelStand { get; } = Mesh.Build(ride =>
     {
-        const float radius = 6;
-        var hub = new Vector3(0, radius + 2.8f, 0);
         ride.Slab(9, 0.4f, 4.6f, 0xFFD3E2, corner: 1);
         foreach (var foot in ride.Detail(0.6f).Corners(0, 0))
         {
-            foot.Rod(new(3.4f, 0, 1.7f), hub with { Z = 1 }, 0.2f, 0x6FB7E8);
+            foot.Rod(new(3.4f, 0, 1.9f), WheelHub with { Z = 1.3f }, 0.2f, 0x6FB7E8);
         }
 
-        var wheel = ride.At(hub).FacingFront().Detail(0.7f);
-        wheel.Up(-1.2f).Cylinder(0.7f, 2.4f, Gold, bevel: 0.15f);
-        wheel.Torus(radius, 0.16f, 0xFF8FB8).Torus(radius * 0.6f, 0.1f, Cream);
-        foreach (var (i, end) in Outline.Polygon(10, radius).Index())
+        ride.At(WheelHub).FacingFront().Detail(0.7f).Up(-1.5f).Cylinder(0.7f, 3, Gold, bevel: 0.15f);
+    });
+
+    public static Rotor BigWheel { get; } = new(Hub: WheelHub, SecondsPerTurn: 48, Hangers: WheelHangers, Mesh: Mesh.Build(wheel =>
+    {
+        wheel.FacingFront().Detail(0.7f).Torus(WheelRadius, 0.16f, 0xFF8FB8).Torus(WheelRadius * 0.6f, 0.1f, Cream);
+        foreach (var (i, end) in WheelHangers.Index())
         {
-            ride.Detail(0.6f).Rod(hub, hub + new Vector3(end, 0), 0.08f, Cream);
-            var car = ride.At(hub + new Vector3(end, 0.3f)).Up(-1.9f).Detail(0.55f);
+            wheel.Detail(0.6f).Rod(Vector3.Zero, new Vector3(end, 0), 0.08f, Cream);
+            var car = wheel.Joint(i + 1).At(new Vector3(end, 0.3f)).Up(-1.9f).Detail(0.55f);
             car.Frustum(0.6f, 0.85f, 0.75f, ConfettiAt(i)).Cylinder(0.06f, 1.9f, Cream)
                 .Up(1.35f).Dome(0.9f, ConfettiAt(i), height: 0.5f);
         }
-    });
+    }));
 
     public static Mesh CircusTent { get; } = Mesh.Build(tent =>
     {
