@@ -2,9 +2,9 @@ using Zephoria.Client.Scene.Characters;
 using Zephoria.Client.Screens.Tutorial;
 using Zephoria.Content.City;
 using Zephoria.Content.City.Studios;
+using Zephoria.Engine.Hosting;
 using Zephoria.Engine.Navigation;
 using Zephoria.Engine.Rigging;
-using Zephoria.Engine.Timing;
 using Zephoria.Engine.World;
 
 namespace Zephoria.Client.Tests.Scene;
