@@ -14,6 +14,9 @@ public sealed class FirstRunTests : IDisposable
     /// <summary>The room is unlocked, the first task claimed, and the first streamer hired and seated.</summary>
     private const int LastStep = GuideSteps.WatchStreamer;
 
+    /// <summary>The greeting takes a click anywhere. Here, one too many cannot confirm an empty name.</summary>
+    private const int Corner = 20;
+
     private const int BesideCaption = 150;
 
     private readonly VirtualDesktop _desktop = new();
@@ -28,16 +31,13 @@ public sealed class FirstRunTests : IDisposable
         var aims = Rehearse();
         var game = new RealGame(_desktop, RealGame.Shipped, "--size", $"{Subject.Portrait.X}x{Subject.Portrait.Y}");
         game.Process.Await(() => Step() == 0, "the tutorial");
-        game.Click(aims[0].X, aims[0].Y);
+        game.ClickUntil(Corner, Corner, () => Step() == GuideSteps.Naming, "the question of the name");
 
         // The window asks for text before it draws the field, and letters that come earlier are lost.
         var (x, y) = (aims[GuideSteps.Naming].X - BesideCaption, aims[GuideSteps.Naming].Y);
-        game.Process.Await(() => Step() == GuideSteps.Naming, "the question of the name");
         game.AwaitPicture(picture => picture.GetPixel(x, y) is { Blue: > 200, Red: < 100 }, "the blue button under the name");
         game.Type(Pupil.CompanyName);
-        game.Press("Return");
 
-        game.Process.Await(() => Step() > GuideSteps.Naming, "the name to be taken");
         for (var step = Step(); step < LastStep; step = Step())
         {
             game.ClickUntil(aims[step].X, aims[step].Y, () => Step() > step, $"the end of step {step}");

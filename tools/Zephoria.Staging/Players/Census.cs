@@ -1,3 +1,4 @@
+using Zephoria.Client.Scene.Facades;
 using Zephoria.Client.Scene.Props;
 using Zephoria.Client.Scene.Traffic;
 using Zephoria.Client.Screens.Events;
@@ -48,7 +49,7 @@ public sealed class Census
     public Census(Host host)
     {
         Count(host.Root);
-        Models = _lasting.Where(node => node is MeshNode { IsShown: true } && node.GetAbove<SceneInteractiveLogic>() is null)
+        Models = _lasting.Where(node => node is MeshNode { IsShown: true } && SurvivesRestart(node))
             .Select(node => node.PathFromRoot()).ToHashSet();
         _counts[Nodes] = _lasting.Count;
         _counts[Jobs] = host.JobOwners.Count(_lasting.Contains);
@@ -56,13 +57,16 @@ public sealed class Census
         _counts[Captions] = LanguageSetting.ListenerCount;
     }
 
-    /// <summary>Where in the scene a model is on show, leaving out the props that a tap switches.</summary>
+    /// <summary>Where in the scene a model is on show, of those that a restart should leave as they are.</summary>
     public IReadOnlySet<string> Models { get; }
 
     public IEnumerable<string> GrowthSince(Census start) =>
         from kind in Leeway
         where _counts[kind.Key] > start._counts[kind.Key] + kind.Value
         select $"The {kind.Key} have grown from {start._counts[kind.Key]} to {_counts[kind.Key]}.";
+
+    private static bool SurvivesRestart(Node model) =>
+        model.GetAbove<SceneInteractiveLogic>() is null && model.GetAbove<LSRoomEntityFacadeLogic>() is not { IsSoftware: true };
 
     private void Count(Node node)
     {

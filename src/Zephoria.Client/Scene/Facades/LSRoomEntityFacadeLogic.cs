@@ -31,7 +31,8 @@ public sealed class LSRoomEntityFacadeLogic(int roomId, int roomObjId, LSRoomObj
 
     public bool isChoose { get; private set; }
 
-    private bool IsSoftware =>
+    /// <summary>Software keeps its model until the next start.</summary>
+    public bool IsSoftware =>
         lsroeType is LSRoomObjectEntityType.Filter or LSRoomObjectEntityType.FaceBeauty or LSRoomObjectEntityType.SoundChange;
 
     public override void Refresh(bool isInit)
