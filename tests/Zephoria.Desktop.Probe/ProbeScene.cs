@@ -12,6 +12,8 @@ internal sealed record ProbeSettings
     public bool IsDev { get; init; }
 
     public int Number { get; init; }
+
+    public bool HasBrokenPicture { get; init; }
 }
 
 /// <summary>
@@ -63,7 +65,9 @@ internal sealed class ProbeScene(ProbeSettings settings) : Behaviour
             _channel.Loop(new Sound([.. Enumerable.Range(0, 8000).Select(i => (short)(16000 * Math.Sin(i * Math.Tau / 80)))], 32000));
         };
 
+        var broken = Picture.Drawn(1, 1, _ => throw new InvalidOperationException("The picture is broken."));
         return new Surface("Probe").With(this).Holding(
+            new Image(settings.HasBrokenPicture ? broken : null).Sized(100).At(Anchor.TopLeft),
             Strip(button, y: 552),
             Strip(_field, y: 0),
             Strip(new Button().Does(() => throw new FatalException("The probe has given up.")), y: -552));

@@ -94,7 +94,7 @@ public sealed class RealWindowTests : IDisposable
         _desktop.StartWindowManager();
         var game = StartProbe();
         var other = _desktop.Start("dotnet", RealGame.Probe, "--data-dir", Path.Combine(_desktop.Home, "other"), "--size", "200x200");
-        other.Await(() => !other.Output.IsEmpty && _desktop.Do("getwindowfocus")[0] != game.Window, "the focus to move");
+        other.Await(() => !other.Output.IsEmpty && _desktop.Ask("getwindowfocus") is { } focused && focused != game.Window, "the focus to move");
 
         _desktop.Do("windowsize", game.Window, "500", "900");
         game.AwaitLine("window 500x900 keyboard=False");
@@ -103,6 +103,24 @@ public sealed class RealWindowTests : IDisposable
 
         Assert.True(game.Process.AwaitExit() == 0, string.Join('\n', game.Process.Errors));
         Assert.Equal(["quit"], game.Process.Output.Where(line => line is "paused" or "unfocused" or "quit"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_window_that_is_destroyed_from_outside_takes_the_ordinary_way_out(bool hasWindowManager)
+    {
+        if (hasWindowManager)
+        {
+            _desktop.StartWindowManager();
+        }
+
+        var game = StartProbe();
+
+        _desktop.Do("windowclose", game.Window);
+
+        Assert.True(game.Process.AwaitExit() == 0, string.Join('\n', game.Process.Errors));
+        Assert.Equal("quit", game.Process.Output.Last());
     }
 
     [Fact]
@@ -132,6 +150,18 @@ public sealed class RealWindowTests : IDisposable
         game.AwaitLine("paused");
         Assert.Equal(0, game.End());
         game.AwaitLine("quit");
+    }
+
+    [Fact]
+    public void A_picture_that_fails_to_draw_is_reported_and_the_game_goes_on()
+    {
+        _desktop.Variables["ZEPHORIA_HasBrokenPicture"] = "true";
+        var game = StartProbe();
+
+        game.AwaitPicture(picture => picture.GetPixel(Middle, ButtonY) == SKColors.White, "a white button");
+
+        Assert.Equal(0, game.End());
+        Assert.Single(game.Process.Errors, line => line.Contains("The picture is broken."));
     }
 
     [Fact]

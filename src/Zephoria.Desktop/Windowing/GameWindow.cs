@@ -47,7 +47,12 @@ internal static unsafe class GameWindow
         SDL_SetWindowSize(window.Handle, width, height);
         SDL_SetWindowPosition(window.Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
         SDL_GL_SetSwapInterval(1);
-        X11Echoes.Drop();
+        if (SDL_GetCurrentVideoDriver() == "x11")
+        {
+            X11Echoes.Drop();
+            X11Errors.Survive(window);
+        }
+
         return window;
     }
 

@@ -48,8 +48,8 @@ internal sealed unsafe class WindowLoop(Host host, GlWindow window, Renderer ren
         }
     }
 
-    // As an event, so that it wakes a minimised game too.
-    private static void PostQuit()
+    /// <summary>Asks for the ordinary way out: as an event, so that it wakes a minimised game too.</summary>
+    public static void PostQuit()
     {
         var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
         SDL_PushEvent(&quit);
@@ -95,7 +95,7 @@ internal sealed unsafe class WindowLoop(Host host, GlWindow window, Renderer ren
 
         _textEntry.Follow(host.Input.TextArea);
         speakers?.Update();
-        renderer.Draw(host);
+        Log.Guard((Renderer: renderer, Host: host), static frame => frame.Renderer.Draw(frame.Host));
         window.Swap();
         if (host.Scenes.Current?.Name is { } scene && scene != _sceneShown)
         {

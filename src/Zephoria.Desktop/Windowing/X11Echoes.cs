@@ -16,13 +16,7 @@ internal static unsafe class X11Echoes
     private const int ButtonRelease = 5;
     private const int PrimaryButton = 1;
 
-    public static void Drop()
-    {
-        if (SDL_GetCurrentVideoDriver() == "x11")
-        {
-            SDL_SetX11EventHook(&Passes, 0);
-        }
-    }
+    public static void Drop() => SDL_SetX11EventHook(&Passes, 0);
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static SDLBool Passes(nint state, nint happened)

@@ -34,7 +34,7 @@ public static class Log
     }
 
     /// <summary>Runs a callback; a failure is reported and goes no further.</summary>
-    internal static void Guard<T>(T state, Action<T> callback)
+    public static void Guard<T>(T state, Action<T> callback)
     {
         try
         {

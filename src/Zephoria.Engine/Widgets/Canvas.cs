@@ -47,12 +47,17 @@ public sealed class Canvas
         var saved = target.Save();
         target.Scale(PixelsPerUnit);
         _painter.Begin(target, PixelsPerUnit);
-        foreach (var surface in _surfaces)
+        try
         {
-            surface.DrawTree(_painter, parentOpacity: 1);
+            foreach (var surface in _surfaces)
+            {
+                surface.DrawTree(_painter, parentOpacity: 1);
+            }
         }
-
-        target.RestoreToCount(saved);
+        finally
+        {
+            target.RestoreToCount(saved);
+        }
     }
 
     internal void Layout() => _surfaces.ForEach(static surface => surface.LayOut());

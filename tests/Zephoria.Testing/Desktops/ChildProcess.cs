@@ -30,10 +30,8 @@ public sealed class ChildProcess : IDisposable
 
     public ConcurrentQueue<string> Errors { get; } = new();
 
-    public bool HasExited => _process.HasExited;
-
     /// <summary>How long any wait for this program may take.</summary>
-    public TimeSpan Patience { get; init; } = TimeSpan.FromSeconds(60);
+    public TimeSpan Patience { get; init; } = TimeSpan.FromMinutes(3);
 
     public TimeSpan ProcessorTime => Refreshed.TotalProcessorTime;
 
@@ -48,12 +46,12 @@ public sealed class ChildProcess : IDisposable
         }
     }
 
-    /// <summary>Waits for something that this program should bring about. The limit only ends a test that would hang.</summary>
+    /// <summary>Waits for something that this program should bring about while it runs. The limit only ends a hang.</summary>
     public void Await(Func<bool> condition, string what)
     {
         for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(20))
         {
-            if (watch.Elapsed > Patience)
+            if (watch.Elapsed > Patience || (HasEnded() && !condition()))
             {
                 throw new TimeoutException($"Waited in vain for {what}. The program wrote:\n{string.Join('\n', Output.Concat(Errors))}");
             }
@@ -69,8 +67,7 @@ public sealed class ChildProcess : IDisposable
 
     public int AwaitExit()
     {
-        Await(() => HasExited, "the exit");
-        _process.WaitForExit();
+        Await(HasEnded, "the exit");
         return _process.ExitCode;
     }
 
@@ -92,6 +89,18 @@ public sealed class ChildProcess : IDisposable
         _process.Kill();
         _process.WaitForExit();
         _process.Dispose();
+    }
+
+    /// <summary>Whether the program has exited; if so, all that it wrote has been read.</summary>
+    private bool HasEnded()
+    {
+        var hasExited = _process.HasExited;
+        if (hasExited)
+        {
+            _process.WaitForExit();
+        }
+
+        return hasExited;
     }
 
     private void Keep(ConcurrentQueue<string> lines, string? line)

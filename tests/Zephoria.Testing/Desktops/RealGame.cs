@@ -16,7 +16,7 @@ public sealed class RealGame
     {
         _desktop = desktop;
         Process = desktop.Start("dotnet", [program, .. options]);
-        Process.Await(() => (Window = FindWindow()) != "", "the window");
+        Process.Await(() => (Window = desktop.Ask("search", "--onlyvisible", "--name", "^Zephoria$") ?? "") != "", "the window");
         desktop.Do("windowfocus", "--sync", Window);
     }
 
@@ -80,13 +80,5 @@ public sealed class RealGame
     {
         Process.Signal(signal);
         return Process.AwaitExit();
-    }
-
-    // One look at a time: a search fails outright when some other window vanishes under it.
-    private string FindWindow()
-    {
-        var search = _desktop.Start("xdotool", "search", "--onlyvisible", "--name", "^Zephoria$");
-        search.AwaitExit();
-        return search.Output.FirstOrDefault("");
     }
 }

@@ -25,8 +25,10 @@ public sealed class VirtualDesktop : IDisposable
 
         _folder = Directory.CreateTempSubdirectory("zephoria-");
         Home = _folder.CreateSubdirectory("home").FullName;
-        _server = new ChildProcess(
-            "Xvfb", ["-displayfd", "1", "-noreset", "-nocursor", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _folder.FullName]);
+        string[] screen = ["-screen", "0", $"{Width}x{Height}x24", "-fbdir", _folder.FullName];
+
+        // A key that a busy machine holds down for a second must not repeat.
+        _server = new ChildProcess("Xvfb", ["-displayfd", "1", "-noreset", "-nocursor", "-ardelay", "30000", .. screen]);
         _server.Await(() => !_server.Output.IsEmpty, "the X server");
         Variables = new()
         {
@@ -65,6 +67,13 @@ public sealed class VirtualDesktop : IDisposable
     {
         using var xdotool = new ChildProcess("xdotool", arguments, Variables);
         return xdotool.AwaitOutput();
+    }
+
+    /// <summary>Asks xdotool about the windows. It has no answer whenever one of them vanishes while it looks.</summary>
+    public string? Ask(params string[] arguments)
+    {
+        using var xdotool = new ChildProcess("xdotool", arguments, Variables);
+        return xdotool.AwaitExit() == 0 ? xdotool.Output.FirstOrDefault() : null;
     }
 
     public void Copy(string text)
