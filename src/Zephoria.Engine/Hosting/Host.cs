@@ -107,6 +107,7 @@ public sealed class Host
         Behaviours.StartWaiting();
         Canvas.Layout();
         EndOfFrameWaits.Advance();
+        Behaviours.StartWaiting();
         RemoveDoomed();
     }
 

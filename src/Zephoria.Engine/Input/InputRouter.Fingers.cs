@@ -83,7 +83,7 @@ public sealed partial class InputRouter
             var from = finger.IsSwipe ? finger.Pixel : finger.StartPixel;
             finger.Pixel = pixel;
             finger.IsSwipe |= Vector2.Distance(pixel, finger.StartPixel) > SwipeDistance * _canvas.PixelsPerUnit;
-            if (finger is { IsSwipe: true, List: { IsShown: true } list })
+            if (finger is { IsSwipe: true, List: { CanScroll: true, Responds: true } list })
             {
                 LetGo(finger);
                 list.Drag((from.Y - pixel.Y) / _canvas.PixelsPerUnit);
@@ -119,10 +119,10 @@ public sealed partial class InputRouter
         LetGo(finger);
         if (!isCancelled && pressed is { Responds: true } && WidgetAt(finger.Pixel) == pressed)
         {
-            pressed.OnClick();
+            Log.Guard(pressed.OnClick);
         }
 
-        FingerUp?.Invoke(finger);
+        Log.Guard(() => FingerUp?.Invoke(finger));
     }
 
     private void Turn(Vector2 pixel, float notches)

@@ -11,14 +11,17 @@ public sealed partial class InputRouter
 
     internal InputRouter(Canvas canvas) => _canvas = canvas;
 
-    /// <summary>The text field that has the keyboard.</summary>
-    public TextField? Keyboard { get; internal set; }
-
-    /// <summary>The window pixels that this field covers, so that an input method can stand next to it.</summary>
+    /// <summary>The window pixels of the field that has the keyboard, so that an input method can stand next to it.</summary>
     public Area? TextArea => Keyboard?.CanvasArea is { } area
         ? new Area(_canvas.ToPixel(area.Min with { Y = area.Max.Y }), _canvas.ToPixel(area.Max with { Y = area.Min.Y }))
         : null;
 
+    /// <summary>The field that last took the keyboard. It gets no keys while it does not respond.</summary>
+    internal TextField? Focused { get; set; }
+
+    internal TextField? Keyboard => Focused is { Responds: true } ? Focused : null;
+
+    /// <summary>Holds an event for the next frame.</summary>
     public void Enqueue(InputEvent input) => _queue.Enqueue(input);
 
     /// <summary>Whether a key went down in this frame while no text field had the keyboard.</summary>

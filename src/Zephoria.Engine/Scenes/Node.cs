@@ -50,7 +50,12 @@ public partial class Node(string name = "")
         _children.Add(child);
         OnChildrenChanged();
         child.OnParentChanged();
-        if (IsDestroyed)
+        if (child.IsDestroyed)
+        {
+            // It was to end with a parent that it has now left.
+            Host.Current.Doomed.Enqueue(child);
+        }
+        else if (IsDestroyed)
         {
             child.Destroy();
         }

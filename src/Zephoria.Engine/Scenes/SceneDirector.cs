@@ -21,13 +21,13 @@ public sealed class SceneDirector
         _host.Root.Add(scene);
     }
 
-    /// <summary>Begins to load the <see cref="SceneSource"/> asset of that name.</summary>
-    public SceneLoad Load(string name) =>
-        Load(name, Assets.Find<SceneSource>(name) ?? throw new ArgumentException($"There is no scene \"{name}\"."));
-
-    /// <summary>Begins to load a scene, which replaces the current one once it is prepared and may be activated.</summary>
-    public SceneLoad Load(string name, SceneSource source)
+    /// <summary>
+    /// Begins to load the <see cref="SceneSource"/> asset of that name, which replaces the current scene once it is prepared and
+    /// may be activated.
+    /// </summary>
+    public SceneLoad Load(string name)
     {
+        var source = Assets.Find<SceneSource>(name) ?? throw new ArgumentException($"There is no scene \"{name}\".");
         var load = new SceneLoad(name, source);
         if (_host.Options.LoadsInBackground)
         {

@@ -6,6 +6,7 @@ public sealed class SceneLoad
     /// <summary>The progress of a load that is prepared, and waits only to be activated.</summary>
     public const float Prepared = 0.9f;
 
+    private readonly Host _host = Host.Current;
     private int _preparationsDone;
 
     internal SceneLoad(string name, SceneSource source)
@@ -29,7 +30,15 @@ public sealed class SceneLoad
 
     internal void Prepare(Action preparation)
     {
-        Log.Guard(preparation);
-        Interlocked.Increment(ref _preparationsDone);
+        try
+        {
+            Log.Guard(preparation);
+            Interlocked.Increment(ref _preparationsDone);
+        }
+        catch (FatalException error)
+        {
+            // Left on a background thread, it would only stop the loading bar for ever.
+            _host.Post(() => throw error);
+        }
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text;
 using SkiaSharp;
 
@@ -12,7 +13,7 @@ internal readonly record struct Letter(Rune Character, SKTypeface Typeface, usho
     private const string NeverLastInLine = "（【《「『“‘";
     private const float MeasuringSize = 1000;
 
-    private static readonly Dictionary<(int, FontWeight, bool), Letter> Known = [];
+    private static readonly ConcurrentDictionary<(int, FontWeight, bool), Letter> Known = [];
 
     public bool IsSpace => Character.Value == ' ';
 

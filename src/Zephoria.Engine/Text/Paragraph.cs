@@ -11,8 +11,8 @@ internal sealed class Paragraph
     private const float Slack = 1e-3f;
     private const float StubWidth = 3.1f;
 
-    private static readonly SKTextBlobBuilder Builder = new();
-    private static readonly SKFont Font = Letter.CreateFont(null, 1);
+    // A scene's preparations may letter pictures while the main thread draws labels.
+    private static readonly ThreadLocal<(SKTextBlobBuilder Builder, SKFont Font)> Tools = new(() => (new(), Letter.CreateFont(null, 1)));
 
     private readonly List<Letter> _letters = [];
     private readonly List<(int Start, int End, float Width)> _lines = [];
@@ -77,7 +77,8 @@ internal sealed class Paragraph
     /// <param name="lead">The share of a line's spare room that lies to its left.</param>
     public void Shape(float size, float room, float lead, int shown, List<(SKTextBlob Blob, Colour? Colour)> blobs)
     {
-        Font.Size = size;
+        var (builder, font) = Tools.Value;
+        font.Size = size;
         for (var line = 0; line < _lines.Count; line++)
         {
             var (start, end, width) = _lines[line];
@@ -92,15 +93,15 @@ internal sealed class Paragraph
                     count++;
                 }
 
-                Font.Typeface = first.Typeface;
-                var run = Builder.AllocateRawHorizontalRun(Font, count, ((line * LineHeight) + Baseline) * size);
+                font.Typeface = first.Typeface;
+                var run = builder.AllocateRawHorizontalRun(font, count, ((line * LineHeight) + Baseline) * size);
                 for (var i = 0; i < count; i++, start++)
                 {
                     (run.Glyphs[i], run.Positions[i]) = (_letters[start].Glyph, x);
                     x += _letters[start].Advance * size;
                 }
 
-                blobs.Add((Builder.Build()!, first.Colour));
+                blobs.Add((builder.Build()!, first.Colour));
             }
         }
     }

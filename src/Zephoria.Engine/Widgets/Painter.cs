@@ -74,6 +74,12 @@ public sealed class Painter
 
     internal void Begin(SKCanvas canvas, float pixelsPerUnit)
     {
+        // Or dragging the window's corner would pile up every picture in every size.
+        if (pixelsPerUnit != _pixelsPerUnit)
+        {
+            _pixels.Clear();
+        }
+
         Canvas = canvas;
         _pixelsPerUnit = pixelsPerUnit;
         _pixels.Age();

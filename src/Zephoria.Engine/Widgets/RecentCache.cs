@@ -22,14 +22,19 @@ internal sealed class RecentCache<TKey, TValue>
 
     public void Age()
     {
-        if (++_frame % FramesBetweenSweeps != 0)
+        if (++_frame % FramesBetweenSweeps == 0)
         {
-            return;
+            DisposeUnusedSince(_frame - FramesKept);
         }
+    }
 
+    public void Clear() => DisposeUnusedSince(long.MaxValue);
+
+    private void DisposeUnusedSince(long frame)
+    {
         foreach (var (key, entry) in _entries)
         {
-            if (_frame - entry.LastUsed > FramesKept)
+            if (entry.LastUsed < frame)
             {
                 entry.Value?.Dispose();
                 _entries.Remove(key);

@@ -70,6 +70,7 @@ public sealed class ScrollList : Widget
         _isHeld = isHeld;
         _friction = Friction;
         _speed = isHeld ? 0 : _speed;
+        _dragged = 0;
     }
 
     internal void Drag(float units)
@@ -85,6 +86,8 @@ public sealed class ScrollList : Widget
         _friction = WheelFriction;
         _speed -= notches * NotchUnits * WheelFriction;
     }
+
+    protected override void OnShownChanged() => _speed = 0;
 
     protected override void ArrangeContent(Vector2 corner, Vector2 size)
     {
@@ -116,7 +119,7 @@ public sealed class ScrollList : Widget
         {
             var kept = MathF.Exp(-_friction * seconds);
             Offset += _speed * (1 - kept) / _friction;
-            _speed *= kept;
+            _speed = Offset > 0 && Offset < Overflow ? _speed * kept : 0;
         }
     }
 }

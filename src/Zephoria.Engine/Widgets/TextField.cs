@@ -10,6 +10,9 @@ public sealed class TextField : Label
 {
     private const float CaretWidth = 5;
 
+    /// <summary>Room for a family emoji. With no limit, one pasted letter could carry any number of accents.</summary>
+    private const int CodeUnitsPerCharacter = 12;
+
     private readonly int _maxLength;
     private string _beforeCaret = "";
     private string _composing = "";
@@ -30,22 +33,19 @@ public sealed class TextField : Label
     public event Action? Submitted;
 
     /// <summary>What has been typed, without what an input method is still composing.</summary>
-    public string Value
-    {
-        get => _beforeCaret + _afterCaret;
-        set => Show(value, "");
-    }
+    public string Value => _beforeCaret + _afterCaret;
 
     public bool HasKeyboard => Host.Current.Input.Keyboard == this;
 
-    public void TakeKeyboard() => Host.Current.Input.Keyboard = this;
+    public void TakeKeyboard() => Host.Current.Input.Focused = this;
 
     internal void Type(string text)
     {
         var before = _beforeCaret;
         foreach (var character in text.EnumerateRunes().Where(character => !System.Text.Rune.IsControl(character)))
         {
-            if (new StringInfo(before + character + _afterCaret).LengthInTextElements > _maxLength)
+            var value = before + character + _afterCaret;
+            if (value.Length > _maxLength * CodeUnitsPerCharacter || new StringInfo(value).LengthInTextElements > _maxLength)
             {
                 break;
             }
@@ -96,9 +96,10 @@ public sealed class TextField : Label
 
     protected override void OnShownChanged()
     {
-        if (!IsShown && HasKeyboard)
+        if (!IsShown && Host.Current.Input.Focused == this)
         {
-            Host.Current.Input.Keyboard = null;
+            Host.Current.Input.Focused = null;
+            Compose("");
         }
     }
 

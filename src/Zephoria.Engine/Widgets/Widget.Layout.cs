@@ -193,6 +193,12 @@ public partial class Widget
         if (Parent is Widget parent)
         {
             parent.SettleLayout();
+
+            // Its parent passes over a hidden widget, which may well be placed before it is shown.
+            if (!IsPresent && Anchors is { } anchors)
+            {
+                ArrangeOn(anchors, parent._size);
+            }
         }
         else
         {

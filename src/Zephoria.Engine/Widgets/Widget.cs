@@ -27,6 +27,7 @@ public partial class Widget(string name = "") : Node(name)
         get => Vector2.Transform(PivotInside, ToCanvas());
         set
         {
+            SettleLayout();
             if (Matrix3x2.Invert(ParentToCanvas(), out var toParent))
             {
                 Position = FlipY(Vector2.Transform(value, toParent) - _corner - PivotInside);

@@ -1,4 +1,5 @@
 using Zephoria.Engine.Hosting;
+using Zephoria.Engine.Resources;
 using Zephoria.Engine.Scenes;
 using Zephoria.Engine.Storage;
 using Zephoria.Engine.Timing;
@@ -77,6 +78,31 @@ public sealed class HostTests : IDisposable
     }
 
     [Fact]
+    public void A_node_that_is_moved_out_of_a_destroyed_parent_is_ended_all_the_same()
+    {
+        var parent = Root.Add(new Node());
+        var child = parent.Add(new Node());
+        child.Attach(new Recorder([])).OnDestroyed(() => _calls.Add("ended"));
+
+        parent.Destroy();
+        Root.Add(child);
+        _driver.Step();
+
+        Assert.Equal(["ended"], _calls);
+        Assert.Empty(Root.Children);
+    }
+
+    [Fact]
+    public void What_is_made_at_the_end_of_a_frame_starts_before_it_is_drawn()
+    {
+        Root.AtEndOfFrame(() => Root.Add(new Node().With(new Recorder(_calls))));
+
+        _driver.Step();
+
+        Assert.Equal(["create", "show", "start"], _calls);
+    }
+
+    [Fact]
     public void A_failing_callback_is_reported_and_the_rest_of_the_frame_runs()
     {
         Log.IsEnabled = false;
@@ -111,7 +137,8 @@ public sealed class HostTests : IDisposable
         var (first, kept) = (new Node(), new Node());
         scenes.Open(first.Holding(kept));
         scenes.Keep(kept);
-        var load = scenes.Load("Next", new SceneSource(() => new Node(), [() => _calls.Add("prepared")]));
+        Assets.Library.Add("Next", () => new SceneSource(() => new Node(), [() => _calls.Add("prepared")]));
+        var load = scenes.Load("Next");
         load.MayActivate = false;
 
         _driver.Run(1);

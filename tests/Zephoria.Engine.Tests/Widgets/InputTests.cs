@@ -60,6 +60,61 @@ public sealed class InputTests : WidgetFixture
         Assert.Equal(["19"], _clicks);
     }
 
+    [Theory]
+    [InlineData("tapped")]
+    [InlineData("shown again")]
+    public void A_list_forgets_its_last_throw_when_it_is(string how)
+    {
+        var list = Surface.Add(new ScrollList(new Widget().Tall(9000)).Sized(500));
+        Driver.Press(Vector2.Zero);
+        Driver.Move(new Vector2(0, 100));
+        Driver.Step();
+        Driver.Release(new Vector2(0, 200));
+        Driver.Step();
+        var offset = list.Offset;
+
+        if (how == "tapped")
+        {
+            Driver.Press(Vector2.Zero);
+            Driver.Run(0.05f);
+            Driver.Release(Vector2.Zero);
+        }
+        else
+        {
+            list.IsActive = false;
+            list.IsActive = true;
+        }
+
+        Driver.Run(1);
+        Assert.Equal(offset, list.Offset);
+    }
+
+    [Fact]
+    public void A_list_thrown_against_its_end_follows_the_wheel_back_at_once()
+    {
+        var list = Surface.Add(new ScrollList(new Widget().Tall(1000)).Sized(500));
+
+        Driver.Wheel(Vector2.Zero, -30);
+        Driver.Wheel(Vector2.Zero, 1);
+        Driver.Run(1);
+
+        Assert.InRange(list.Offset, 250, 300);
+    }
+
+    [Fact]
+    public void Every_finger_is_seen_to_lift_though_its_click_or_a_listener_fails()
+    {
+        Surface.Add(new Button().Does(() => throw new InvalidOperationException("click")));
+        Driver.Host.Input.FingerUp += _ => throw new InvalidOperationException("lift");
+
+        Driver.Tap(Vector2.Zero);
+        Driver.Press(Vector2.Zero);
+        Driver.Step();
+        Driver.Host.SetBackground(true);
+
+        Assert.Equal(["click", "lift", "lift"], Driver.TakeFaults().Select(fault => fault.Split(": ")[1].Split('\n')[0].Trim()));
+    }
+
     [Fact]
     public void The_wheel_and_a_pinch_zoom_only_away_from_the_ui()
     {
@@ -96,6 +151,39 @@ public sealed class InputTests : WidgetFixture
         field.IsActive = false;
         Driver.Type(Key.A);
         Assert.True(Driver.Host.Input.WasPressed(Key.A));
+    }
+
+    [Fact]
+    public void A_field_that_is_switched_off_takes_no_keys_and_one_that_is_hidden_drops_what_was_being_composed()
+    {
+        var field = Surface.Add(new TextField(Text, maxLength: 5).Sized(600, 100));
+        field.Submitted += () => _clicks.Add(field.Value);
+        field.TakeKeyboard();
+        Driver.Type("ab");
+
+        Surface.IsInteractable = false;
+        Driver.Type("c");
+        Driver.Type(Key.Enter);
+        Surface.IsInteractable = true;
+        Driver.Send(new InputEvent.Composing("zhi"));
+        field.IsActive = false;
+        field.IsActive = true;
+        field.TakeKeyboard();
+        Driver.Type(Key.Backspace);
+        Driver.Type(Key.Enter);
+
+        Assert.Equal(["a"], _clicks);
+    }
+
+    [Fact]
+    public void A_field_refuses_an_endless_pile_of_accents_on_one_letter()
+    {
+        var field = Surface.Add(new TextField(Text, maxLength: 5));
+        field.TakeKeyboard();
+
+        Driver.Type("e" + new string('\u0301', 5000));
+
+        Assert.InRange(field.Value.Length, 2, 100);
     }
 
     private Button Target(string name) => new Button().Does(() => _clicks.Add(name));

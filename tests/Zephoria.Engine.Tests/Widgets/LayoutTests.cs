@@ -102,6 +102,33 @@ public sealed class LayoutTests : WidgetFixture
     }
 
     [Fact]
+    public void A_hidden_widget_can_be_placed_before_it_is_first_shown()
+    {
+        var marker = Surface.Add(new Widget().Sized(100).At(Anchor.TopRight, pivot: Anchor.Centre).Hidden());
+
+        marker.CanvasPosition = new Vector2(150, -150);
+        marker.IsActive = true;
+
+        AssertArea(marker, 100, -200, 100, 100);
+    }
+
+    [Fact]
+    public void Resizing_the_window_leaves_no_pixels_of_its_earlier_sizes_behind()
+    {
+        var picture = new TrackedPicture();
+        Surface.Add(new Image(picture));
+        using var target = SKSurface.Create(new SKImageInfo(200, 200));
+
+        for (var side = 100; side < 200; side += 10)
+        {
+            Driver.Host.WindowSize = new Vector2(side);
+            Driver.Host.Canvas.Draw(target.Canvas);
+        }
+
+        Assert.Equal((10, 1), (picture.Made.Count, picture.Made.Count(image => image.Handle != 0)));
+    }
+
+    [Fact]
     public void A_still_frame_allocates_nothing()
     {
         var skin = new Skin(Colour.White, 30) { Top = Colour.Black, Lip = 8, Shadow = 0.4f };
@@ -122,6 +149,17 @@ public sealed class LayoutTests : WidgetFixture
         {
             Driver.Host.Step(HeadlessHost.FrameSeconds);
             Driver.Host.Canvas.Draw(canvas);
+        }
+    }
+
+    private sealed class TrackedPicture() : Picture(Vector2.One)
+    {
+        public List<SKImage> Made { get; } = [];
+
+        public override SKImage Rasterise(int width, int height)
+        {
+            Made.Add(Drawn(1, 1, _ => { }).Rasterise(width, height)!);
+            return Made[^1];
         }
     }
 }
