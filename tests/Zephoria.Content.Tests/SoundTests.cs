@@ -37,7 +37,7 @@ public sealed class SoundTests
     {
         var wave = Wave(SoundPaths.Music);
 
-        Assert.InRange(Find(SoundPaths.Music).Seconds, 60, 120);
+        Assert.InRange(SecondsOf(SoundPaths.Music), 60, 120);
         Assert.InRange(Moments(SoundPaths.Music).Min(), -45, 0);
         Assert.InRange(SharpestBend([.. wave[^2..], .. wave[..2]]), 0, SharpestBend(wave[..100]));
     }
@@ -45,7 +45,7 @@ public sealed class SoundTests
     [Fact]
     public void Every_streamer_has_a_short_line_of_their_own()
     {
-        Assert.All(Voices, path => Assert.InRange(Find(path).Seconds, 1, 2.2f));
+        Assert.All(Voices, path => Assert.InRange(SecondsOf(path), 1, 2.2f));
         Assert.Distinct(Voices.Select(path => Wave(path).Sum(Math.Abs)));
     }
 
@@ -67,6 +67,8 @@ public sealed class SoundTests
     }
 
     private static Sound Find(string path) => Assert.IsType<Sound>(Library.Find<Sound>(path));
+
+    private static float SecondsOf(string path) => (float)Find(path).Samples.Length / Find(path).SampleRate;
 
     private static double[] Wave(string path) => Array.ConvertAll(Find(path).Samples.ToArray(), sample => sample / 32768.0);
 

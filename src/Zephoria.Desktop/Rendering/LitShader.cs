@@ -20,7 +20,6 @@ internal static class LitShader
         #ifdef MOVER
         uniform mat4 uJoints[JOINTS];
         uniform int uLastJoint;
-        uniform vec4 uTint;
         #endif
 
         // Sampled inside the triangle, or the thin ones at a bevel would sparkle.
@@ -39,7 +38,6 @@ internal static class LitShader
             mat4 placement = uJoints[min(int(aGlowAndJoint) & 127, uLastJoint)];
             position = (placement * vec4(position, 1.0)).xyz;
             normal = normalize(mat3(placement) * normal);
-            vColour *= uTint;
         #endif
             vNormalAndGlow = vec4(normal, step(128.0, aGlowAndJoint));
 

@@ -30,13 +30,12 @@ internal sealed class Shaders(GL gl) : IDisposable
     private const string PictureFragment = """
         in vec2 vPlace;
         uniform sampler2D uSource;
-        uniform vec4 uTint;
         out vec4 oColour;
 
         void main()
         {
             const float SHARPEN = -0.5;
-            oColour = texture(uSource, vec2(vPlace.x, 1.0 - vPlace.y), SHARPEN) * vec4(uTint.rgb, 1.0) * uTint.a;
+            oColour = texture(uSource, vec2(vPlace.x, 1.0 - vPlace.y), SHARPEN);
         }
         """;
 

@@ -120,10 +120,9 @@ internal sealed class WorldRenderer : IDisposable
             Draw(sheet, 0, sheet.Mesh.Indices.Length);
         }
 
-        for (var i = List.Movers.Length - 1; i >= 0; i--)
+        SetBlending(blends: false, writesDepth: true);
+        foreach (var mover in List.Movers)
         {
-            var mover = List.Movers[i];
-            SetBlending(blends: mover.Tint.A < 1, writesDepth: true);
             Draw(mover, 0, mover.Mesh.SolidIndexCount);
         }
     }
@@ -159,7 +158,6 @@ internal sealed class WorldRenderer : IDisposable
             {
                 _pictures[node.Picture].Bind();
                 program.Set("uToClip", node.Placement(List.View) * List.View.ToClip);
-                program.Set("uTint", node.Tint);
                 _shaders.DrawQuad();
             }
         }
@@ -182,7 +180,6 @@ internal sealed class WorldRenderer : IDisposable
         var count = Math.Max(joints.Length, 1);
         _shaders.Mover.Set("uJoints", _placements.AsSpan(0, count));
         _shaders.Mover.Set("uLastJoint", count - 1);
-        _shaders.Mover.Set("uTint", node.Tint);
         _shaders.Mover.Set("uHighlight", node.Highlight);
         _gl.FrontFace(world.GetDeterminant() < 0 ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
         _meshes[node.Mesh].Holding(node.Mesh).Draw(firstIndex, endIndex);

@@ -6,6 +6,4 @@ public sealed class Sound(short[] samples, int sampleRate)
     public ReadOnlyMemory<short> Samples { get; } = samples;
 
     public int SampleRate { get; } = sampleRate;
-
-    public float Seconds => (float)Samples.Length / SampleRate;
 }

@@ -85,10 +85,10 @@ public sealed class RenderList
             case MeshNode { Mesh.TriangleCount: > 0, CanMerge: true } still:
                 Scenery.See(still, _view);
                 break;
-            case MeshNode { Mesh.TriangleCount: > 0, Tint.A: > 0 } mover:
+            case MeshNode { Mesh.TriangleCount: > 0 } mover:
                 VisitMover(mover);
                 break;
-            case PictureNode { Tint.A: > 0 } picture:
+            case PictureNode picture:
                 VisitPicture(picture);
                 break;
         }

@@ -5,7 +5,6 @@ namespace Zephoria.Engine.Culling;
 /// <summary>A still node as it was when it was merged.</summary>
 internal sealed class StillPiece(MeshNode node, in Viewpoint view)
 {
-    private readonly Colour _tint = node.Tint;
     private readonly Matrix4x4 _matrix = node.WorldMatrix;
 
     /// <summary>The way to the eye within the mesh.</summary>
@@ -24,8 +23,7 @@ internal sealed class StillPiece(MeshNode node, in Viewpoint view)
 
     public long LastSeen { get; set; }
 
-    public bool IsCurrent =>
-        Node.Mesh == Mesh && Node.WorldMatrix == _matrix && Node.Tint == _tint && Node.Highlight.A > 0 == IsHighlighted;
+    public bool IsCurrent => Node.Mesh == Mesh && Node.WorldMatrix == _matrix && Node.Highlight.A > 0 == IsHighlighted;
 
     /// <summary>How many of the solid indices belong to triangles that face the eye.</summary>
     public int CountFacing()
@@ -47,7 +45,7 @@ internal sealed class StillPiece(MeshNode node, in Viewpoint view)
         {
             var vertex = vertices[i];
             var (position, normal) = (placement.Point(vertex.Position), placement.Normal(vertex.Normal));
-            into[i] = new Vertex(position, normal, vertex.Colour * _tint, vertex.Glows);
+            into[i] = new Vertex(position, normal, vertex.Colour, vertex.Glows);
         }
     }
 

@@ -25,16 +25,6 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    /// <summary>Four corners, anticlockwise as seen, each with its own colour.</summary>
-    public MeshBuilder Quad((Vector3, Colour) a, (Vector3, Colour) b, (Vector3, Colour) c, (Vector3, Colour) d)
-    {
-        var normal = Vector3.Cross(c.Item1 - a.Item1, d.Item1 - b.Item1);
-        _draft.Quad(Corner(a), Corner(b), Corner(c), Corner(d));
-        return this;
-
-        int Corner((Vector3 Position, Colour Colour) corner) => Add(corner.Position, normal, corner.Colour, glows: false);
-    }
-
     /// <summary>Three corners, anticlockwise as seen. A fade runs from the edge a-b to c.</summary>
     public MeshBuilder Triangle(Vector3 a, Vector3 b, Vector3 c, Coat coat) => Quad(a, b, c, c, coat);
 

@@ -18,14 +18,12 @@ namespace Zephoria.Engine.Meshes;
 /// </summary>
 public sealed partial class MeshBuilder
 {
-    private const float FloorShadeHeight = 0.6f;
-
     private readonly MeshDraft _draft;
     private readonly Settings _settings;
     private Placement? _placement;
 
     public MeshBuilder()
-        : this(new MeshDraft(), new Settings(Matrix4x4.Identity, Joint: null, Detail: 1, FloorShade: 0))
+        : this(new MeshDraft(), new Settings(Matrix4x4.Identity, Joint: null, Detail: 1))
     {
     }
 
@@ -55,9 +53,6 @@ public sealed partial class MeshBuilder
     /// <summary>Multiplies the number of segments in round shapes: above 1 for a face, below for a far tree.</summary>
     public MeshBuilder Detail(float factor) => new(_draft, _settings with { Detail = factor });
 
-    /// <summary>Shapes from here on darken towards the model's floor. Still nodes get much the same from the renderer.</summary>
-    public MeshBuilder Grounded(float strength = 0.2f) => new(_draft, _settings with { FloorShade = strength });
-
     /// <summary>Adds a finished mesh here. It keeps its own joints unless this builder has been given one.</summary>
     public MeshBuilder Include(Mesh mesh)
     {
@@ -81,14 +76,7 @@ public sealed partial class MeshBuilder
     private int Add(Vector3 position, Vector3 normal, Colour colour, bool glows, int joint = 0)
     {
         var placement = _placement ??= new Placement(_settings.Transform);
-        position = placement.Point(position);
-        if (_settings.FloorShade > 0 && !glows)
-        {
-            var light = 1 - (_settings.FloorShade * (1 - Math.Clamp(position.Y / FloorShadeHeight, 0, 1)));
-            colour = new Colour(colour.R * light, colour.G * light, colour.B * MathF.Sqrt(light), colour.A);
-        }
-
-        _draft.Add(new Vertex(position, placement.Normal(normal), colour, glows, _settings.Joint ?? joint));
+        _draft.Add(new Vertex(placement.Point(position), placement.Normal(normal), colour, glows, _settings.Joint ?? joint));
         return _draft.VertexCount - 1;
     }
 
@@ -103,5 +91,5 @@ public sealed partial class MeshBuilder
 
     private int QuarterSteps(float radius) => Math.Max(1, (Sides(radius) + 1) / 4);
 
-    private readonly record struct Settings(Matrix4x4 Transform, int? Joint, float Detail, float FloorShade);
+    private readonly record struct Settings(Matrix4x4 Transform, int? Joint, float Detail);
 }

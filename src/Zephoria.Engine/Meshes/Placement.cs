@@ -10,11 +10,7 @@ internal readonly struct Placement
     {
         _points = matrix;
         _normals = Matrix4x4.Invert(matrix, out var inverse) ? Matrix4x4.Transpose(inverse) : Matrix4x4.Identity;
-        Mirrors = matrix.GetDeterminant() < 0;
     }
-
-    /// <summary>Whether triangles come out wound the other way.</summary>
-    public bool Mirrors { get; }
 
     public Vector3 Point(Vector3 point) => Vector3.Transform(point, _points);
 

@@ -56,9 +56,6 @@ public sealed partial class NavGrid
         Open,
     }
 
-    /// <summary>Whether someone can stand at that x and z.</summary>
-    public bool IsOpen(Vector3 point) => _ground[CellAt(point)] == Ground.Open;
-
     /// <summary>The height of the floor under a point, be it open or furnished; none in a wall or off the floors.</summary>
     public float? FloorHeightAt(Vector3 point) => CellAt(point) is var cell && _ground[cell] != Ground.Wall ? _heights[cell] : null;
 

@@ -7,8 +7,7 @@ public sealed class NavSurface(NavGrid grid) : Behaviour
 
     static NavSurface() => Statics.OnReset(Live.Clear);
 
-    /// <summary>A new grid holds for each agent from its next destination on.</summary>
-    public NavGrid Grid { get; set; } = grid;
+    public NavGrid Grid { get; } = grid;
 
     /// <summary>The grid that has floor under both ends of a walk, or else under its start, or else under its end.</summary>
     internal static NavGrid? GridFor(Vector3 from, Vector3 to)

@@ -16,9 +16,6 @@ public sealed class Trigger(Vector3 size, Vector3 centre = default) : Behaviour<
     /// <summary>Also raised for a collider that is hidden or destroyed while inside. A frame's exits come before its entries.</summary>
     public event Action<WorldNode>? Exited;
 
-    /// <summary>Whether any collider is inside.</summary>
-    public bool IsOccupied => _inside.Count > 0;
-
     protected override void OnLateUpdate()
     {
         (_inside, _wereInside) = (_wereInside, _inside);

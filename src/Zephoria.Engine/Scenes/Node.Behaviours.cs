@@ -4,8 +4,6 @@ public partial class Node
 {
     private Behaviour[] _behaviours = [];
 
-    public IReadOnlyList<Behaviour> Behaviours => _behaviours;
-
     /// <summary>Attaches a behaviour. On a shown node it is created at once.</summary>
     public T Attach<T>(T behaviour)
         where T : Behaviour

@@ -20,9 +20,6 @@ public partial class Node
     /// <summary>Calls an action in every frame in which the node is shown, along with the tweens.</summary>
     public Job Animate(Action action) => Host.Current.Animations.Add(new FrameCall(this, repeats: true, action));
 
-    /// <summary>Ends the node's delayed calls and routines.</summary>
-    public void StopDelayedSteps() => Host.Current.DelayedSteps.CancelOwnedBy<Job>(this);
-
     /// <summary>Ends the node's tweens where they are, without their completions.</summary>
-    public void StopTweens() => Host.Current.Animations.CancelOwnedBy<Tween>(this);
+    public void StopTweens() => Host.Current.Animations.CancelTweensOf(this);
 }

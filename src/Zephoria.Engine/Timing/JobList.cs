@@ -14,12 +14,11 @@ internal sealed class JobList
         return job;
     }
 
-    public void CancelOwnedBy<T>(Node owner)
-        where T : Job
+    public void CancelTweensOf(Node owner)
     {
         foreach (var job in _jobs)
         {
-            if (job.Owner == owner && job is T)
+            if (job.Owner == owner && job is Tween)
             {
                 job.Cancel();
             }

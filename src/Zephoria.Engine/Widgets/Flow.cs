@@ -3,11 +3,7 @@ namespace Zephoria.Engine.Widgets;
 /// <summary>Lays its children out one after another.</summary>
 public abstract class Flow(float gap, Align across) : Widget
 {
-    public float Gap
-    {
-        get;
-        set => Relayout(ref field, value);
-    } = gap;
+    public float Gap { get; } = gap;
 
     /// <summary>Where the children lie along the flow when none of them grows.</summary>
     public Align Along

@@ -23,7 +23,7 @@ public partial class Widget
         set => Relayout(ref field, value);
     }
 
-    /// <summary>The size as laid out. Setting it asks for that width and height.</summary>
+    /// <summary>The size as laid out.</summary>
     public Vector2 Size
     {
         get
@@ -31,8 +31,6 @@ public partial class Widget
             SettleLayout();
             return _size;
         }
-
-        set => (Width, Height) = (value.X, value.Y);
     }
 
     /// <summary>

@@ -2,7 +2,7 @@ namespace Zephoria.Engine.World;
 
 /// <summary>
 /// The orthographic camera. Its own position shows in the middle of the window, and it sees behind itself too, so it can sit at
-/// a character's feet. Its direction is its <see cref="Yaw"/> and <see cref="Pitch"/>, whatever its parents' rotation.
+/// a character's feet. It always looks the same way, whatever its parents' rotation.
 /// </summary>
 public sealed class Camera(string name = "Main Camera") : WorldNode(name)
 {
@@ -17,14 +17,10 @@ public sealed class Camera(string name = "Main Camera") : WorldNode(name)
     /// <summary>Half the view's height, in world units.</summary>
     public float Zoom { get; set; } = 10;
 
-    public float Yaw { get; init; } = UsualYaw;
-
-    public float Pitch { get; init; } = UsualPitch;
-
     /// <summary>What shows where there is no model.</summary>
-    public Colour Background { get; set; } = 0xA9CDFF;
+    public Colour Background { get; } = 0xA9CDFF;
 
-    public Viewpoint View => new(WorldPosition, Yaw, Pitch, Zoom, Host.Current.WindowSize);
+    public Viewpoint View => new(WorldPosition, UsualYaw, UsualPitch, Zoom, Host.Current.WindowSize);
 
     /// <summary>The window pixel at which a point shows.</summary>
     public Vector2 ToPixel(Vector3 point) => View.ToPixel(point);

@@ -11,9 +11,6 @@ public class MeshNode(Mesh mesh, string name = "") : WorldNode(name)
     /// </summary>
     public bool IsStill { get; set; }
 
-    /// <summary>Multiplies the mesh's colours; its alpha is the node's opacity.</summary>
-    public Colour Tint { get; set; } = Colour.White;
-
     /// <summary>Laid over the lit model, as strongly as its alpha says.</summary>
     public Colour Highlight { get; set; } = Colour.Clear;
 
@@ -43,7 +40,7 @@ public class MeshNode(Mesh mesh, string name = "") : WorldNode(name)
 
     public Bounds WorldBounds => LocalBounds.Transformed(WorldMatrix);
 
-    internal bool CanMerge => IsStill && Joints is null && Tint.A >= 1;
+    internal bool CanMerge => IsStill && Joints is null;
 
     /// <summary>A node for scenery: see <see cref="IsStill"/>.</summary>
     public static MeshNode Still(Mesh mesh, string name = "") => new(mesh, name) { IsStill = true };

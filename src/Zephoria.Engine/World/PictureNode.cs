@@ -6,7 +6,7 @@ public sealed class PictureNode(Picture picture, float width, string name = "") 
     public Picture Picture { get; set; } = picture;
 
     /// <summary>In world units; the height follows from the picture's proportions.</summary>
-    public float Width { get; set; } = width;
+    public float Width { get; } = width;
 
     public float Height => Width * Picture.Size.Y / Picture.Size.X;
 
@@ -15,9 +15,6 @@ public sealed class PictureNode(Picture picture, float width, string name = "") 
 
     /// <summary>Whether it shows through whatever stands before it.</summary>
     public bool IsOnTop { get; set; }
-
-    /// <summary>Multiplies the picture's colours; its alpha is the node's opacity.</summary>
-    public Colour Tint { get; set; } = Colour.White;
 
     /// <summary>Takes the square of side one about the origin to the picture's place in the world.</summary>
     public Matrix4x4 Placement(in Viewpoint view)

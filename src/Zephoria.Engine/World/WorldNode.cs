@@ -71,11 +71,6 @@ public class WorldNode(string name = "") : Node(name)
         return child;
     }
 
-    /// <summary>Called when the node or a parent has moved since <see cref="WorldMatrix"/> was last read.</summary>
-    protected virtual void OnMoved()
-    {
-    }
-
     protected override void OnParentChanged() => MarkMoved();
 
     private void Change<T>(ref T part, T value)
@@ -96,7 +91,6 @@ public class WorldNode(string name = "") : Node(name)
         }
 
         _isStale = true;
-        OnMoved();
         for (var i = 0; i < Children.Count; i++)
         {
             (Children[i] as WorldNode)?.MarkMoved();

@@ -25,7 +25,7 @@ public sealed class NavigationTests : IDisposable
     public void Agents_reach_any_open_place_without_leaving_open_ground(float frameSeconds)
     {
         var dice = new Dice(7);
-        var places = Enumerable.Range(0, 300).Select(_ => new Vector3(dice.Between(-2, 7), 0, dice.Between(0, 7))).Where(_grid.IsOpen);
+        var places = Enumerable.Range(0, 300).Select(_ => new Vector3(dice.Between(-2, 7), 0, dice.Between(0, 7))).Where(IsOpen);
         foreach (var group in places.Chunk(8))
         {
             var agents = group.Zip(Enumerable.Reverse(group), Walk).ToList();
@@ -35,7 +35,7 @@ public sealed class NavigationTests : IDisposable
 
             bool AllHaveArrived()
             {
-                Assert.All(agents, agent => Assert.True(_grid.IsOpen(agent.Node.Position)));
+                Assert.All(agents, agent => Assert.True(IsOpen(agent.Node.Position)));
                 return !agents.Exists(agent => agent.IsWalking);
             }
         }
@@ -123,4 +123,6 @@ public sealed class NavigationTests : IDisposable
         agent.Destination = to;
         return agent;
     }
+
+    private bool IsOpen(Vector3 point) => _grid.IsClear(point, point);
 }
