@@ -98,4 +98,21 @@ public sealed class PersonnelTests
         game.Click(screen.staffBtn);
         Assert.Equal(isOpen ? 15 : 1, screen.Node.GetBelow<StaffUIItem>().Count());
     }
+
+    [Fact]
+    public void Every_workers_row_has_room_for_a_bonus_of_two_digits()
+    {
+        using var game = new GameHarness(WithStaffTab);
+        foreach (var worker in game.Company.AllWorkers)
+        {
+            game.Company.UnlockWorker(worker.Id);
+            while (worker.BuffValue < 0.1f && game.Company.UpgradeWorker(worker.Id))
+            {
+            }
+        }
+
+        game.Click(game.OpenPeople().staffBtn);
+
+        Assert.Empty(ScreenAudit.Faults(game.Host));
+    }
 }
