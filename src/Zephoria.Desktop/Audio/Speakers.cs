@@ -23,7 +23,9 @@ internal sealed unsafe class Speakers : IAudioOutput, IDisposable
             SDL_SetHint("SDL_AUDIO_DRIVER", "pipewire,pulseaudio");
         }
 
-        var device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null) : 0;
+        var device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
+            ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null)
+            : 0;
         return device == 0 ? null : new Speakers(device);
     }
 

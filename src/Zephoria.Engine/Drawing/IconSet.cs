@@ -9,6 +9,8 @@ namespace Zephoria.Engine.Drawing;
 /// <summary>One packaged set of icons. Its file is large, so only the places of the icons are kept in memory.</summary>
 public sealed class IconSet
 {
+    private const string Namespaces = "xmlns='http://www.w3.org/2000/svg' xmlns:xlink='http://www.w3.org/1999/xlink'";
+
     private readonly string _path;
     private readonly int _side;
     private readonly Lazy<Dictionary<string, (long Start, int Length)>> _places;
@@ -53,7 +55,7 @@ public sealed class IconSet
         reader.Read();
         var body = reader.GetString()!.Replace("currentColor", "#fff", StringComparison.Ordinal);
         using var svg = SKSvg.CreateFromSvg(
-            $"""<svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink" width="{_side}" height="{_side}">{body}</svg>""");
+            $"""<svg {Namespaces} width="{_side}" height="{_side}">{body}</svg>""");
 
         // Recorded anew, so that the parsed document can go.
         using var recorder = new SKPictureRecorder();

@@ -9,7 +9,8 @@ public abstract class Picture(Vector2 size)
     public Vector2 Size { get; } = size;
 
     /// <summary>A picture drawn by code, on a canvas of that size with y down.</summary>
-    public static Picture Drawn(float width, float height, Action<SKCanvas> draw) => new DrawnPicture(new Vector2(width, height), draw);
+    public static Picture Drawn(float width, float height, Action<SKCanvas> draw) =>
+        new DrawnPicture(new Vector2(width, height), draw);
 
     /// <summary>Draws the picture into a rectangle, as a part of another picture.</summary>
     public virtual void Draw(SKCanvas canvas, SKRect into)

@@ -11,6 +11,7 @@ public static class Clock
     /// <summary>The seconds of game time that this frame stands for.</summary>
     public static float Delta { get; private set; }
 
+    /// <summary>The frame's seconds, whatever the <see cref="Scale"/>.</summary>
     public static float UnscaledDelta { get; private set; }
 
     /// <summary>The seconds of game time since the host started.</summary>
@@ -21,6 +22,7 @@ public static class Clock
     /// <summary>How fast game time runs; 0 stops it.</summary>
     public static float Scale { get; set; } = 1;
 
+    /// <summary>How many frames have begun.</summary>
     public static long Frame { get; private set; }
 
     internal static void Advance(float seconds)

@@ -50,6 +50,7 @@ public sealed class Host
 
     public Preferences Preferences { get; }
 
+    /// <summary>What <see cref="Chance"/> draws from. A test may put loaded dice in its place.</summary>
     public Dice Dice { get; set; }
 
     public string DataFolder => Options.DataFolder;
@@ -70,6 +71,7 @@ public sealed class Host
     /// <summary>The owner of each delayed step, tween and animation that is under way.</summary>
     public IEnumerable<Node> JobOwners => DelayedSteps.Owners.Concat(Animations.Owners);
 
+    /// <summary>The host that is alive, if any; <see cref="Current"/> insists on one.</summary>
     public static Host? Live { get; private set; }
 
     internal BehaviourList Behaviours { get; } = new();

@@ -27,5 +27,6 @@ public sealed record HostOptions
 
     public Action<string> WriteLog { get; init; } = Console.Out.WriteLine;
 
+    /// <summary>Takes what <see cref="Log.Fault"/> reports, on whichever thread that is.</summary>
     public Action<string> WriteFault { get; init; } = Console.Error.WriteLine;
 }

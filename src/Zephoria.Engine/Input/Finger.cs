@@ -18,6 +18,7 @@ public sealed class Finger
 
     public Vector2 Pixel { get; internal set; }
 
+    /// <summary>Whether a widget took the press, so that the world should leave it alone.</summary>
     public bool StartedOverUi { get; internal set; }
 
     /// <summary>Whether the finger has ever strayed too far from its start to be a tap.</summary>

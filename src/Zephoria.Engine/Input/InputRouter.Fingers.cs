@@ -12,6 +12,7 @@ public sealed partial class InputRouter
     private readonly List<Finger> _fingers = [];
     private Widget? _hovered;
 
+    /// <summary>A finger has landed, on the UI or on the world.</summary>
     public event Action<Finger>? FingerDown;
 
     /// <summary>A finger has lifted. One that was cancelled counts as a swipe.</summary>

@@ -12,6 +12,7 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Vector3 Size => IsEmpty ? Vector3.Zero : Max - Min;
 
+    /// <summary>The box that goes that far from its centre, each way.</summary>
     public static Bounds Around(Vector3 centre, Vector3 reach) => new(centre - reach, centre + reach);
 
     public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));

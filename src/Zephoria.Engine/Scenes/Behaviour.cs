@@ -147,6 +147,7 @@ public abstract class Behaviour
     {
     }
 
+    /// <summary>On the ordinary way out, before any node is destroyed. A behaviour that is off does not hear it.</summary>
     protected virtual void OnQuit()
     {
     }

@@ -12,8 +12,10 @@ public partial class Node(string name = "")
 
     public string Name { get; set; } = name;
 
+    /// <summary>A mark by which <see cref="FindTagged"/> finds the node.</summary>
     public string Tag { get; set; } = "";
 
+    /// <summary>A ray hits the node's colliders only if it is cast on this layer.</summary>
     public string Layer { get; set; } = "";
 
     public Node? Parent { get; private set; }

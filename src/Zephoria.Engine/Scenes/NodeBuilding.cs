@@ -12,18 +12,21 @@ public static class NodeBuilding
             return node;
         }
 
+        /// <summary>Makes the node inactive.</summary>
         public T Hidden()
         {
             node.IsActive = false;
             return node;
         }
 
+        /// <summary>Attaches a behaviour.</summary>
         public T With(Behaviour behaviour)
         {
             node.Attach(behaviour);
             return node;
         }
 
+        /// <summary>Adds children.</summary>
         public T Holding(params IEnumerable<Node> children)
         {
             foreach (var child in children)

@@ -20,6 +20,7 @@ public sealed class SceneLoad
 
     public bool IsDone { get; internal set; }
 
+    /// <summary>From 0 to <see cref="Prepared"/> as the preparations end, and 1 once the scene is open.</summary>
     public float Progress => IsDone ? 1 : IsPrepared ? Prepared : Prepared * _preparationsDone / Source.Preparations.Count;
 
     internal string Name { get; }

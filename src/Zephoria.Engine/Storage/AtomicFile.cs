@@ -1,5 +1,6 @@
 namespace Zephoria.Engine.Storage;
 
+/// <summary>Ways to treat the player's files that never lose one.</summary>
 public static class AtomicFile
 {
     /// <summary>Replaces a file so that, after a crash at any instant, it is whole: either old or new.</summary>

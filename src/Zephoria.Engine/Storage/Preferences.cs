@@ -52,7 +52,8 @@ public sealed class Preferences
         }
     }
 
-    private static object ValueOf(JsonElement value) => value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetInt32();
+    private static object ValueOf(JsonElement value) =>
+        value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetInt32();
 
     private bool Set(string key, object value)
     {

@@ -21,6 +21,7 @@ public static class Fonts
     /// <summary>Which of the two Chinese fonts shapes a character that both have.</summary>
     public static bool PrefersTraditional { get; set; }
 
+    /// <summary>Whether one of our own fonts has the character, so that it shows on every system.</summary>
     public static bool HasGlyph(int codePoint) => Packaged(codePoint, FontWeight.Regular) is not null;
 
     /// <summary>The first typeface that has the character: one of ours, or else one of the system's.</summary>

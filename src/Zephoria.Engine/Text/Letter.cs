@@ -53,7 +53,10 @@ internal readonly record struct Letter(Rune Character, SKTypeface Typeface, usho
 
     /// <summary>Whether a line may end between this letter and the next.</summary>
     public bool MayBreakBefore(Letter next) =>
-        IsSpace || ((IsIdeograph || next.IsIdeograph) && !next.IsSpace && !next.IsOneOf(NeverFirstInLine) && !IsOneOf(NeverLastInLine));
+        IsSpace
+        || ((IsIdeograph || next.IsIdeograph) && !next.IsSpace && !next.IsOneOf(NeverFirstInLine) && !IsOneOf(NeverLastInLine));
+
+    public bool LooksLike(Letter other) => (Typeface, Colour) == (other.Typeface, other.Colour);
 
     private static Letter Of(Rune character, FontWeight weight)
     {

@@ -27,10 +27,10 @@ public static class Lettering
         paragraph.Shape(size, box.Width, lead, paragraph.Length, runs);
 
         var top = box.MidY - (Height() / 2);
-        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = size * TextStyle.OutlineShare };
+        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         if (style.Outline is { } outline)
         {
-            (paint.Color, paint.IsStroke) = (outline, true);
+            (paint.Color, paint.IsStroke, paint.StrokeWidth) = (outline, true, size * TextStyle.OutlineShare);
             runs.ForEach(run => canvas.DrawText(run.Blob, box.Left, top, paint));
         }
 

@@ -12,7 +12,8 @@ internal sealed class Paragraph
     private const float StubWidth = 3.1f;
 
     // A scene's preparations may letter pictures while the main thread draws labels.
-    private static readonly ThreadLocal<(SKTextBlobBuilder Builder, SKFont Font)> Tools = new(() => (new(), Letter.CreateFont(null, 1)));
+    private static readonly ThreadLocal<(SKTextBlobBuilder Builder, SKFont Font)> Tools =
+        new(() => (new(), Letter.CreateFont(null, 1)));
 
     private readonly List<Letter> _letters = [];
     private readonly List<(int Start, int End, float Width)> _lines = [];
@@ -88,7 +89,7 @@ internal sealed class Paragraph
             {
                 var first = _letters[start];
                 var count = 1;
-                while (start + count < end && (_letters[start + count].Typeface, _letters[start + count].Colour) == (first.Typeface, first.Colour))
+                while (start + count < end && _letters[start + count].LooksLike(first))
                 {
                     count++;
                 }

@@ -62,6 +62,7 @@ public sealed class Tween : Job
         return this;
     }
 
+    /// <summary>Adds a completion. A tween that is stopped, or dies with its node, calls none.</summary>
     public Tween Then(Action action)
     {
         _then += action;

@@ -6,6 +6,7 @@ public static class WidgetTweens
 {
     extension(Widget widget)
     {
+        /// <summary>Tweens <see cref="Widget.Position"/>, the offset from where the layout puts the widget.</summary>
         public Tween MoveTo(Vector2 position, float seconds) =>
             widget.Tween(() => widget.Position, value => widget.Position = value, position, seconds, Vector2.Lerp);
 
@@ -15,6 +16,7 @@ public static class WidgetTweens
         public Tween MoveYTo(float y, float seconds) =>
             widget.Tween(() => widget.Position.Y, value => widget.Position = widget.Position with { Y = value }, y, seconds);
 
+        /// <summary>Brings the pivot to a canvas point, whatever the parents do.</summary>
         public Tween MoveOnCanvasTo(Vector2 point, float seconds) =>
             widget.Tween(() => widget.CanvasPosition, value => widget.CanvasPosition = value, point, seconds, Vector2.Lerp);
 

@@ -105,9 +105,10 @@ public class Label : Widget
         if (Style.Outline is { } outline)
         {
             var rim = _fontSize * TextStyle.OutlineShare;
+            var brush = painter.Brush(outline.WithAlpha(outline.A * Colour.A), rim);
             foreach (var (blob, _) in _blobs)
             {
-                painter.Canvas.DrawText(blob, Padding.Left, top + (rim / 6), painter.Brush(outline.WithAlpha(outline.A * Colour.A), rim));
+                painter.Canvas.DrawText(blob, Padding.Left, top + (rim / 6), brush);
             }
         }
 

@@ -34,6 +34,7 @@ public sealed class Painter
         return _paint;
     }
 
+    /// <summary>Fills a rounded box; with a <paramref name="top"/> it fades down from that colour.</summary>
     public void DrawBox(SKRect box, float radius, Colour colour, Colour? top = null)
     {
         if (top is not { } topColour)

@@ -26,6 +26,7 @@ public sealed record ParticleRecipe(IReadOnlyList<Picture> Pictures)
     /// <summary>The fastest turning, either way, in degrees a second.</summary>
     public float Spin { get; init; }
 
+    /// <summary>Units a second, each second, downwards.</summary>
     public float Gravity { get; init; }
 
     /// <summary>How quickly the air slows a particle; 0 for not at all.</summary>

@@ -12,8 +12,10 @@ public sealed record Skin(Colour Colour, float Radius = 0)
     /// <summary>The height of the darker edge under the box, which a press pushes in.</summary>
     public float Lip { get; init; }
 
+    /// <summary>With none, the lip is a darker shade of the box's colour.</summary>
     public Colour? LipColour { get; init; }
 
+    /// <summary>The width of the rim, which lies inside the box.</summary>
     public float Border { get; init; }
 
     public Colour BorderColour { get; init; } = Colour.White;

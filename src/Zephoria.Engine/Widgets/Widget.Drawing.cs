@@ -25,6 +25,7 @@ public partial class Widget
     /// <summary>How far down the content is pressed; it moves nothing that can be tapped.</summary>
     protected virtual float Sink => 0;
 
+    /// <summary>What the skin's colours are multiplied by.</summary>
     protected virtual Colour SkinTint => Colour;
 
     internal void DrawTree(Painter painter, float parentOpacity)

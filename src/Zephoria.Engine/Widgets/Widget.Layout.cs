@@ -47,6 +47,7 @@ public partial class Widget
         }
     }
 
+    /// <summary>The room kept free around a widget that stretches over its <see cref="Anchors"/>. Rows and columns ignore it.</summary>
     public Insets Margin
     {
         get;
@@ -129,6 +130,7 @@ public partial class Widget
         }
     }
 
+    /// <summary>The size that the content would like in that much width, without the padding.</summary>
     protected virtual Vector2 MeasureContent(float room)
     {
         var size = Vector2.Zero;
@@ -140,6 +142,7 @@ public partial class Widget
         return size;
     }
 
+    /// <summary>Places the content in the padded box, whose corner counts from the top left with y down.</summary>
     protected virtual void ArrangeContent(Vector2 corner, Vector2 size)
     {
         foreach (var child in Flowing)
@@ -165,6 +168,7 @@ public partial class Widget
         }
     }
 
+    /// <summary>Has the widget and its parents laid out again before they are next read or drawn.</summary>
     protected void Relayout()
     {
         for (var widget = this; widget is not null; widget = widget.Parent as Widget)

@@ -68,7 +68,8 @@ public partial class Widget(string name = "") : Node(name)
     }
 
     /// <summary>A canvas point, measured from this widget's top left corner with y down.</summary>
-    protected Vector2 ToInside(Vector2 point) => Matrix3x2.Invert(ToCanvas(), out var toInside) ? Vector2.Transform(point, toInside) : default;
+    protected Vector2 ToInside(Vector2 point) =>
+        Matrix3x2.Invert(ToCanvas(), out var toInside) ? Vector2.Transform(point, toInside) : default;
 
     private static Vector2 FlipY(Vector2 vector) => vector with { Y = -vector.Y };
 

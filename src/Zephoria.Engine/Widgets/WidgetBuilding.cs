@@ -25,6 +25,7 @@ public static class WidgetBuilding
             return widget;
         }
 
+        /// <summary>Sets where the widget lies across its row or column.</summary>
         public T Aligned(Align align)
         {
             widget.AlignSelf = align;
@@ -73,6 +74,7 @@ public static class WidgetBuilding
             return widget;
         }
 
+        /// <summary>Sets the opacity.</summary>
         public T Faded(float opacity)
         {
             widget.Opacity = opacity;
@@ -98,6 +100,7 @@ public static class WidgetBuilding
             return widget;
         }
 
+        /// <summary>Calls an action at each click.</summary>
         public T Does(Action action)
         {
             widget.Clicked += action;
@@ -119,6 +122,7 @@ public static class WidgetBuilding
     extension<T>(T label)
         where T : Label
     {
+        /// <summary>Lets the text take several lines before it shrinks.</summary>
         public T Wrapped(int maxLines = int.MaxValue)
         {
             label.MaxLines = maxLines;
@@ -127,6 +131,7 @@ public static class WidgetBuilding
 
         public T Centred() => label.Ranged(Align.Centre);
 
+        /// <summary>Sets the text's alignment within the label.</summary>
         public T Ranged(Align align)
         {
             label.TextAlign = align;

@@ -20,6 +20,7 @@ public sealed class Camera(string name = "Main Camera") : WorldNode(name)
     /// <summary>What shows where there is no model.</summary>
     public Colour Background { get; } = 0xA9CDFF;
 
+    /// <summary>What the camera sees now, in the whole window.</summary>
     public Viewpoint View => new(WorldPosition, UsualYaw, UsualPitch, Zoom, Host.Current.WindowSize);
 
     /// <summary>The window pixel at which a point shows.</summary>

@@ -1,7 +1,7 @@
 using Zephoria.Engine.Culling;
-using Zephoria.Engine.Scenes;
 using Zephoria.Engine.Drawing;
 using Zephoria.Engine.Meshes;
+using Zephoria.Engine.Scenes;
 using Zephoria.Engine.World;
 
 namespace Zephoria.Engine.Tests.Culling;

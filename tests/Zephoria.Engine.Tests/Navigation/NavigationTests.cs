@@ -1,6 +1,5 @@
 using Zephoria.Engine.Hosting;
 using Zephoria.Engine.Navigation;
-using Zephoria.Engine.Scenes;
 using Zephoria.Engine.World;
 
 namespace Zephoria.Engine.Tests.Navigation;
