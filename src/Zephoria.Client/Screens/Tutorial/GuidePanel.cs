@@ -73,8 +73,7 @@ public sealed partial class GuidePanel : Behaviour<Widget>
     {
         if (!IsStepFresh)
         {
-            CompanyManager.instance.basicDataMgr.companyName = putName.Value;
-            OnGuideBtnClick(true);
+            TakeName();
         }
     }
 
@@ -92,7 +91,7 @@ public sealed partial class GuidePanel : Behaviour<Widget>
     protected override void OnCreate()
     {
         Sole<GuidePanel>.Hold(this);
-        putName.Submitted += OnPutNameClick;
+        putName.Submitted += TakeName;
     }
 
     protected override void OnUpdate()
@@ -102,6 +101,12 @@ public sealed partial class GuidePanel : Behaviour<Widget>
             SecondsAtStep += Clock.Delta;
             UpdateFocus();
         }
+    }
+
+    private void TakeName()
+    {
+        CompanyManager.instance.basicDataMgr.companyName = putName.Value;
+        OnGuideBtnClick(true);
     }
 
     private void StartChain(int firstStep)
