@@ -105,6 +105,14 @@ public sealed class EventTests : IDisposable
         Assert.Equal((0f, ""), (popup.addBuffImage.Fill, popup.timeLeftText.Text));
     }
 
+    [Fact]
+    public void A_clock_that_is_set_back_shows_no_countdown_of_a_boost_that_never_began()
+    {
+        _game.Time.AdjustTime(_game.Time.GetUtcNow() - TimeSpan.FromHours(3));
+
+        Assert.False(_game.Open<PromotionUIController>(_game.Hud.commonAdsBtn).timeLeftText.IsShown);
+    }
+
     [Theory]
     [InlineData(false, 45, false, 45)]
     [InlineData(false, 10_000, true, 240)]

@@ -7,7 +7,8 @@ public sealed class PromotionBuffInfo(PromotionBuff pBuff)
 
     public int MaxLv => PromotionBuff.MaxLv;
 
-    public DateTimeOffset EndTime => pBuff.endTime;
+    /// <summary>In the past while no boost runs, even if the clock has been set back.</summary>
+    public DateTimeOffset EndTime => Lv > 0 ? pBuff.endTime : DateTimeOffset.UnixEpoch;
 
     public int BonusCount => pBuff.bonusCount;
 
