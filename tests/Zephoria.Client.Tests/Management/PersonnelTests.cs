@@ -111,8 +111,10 @@ public sealed class PersonnelTests
             }
         }
 
-        game.Click(game.OpenPeople().staffBtn);
+        var screen = game.OpenPeople();
+        game.Click(screen.staffBtn);
 
+        Assert.All(screen.staffNode.GetBelow<StaffUIItem>(), row => Assert.Matches(@"\d\d%", row.detailText.Text));
         Assert.Empty(ScreenAudit.Faults(game.Host));
     }
 }
