@@ -6,38 +6,35 @@ using Zephoria.Engine.World;
 namespace Zephoria.Desktop.Rendering;
 
 /// <summary>
-/// For each spot of ground in and around the view, how high the scenery reaches along a ray from there towards a light. It is kept
-/// until the view leaves it, and redrawn only where the scenery changes. Heights, unlike distances from the light, are the same
-/// all over a floor, so floors need no bias and small things keep their shadows.
+/// For each spot of ground in and around the view, how high the scenery reaches along a ray from there towards a light. It is redrawn
+/// only where the scenery changes, and its successor is made ready before a pan leaves it. Heights, unlike distances from the light,
+/// are the same all over a floor, so floors need no bias and small things keep their shadows.
 /// </summary>
 internal sealed class HeightMap(GL gl, Shaders shaders, GpuCache<StillBatch, GpuMesh> batches, Vector3 toLight) : IDisposable
 {
-    /// <summary>The heights that a depth of 0 to 1 spans, downwards.</summary>
-    public const float Range = 64;
-
-    private const float Ceiling = 56;
     private const float HighestReceiver = 12;
     private const float LowestReceiver = -1;
 
-    /// <summary>How far the view may pan before the map is drawn again, as a share of the zoom.</summary>
+    /// <summary>How far the map reaches beyond the view, as a share of the zoom. Its successor is begun halfway there.</summary>
     private const float Slack = 0.45f;
 
     /// <summary>Empty texels kept about the scenery, and filled ones about the view, for filters to reach into.</summary>
     private const float Border = 12;
 
-    private const float SizeStep = 64;
-    private const float LargestSide = 4096;
+    private const int TrianglesAheadPerFrame = 8000;
 
-    private Matrix4x4 _toGround;
-    private Bounds _covered = Bounds.Empty;
-    private Matrix4x4 _toClip;
+    /// <summary>What the next sheet still lacks.</summary>
+    private readonly Queue<StillBatch> _owed = new();
 
-    public MapTexture Texture { get; } = new(gl, isDepth: true);
+    private HeightSheet _sheet = new(gl, shaders, batches);
+    private HeightSheet _next = new(gl, shaders, batches);
+    private bool _hasNext;
 
-    /// <summary>From the world to the texture's coordinates and depth.</summary>
-    public Matrix4x4 ToTexture => _toClip * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
+    public MapTexture Texture => _sheet.Texture;
 
-    /// <summary>Brings the map up to date, and answers whether that took any drawing.</summary>
+    public Matrix4x4 ToTexture => _sheet.ToTexture;
+
+    /// <summary>Brings the map up to date, and answers whether it has changed.</summary>
     public bool Update(RenderList list, float texel)
     {
         var toGround = Projection(list.View, texel);
@@ -49,25 +46,25 @@ internal sealed class HeightMap(GL gl, Shaders shaders, GpuCache<StillBatch, Gpu
 
         scenery = (scenery.IsEmpty ? default : scenery).Grown(Border);
         var seen = Seen(list.View, toGround).Grown(Border);
-        if (toGround != _toGround || !_covered.Contains(Within(seen, scenery)))
+        var slack = Slack * list.View.Zoom / texel;
+        var (needed, wanted) = (Within(seen, scenery), Within(seen.Grown(slack), scenery));
+        var hasChanged = toGround == _sheet.ToGround && Mend(list, list.Scenery.Changed.Transformed(toGround).Grown(1));
+        var isLeft = !_sheet.Holds(toGround, needed);
+
+        _hasNext &= list.Scenery.Changed.IsEmpty && _next.Holds(toGround, needed);
+        if (!_hasNext && !_sheet.Holds(toGround, Within(seen.Grown(slack / 2), scenery)))
         {
-            _toGround = toGround;
-            Cover(Within(seen.Grown(Slack * list.View.Zoom / texel), scenery));
-            Draw(list, _covered);
-            return true;
+            BeginNext(list, toGround, wanted);
         }
 
-        var changed = list.Scenery.Changed.Transformed(toGround).Grown(1);
-        if (!changed.Overlaps(_covered))
-        {
-            return false;
-        }
-
-        Draw(list, Within(changed, _covered));
-        return true;
+        return (_hasNext && ContinueNext(isLeft ? int.MaxValue : TrianglesAheadPerFrame)) || hasChanged;
     }
 
-    public void Dispose() => Texture.Dispose();
+    public void Dispose()
+    {
+        _sheet.Dispose();
+        _next.Dispose();
+    }
 
     /// <summary>The part of an area that lies within a limit, or the nearest edge of the limit; in whole texels, and flat.</summary>
     private static Bounds Within(Bounds area, Bounds limit) => new(
@@ -101,33 +98,44 @@ internal sealed class HeightMap(GL gl, Shaders shaders, GpuCache<StillBatch, Gpu
             Vector4.UnitW);
     }
 
-    private void Cover(Bounds area)
+    private bool Mend(RenderList list, Bounds changed)
     {
-        var size = Vector3.Round((area.Size + Vector3.One) / SizeStep, MidpointRounding.ToPositiveInfinity) * SizeStep;
-        _covered = new Bounds(area.Min, area.Min + (size with { Z = 0 }));
-        _toClip = _toGround * Matrix4x4.CreateTranslation(-_covered.Centre) * Matrix4x4.CreateScale(2 / size.X, 2 / size.Y, 1);
-        _toClip.M23 = -2 / Range;
-        _toClip.M43 = (2 * Ceiling / Range) - 1;
-    }
-
-    private void Draw(RenderList list, Bounds area)
-    {
-        var size = Vector2.Min(_covered.Size.AsVector2(), new Vector2(LargestSide));
-        Texture.DrawInto(size);
-        area = size == _covered.Size.AsVector2() ? area : _covered;
-        var corner = area.Min - _covered.Min;
-        gl.Scissor((int)corner.X, (int)corner.Y, (uint)area.Size.X, (uint)area.Size.Y);
-        gl.Enable(EnableCap.ScissorTest);
-        gl.Clear(ClearBufferMask.DepthBufferBit);
-        shaders.Height.Use().Set("uToClip", _toClip);
-        foreach (var batch in list.Scenery.Batches)
+        var isCovered = changed.Overlaps(_sheet.Covered);
+        if (isCovered)
         {
-            if (batch.WorldBounds.Transformed(_toGround).Overlaps(area))
-            {
-                batches[batch].Holding(batch).Draw(0, batch.SolidIndexCount);
-            }
+            _sheet.Redraw(list.Scenery, Within(changed, _sheet.Covered));
         }
 
-        gl.Disable(EnableCap.ScissorTest);
+        return isCovered;
+    }
+
+    private void BeginNext(RenderList list, in Matrix4x4 toGround, Bounds area)
+    {
+        var inherited = _next.Cover(toGround, area, _sheet);
+        _owed.Clear();
+        _hasNext = true;
+        foreach (var batch in list.Scenery.Batches)
+        {
+            var ground = batch.WorldBounds.Transformed(toGround);
+            if (ground.Overlaps(_next.Covered) && !inherited.Contains(Within(ground, _next.Covered)))
+            {
+                _owed.Enqueue(batch);
+            }
+        }
+    }
+
+    /// <summary>Draws about that many triangles of the next sheet, and answers whether it has now taken over.</summary>
+    private bool ContinueNext(int triangles)
+    {
+        _next.Open();
+        while (triangles > 0 && _owed.TryDequeue(out var batch))
+        {
+            _next.Draw(batch);
+            triangles -= batch.SolidIndexCount / 3;
+        }
+
+        _hasNext = _owed.Count > 0;
+        (_sheet, _next) = _hasNext ? (_sheet, _next) : (_next, _sheet);
+        return !_hasNext;
     }
 }

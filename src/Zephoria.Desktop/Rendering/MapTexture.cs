@@ -32,6 +32,15 @@ internal sealed unsafe class MapTexture(GL gl, bool isDepth) : IDisposable
         gl.ReadBuffer(buffer);
     }
 
+    /// <summary>Copies its depths into the target of drawing, moved by whole texels.</summary>
+    public void CopyDepths(int right, int up)
+    {
+        var (width, height) = ((int)Size.X, (int)Size.Y);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _framebuffer);
+        gl.BlitFramebuffer(
+            0, 0, width, height, right, up, right + width, up + height, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+    }
+
     public void Bind() => gl.BindTexture(TextureTarget.Texture2D, _texture);
 
     public void Dispose()

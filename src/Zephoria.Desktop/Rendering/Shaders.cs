@@ -58,7 +58,7 @@ internal sealed class Shaders(GL gl) : IDisposable
         """;
 
     private static readonly string Measures = FormattableString.Invariant(
-        $"#define JOINTS {Mesh.MaxJoints}\n#define HEIGHT_RANGE {HeightMap.Range:0.0}\n");
+        $"#define JOINTS {Mesh.MaxJoints}\n#define HEIGHT_RANGE {HeightSheet.Range:0.0}\n");
 
     private readonly uint _noVertices = gl.GenVertexArray();
 

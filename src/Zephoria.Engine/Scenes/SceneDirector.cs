@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Zephoria.Engine.Resources;
 
 namespace Zephoria.Engine.Scenes;
@@ -31,9 +32,7 @@ public sealed class SceneDirector
         var load = new SceneLoad(name, source);
         if (_host.Options.LoadsInBackground)
         {
-            // One core stays free for the frames that show the progress.
-            var cores = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) };
-            _ = Task.Run(() => Parallel.ForEach(source.Preparations, cores, load.Prepare));
+            _ = Task.Run(() => PrepareAll(load));
         }
         else
         {
@@ -57,5 +56,15 @@ public sealed class SceneDirector
             Open(load.Source.Build().Named(load.Name));
             load.IsDone = true;
         }
+    }
+
+    private static void PrepareAll(SceneLoad load)
+    {
+        // Half the cores stay free for the frames that show the progress. One at a time, so that none waits behind a slow one.
+        var cores = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
+        Parallel.ForEach(Partitioner.Create(load.Source.Preparations, EnumerablePartitionerOptions.NoBuffering), cores, load.Prepare);
+
+        // Play makes so little garbage that the system would never get back what the preparations have used.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }

@@ -27,6 +27,9 @@ internal sealed class DrawnCity : IDisposable
         saves.CopyTo(Game.DataFolder);
         _renderer.WarmUp();
         Game.RunUntil(() => Sole<MenuUIController>.Instance is not null);
+
+        // As a load in the background ends.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         Game.Run(SecondsToFillTheStreets);
         FullestView = CityPlan.RoomPresets.Concat(CityPlan.LobbyPresets).MaxBy(TrianglesAt);
         Rest();

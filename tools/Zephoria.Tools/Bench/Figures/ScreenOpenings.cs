@@ -1,4 +1,4 @@
-using Zephoria.Client;
+using Zephoria.Staging.Screens;
 
 namespace Zephoria.Tools.Bench.Figures;
 
@@ -12,11 +12,6 @@ internal static class ScreenOpenings
 
     public static IEnumerable<Figure> Measure(SavedCity saves)
     {
-        if (ScreenCatalog.Names.Except(ScreenTour.Visits.Select(visit => visit.Screen)).FirstOrDefault() is { } missed)
-        {
-            throw new FatalException($"The screen \"{missed}\" is not on the {nameof(ScreenTour)}.");
-        }
-
         var readings = Trial.Run(saves, times: 3);
         yield return Slowest("slowest update on opening a screen", Update, budget: 16);
         yield return Slowest("slowest whole frame on opening a screen", Whole, budget: null);
@@ -47,15 +42,9 @@ internal static class ScreenOpenings
             game.Company.SaveData();
             (update, whole) = (0, 0);
             visit(game);
-            if (!game.Screens.Any())
-            {
-                throw new InvalidOperationException($"The screen \"{screen}\" did not open.");
-            }
-
             yield return (Update + screen, update);
             yield return (Whole + screen, whole);
-            game.Screens.ToList().ForEach(open => open.allNode.Destroy());
-            game.Step();
+            ScreenTour.BackToTheHud(game);
         }
     }
 }

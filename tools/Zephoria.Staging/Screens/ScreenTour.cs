@@ -1,22 +1,23 @@
+using Zephoria.Client;
 using Zephoria.Client.Scene.Facades;
 using Zephoria.Client.Screens.Cards;
+using Zephoria.Client.Screens.Help;
 using Zephoria.Client.UI.Common;
 using Zephoria.Client.UI.Screens.Room;
 using Zephoria.Client.UI.Screens.Streamer;
 using Zephoria.Core;
-using Zephoria.Staging.Companies;
-using Zephoria.Staging.Screens;
 
-namespace Zephoria.Tools.Bench;
+namespace Zephoria.Staging.Screens;
 
 /// <summary>
 /// The way to every screen and tab of a completed company, from the bare HUD. Whatever opens a screen does so within a frame,
 /// by a tap or as a posted call, or its cost would go untimed.
 /// </summary>
-internal static class ScreenTour
+public static class ScreenTour
 {
     private const int Room = 9;
     private const int Card = 2;
+    private const int HelpPages = 4;
 
     public static readonly (string Screen, Action<GameHarness> Visit)[] Visits =
     [
@@ -47,7 +48,20 @@ internal static class ScreenTour
         ("IDFAReward", game => game.Post(game.Hud.OnIDFARewardBtnClick)),
         ("Confirm", game => game.Post(() => game.Hud.OnShowConfirmWindow(Elements.Localized("Fire_Tips", ""), null, isFire: true))),
         ("GetNewRoomItem", ShowNewItem),
+        ("Help", ShowHelp),
+        ("Debug", game => game.Post(() => ScreenOpener.Open("Debug"))),
+        ("Simulator", game => game.Post(() => ScreenOpener.Open("Simulator"))),
+        ("GetNewEmployee", game => game.Post(() => ScreenOpener.Open("GetNewEmployee"))),
     ];
+
+    /// <summary>The screens that have no visit yet.</summary>
+    public static IEnumerable<string> Missed => ScreenCatalog.Names.Except(Visits.Select(visit => visit.Screen));
+
+    public static void BackToTheHud(GameHarness game)
+    {
+        game.Screens.ToList().ForEach(screen => screen.allNode.Destroy());
+        game.Step();
+    }
 
     private static void Post(this GameHarness game, Action open)
     {
@@ -83,6 +97,15 @@ internal static class ScreenTour
     {
         game.Company.HoldingCard(Card, level: 1, copies: 12);
         return game.Open<CardInfoUIController>(ShowAlbum(game).cardUIItems[Card].Node);
+    }
+
+    private static void ShowHelp(GameHarness game)
+    {
+        var help = game.Open<NewGuideUIController>(game.Hud.helpBtn);
+        while (help.pageIndex < HelpPages - 1)
+        {
+            game.Click(help.rightBtn);
+        }
     }
 
     private static void ShowNewItem(GameHarness game)
