@@ -86,6 +86,48 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_pan_through_a_crowded_town_keeps_its_shadows_and_spreads_their_cost()
+    {
+        var tree = Mesh.Build(mesh => mesh.Up(2).Detail(4).Sphere(1.5f, Red));
+        _driver.Host.Root.Holding(
+            from x in Enumerable.Range(-8, 24)
+            from z in Enumerable.Range(-15, 24)
+            select new MeshNode(tree) { IsStill = true, Position = new(5 * x, 0, 5 * z) });
+        DrawTally.Take();
+        Capture(_renderer);
+        var wholeFrame = DrawTally.Take().Triangles;
+
+        for (var frame = 1; frame <= 120; frame++)
+        {
+            _camera.Position += new Vector3(0.1f, 0, -0.15f);
+            var pixels = Capture(_renderer);
+            Assert.InRange(DrawTally.Take().Triangles, 1, wholeFrame / 2);
+            if (frame % 20 == 0)
+            {
+                using var newcomer = new Renderer(_window);
+                Assert.InRange(Mismatches(Capture(newcomer), pixels), 0, 40);
+                DrawTally.Take();
+            }
+        }
+    }
+
+    [Fact]
+    public void A_model_asked_for_by_another_thread_is_painted_in_a_later_frame()
+    {
+        var ball = new ModelPicture(() => Mesh.Build(mesh => mesh.Sphere(3, Coat.Glow(Red))));
+        SKImage? image = null;
+        var asker = new Thread(() => image = ball.Rasterise(20, 20)) { IsBackground = true };
+        asker.Start();
+        for (var frame = 0; frame < 10_000 && !asker.Join(millisecondsTimeout: 1); frame++)
+        {
+            _renderer.Draw(_driver.Host);
+        }
+
+        using var bitmap = SKBitmap.FromImage(image);
+        Assert.Equal<SKColor>(Red, bitmap.GetPixel(10, 10));
+    }
+
+    [Fact]
     public void A_model_picture_can_be_painted_in_the_middle_of_drawing_the_screens()
     {
         Colour green = 0x00FF00;

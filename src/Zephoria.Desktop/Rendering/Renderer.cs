@@ -24,6 +24,8 @@ public sealed class Renderer : IDisposable
     private readonly Lazy<Shaders> _shaders;
     private readonly Lazy<WorldRenderer> _world;
     private readonly Lazy<WorldRenderer> _models;
+    private readonly DrawingThread _thread = new();
+    private Node? _sceneDrawn;
     private (uint Buffer, Vector2 Size, SKSurface? Surface, SKCanvas? Canvas) _ui;
 
     public Renderer(GlWindow window)
@@ -37,21 +39,28 @@ public sealed class Renderer : IDisposable
         _shaders = new(() => new Shaders(_gl));
         _world = new(() => new WorldRenderer(_gl, _shaders.Value));
         _models = new(() => new WorldRenderer(_gl, _shaders.Value));
-        ModelPicture.Painter = Paint;
+        ModelPicture.Painter = (model, view) => _thread.Draw(() => Paint(model, view));
     }
 
     /// <summary>What the last frame with a camera held.</summary>
     public RenderList List => _world.Value.List;
 
-    /// <summary>Draws into the window; <see cref="GlWindow.Swap"/> then shows it.</summary>
-    public void Draw(Host host) => Draw(host, WindowBuffer);
+    /// <summary>
+    /// Draws into the window; <see cref="GlWindow.Swap"/> then shows it. Only a scene's first frame waits for all its pictures.
+    /// </summary>
+    public void Draw(Host host)
+    {
+        _thread.Serve();
+        Draw(host, WindowBuffer, isHurried: host.Scenes.Current == _sceneDrawn);
+        _sceneDrawn = host.Scenes.Current;
+    }
 
     /// <summary>Draws offscreen, whatever the real window's size, and answers with pixels that the caller disposes.</summary>
     public SKImage Capture(Host host)
     {
         using var target = new Framebuffer(_gl, samples: 0, hasDepthAndStencil: true);
         target.DrawInto(host.WindowSize);
-        Draw(host, target.Handle);
+        Draw(host, target.Handle, isHurried: false);
         DropUiSurface();
         _gl.Reset();
         return target.Read();
@@ -73,6 +82,7 @@ public sealed class Renderer : IDisposable
     public void Dispose()
     {
         ModelPicture.Painter = null;
+        _thread.Dispose();
         DropUiSurface();
         DisposeIfMade(_world);
         DisposeIfMade(_models);
@@ -90,7 +100,7 @@ public sealed class Renderer : IDisposable
         }
     }
 
-    private void Draw(Host host, uint buffer)
+    private void Draw(Host host, uint buffer, bool isHurried)
     {
         if (Camera.Main is { } camera)
         {
@@ -104,7 +114,7 @@ public sealed class Renderer : IDisposable
             canvas.Clear(Backdrop);
         }
 
-        host.Canvas.Draw(canvas);
+        host.Canvas.Draw(canvas, isHurried);
         _skia.Flush();
     }
 

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Zephoria.Engine.Drawing;
 
-/// <summary>A picture with no resolution of its own: it is turned into pixels at the size at which it is shown.</summary>
+/// <summary>
+/// A picture with no resolution of its own: it is turned into pixels at the size at which it is shown, on any thread.
+/// </summary>
 public abstract class Picture(Vector2 size)
 {
     /// <summary>The picture's own measures, which give its proportions.</summary>

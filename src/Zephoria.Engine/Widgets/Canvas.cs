@@ -41,12 +41,13 @@ public sealed class Canvas
     }
 
     /// <summary>Draws the UI over whatever the target holds; the target is measured in window pixels.</summary>
-    public void Draw(SKCanvas target)
+    /// <param name="isHurried">Whether a picture that is slow to make may be left to a later frame.</param>
+    public void Draw(SKCanvas target, bool isHurried = false)
     {
         Layout();
         var saved = target.Save();
         target.Scale(PixelsPerUnit);
-        _painter.Begin(target, PixelsPerUnit);
+        _painter.Begin(target, PixelsPerUnit, isHurried);
         try
         {
             foreach (var surface in _surfaces)

@@ -14,7 +14,7 @@ public sealed class Painter
     private static readonly Colour ShadowColour = 0x14204A;
 
     private readonly SKPaint _paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
-    private readonly RecentCache<(Picture Picture, int Width, int Height), SKImage> _pixels = new();
+    private readonly PrintShop _prints = new();
     private readonly RecentCache<(Colour Top, Colour Bottom, int Height), SKShader> _gradients = new();
     private readonly RecentCache<Colour, SKColorFilter> _tints = new();
     private readonly RecentCache<int, SKImage> _shadows = new();
@@ -57,8 +57,8 @@ public sealed class Painter
         var enlargement = MathF.Max(1, MathF.Round(float.Hypot(matrix.SkewX, matrix.ScaleY) / _pixelsPerUnit));
         var pixels = new Vector2(box.Width, box.Height) * _pixelsPerUnit * enlargement;
         pixels *= pixels.X * pixels.Y < 256 * 256 ? 1.5f : 1;
-        var size = (picture, (int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y));
-        var image = pixels is { X: >= 1, Y: >= 1 } ? _pixels.Get(size, static key => key.Picture.Rasterise(key.Width, key.Height)) : null;
+        var (width, height) = ((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y));
+        var (image, opacity) = pixels is { X: >= 1, Y: >= 1 } ? _prints.Get(picture, width, height) : default;
         if (image is null)
         {
             return;
@@ -69,11 +69,11 @@ public sealed class Painter
             _paint.ColorFilter = _tints.Get(tint.WithAlpha(1), static key => SKColorFilter.CreateBlendMode(key, SKBlendMode.Modulate));
         }
 
-        Canvas.DrawImage(image, box, Smooth, Brush(Colour.White.WithAlpha(tint.A)));
+        Canvas.DrawImage(image, box, Smooth, Brush(Colour.White.WithAlpha(tint.A * opacity)));
         _paint.ColorFilter = null;
     }
 
-    internal void Begin(SKCanvas canvas, float pixelsPerUnit)
+    internal void Begin(SKCanvas canvas, float pixelsPerUnit, bool isHurried)
     {
         // Or dragging the window's corner would pile up every picture in every size.
         if (pixelsPerUnit != _pixelsPerUnit)
@@ -83,7 +83,7 @@ public sealed class Painter
 
         Canvas = canvas;
         _pixelsPerUnit = pixelsPerUnit;
-        _pixels.Age();
+        _prints.BeginFrame(isHurried);
         _gradients.Age();
         _tints.Age();
     }

@@ -7,8 +7,8 @@ public sealed class ModelPicture(Func<Mesh> model, float width = 256, float heig
 {
     private const float Fill = 0.92f;
 
-    /// <summary>Draws a node as seen from a viewpoint. The renderer sets it; with none, model pictures are empty.</summary>
-    public static Func<MeshNode, Viewpoint, SKImage>? Painter { get; set; }
+    /// <summary>Draws a node as seen from a viewpoint, for any thread. The renderer sets it; with none, model pictures are empty.</summary>
+    public static Func<MeshNode, Viewpoint, SKImage?>? Painter { get; set; }
 
     /// <summary>Degrees about y from which the model is seen; at 0 it faces the eye.</summary>
     public float Yaw { get; init; } = Camera.UsualYaw;
@@ -23,13 +23,13 @@ public sealed class ModelPicture(Func<Mesh> model, float width = 256, float heig
 
     public override SKImage? Rasterise(int width, int height)
     {
-        if (Painter is null)
+        if (Painter is not { } paint)
         {
             return null;
         }
 
         var mesh = model();
-        return Painter(new MeshNode(mesh) { IsStill = true, Joints = Joints }, ViewOf(mesh, new Vector2(width, height)));
+        return paint(new MeshNode(mesh) { IsStill = true, Joints = Joints }, ViewOf(mesh, new Vector2(width, height)));
     }
 
     private Viewpoint ViewOf(Mesh mesh, Vector2 size) => Frame is var (centre, zoom)

@@ -59,6 +59,10 @@ public static class ScreenTour
 
     public static void BackToTheHud(GameHarness game)
     {
+        game.Screens.Reverse().ToList().ForEach(screen => screen.OnCloseNode());
+        game.Settle();
+
+        // A card that is still being dealt does not let itself be closed.
         game.Screens.ToList().ForEach(screen => screen.allNode.Destroy());
         game.Step();
     }
