@@ -5,6 +5,7 @@ using Zephoria.Client.Screens.Help;
 using Zephoria.Client.UI.Common;
 using Zephoria.Client.UI.Screens.Room;
 using Zephoria.Client.UI.Screens.Streamer;
+using Zephoria.Client.UI.Screens.Upgrading;
 using Zephoria.Core;
 
 namespace Zephoria.Staging.Screens;
@@ -59,7 +60,12 @@ public static class ScreenTour
 
     public static void BackToTheHud(GameHarness game)
     {
-        game.Screens.Reverse().ToList().ForEach(screen => screen.OnCloseNode());
+        foreach (var screen in game.Screens.Reverse().ToList())
+        {
+            Action close = screen is UpgradeScreen panel ? panel.OnDwCloseBtnClick : screen.OnCloseNode;
+            close();
+        }
+
         game.Settle();
 
         // A card that is still being dealt does not let itself be closed.
