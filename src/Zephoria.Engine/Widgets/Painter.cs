@@ -78,7 +78,7 @@ public sealed class Painter
         // Or dragging the window's corner would pile up every picture in every size.
         if (pixelsPerUnit != _pixelsPerUnit)
         {
-            _pixels.Clear();
+            _prints.KeepOnlyStandIns();
         }
 
         Canvas = canvas;

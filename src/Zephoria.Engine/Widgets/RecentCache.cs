@@ -28,13 +28,13 @@ internal sealed class RecentCache<TKey, TValue>
         }
     }
 
-    public void Clear() => DisposeUnusedSince(long.MaxValue);
+    public void KeepOnly(Func<TKey, TValue?, bool> isKept) => DisposeUnusedSince(long.MaxValue, isKept);
 
-    private void DisposeUnusedSince(long frame)
+    private void DisposeUnusedSince(long frame, Func<TKey, TValue?, bool>? isKept = null)
     {
         foreach (var (key, entry) in _entries)
         {
-            if (entry.LastUsed < frame)
+            if (entry.LastUsed < frame && isKept?.Invoke(key, entry.Value) != true)
             {
                 entry.Value?.Dispose();
                 _entries.Remove(key);
