@@ -75,6 +75,8 @@ public sealed class Painter
 
     internal void Begin(SKCanvas canvas, float pixelsPerUnit, bool isHurried)
     {
+        _prints.BeginFrame(isHurried);
+
         // Or dragging the window's corner would pile up every picture in every size.
         if (pixelsPerUnit != _pixelsPerUnit)
         {
@@ -83,7 +85,6 @@ public sealed class Painter
 
         Canvas = canvas;
         _pixelsPerUnit = pixelsPerUnit;
-        _prints.BeginFrame(isHurried);
         _gradients.Age();
         _tints.Age();
     }

@@ -31,8 +31,9 @@ internal sealed class PrintShop
         _prints.Age();
     }
 
-    /// <summary>Drops all but each picture's newest pixels.</summary>
-    public void KeepOnlyStandIns() => _prints.KeepOnly((key, print) => _newest.TryGetValue(key.Picture, out var newest) && newest == print);
+    /// <summary>Drops all pixels but each picture's newest, which only a frame in a hurry may need.</summary>
+    public void KeepOnlyStandIns() =>
+        _prints.KeepOnly((key, print) => _isHurried && _newest.TryGetValue(key.Picture, out var newest) && newest == print);
 
     /// <summary>The pixels at that size; until they are there, those of another size, if any.</summary>
     public (SKImage? Image, float Opacity) Get(Picture picture, int width, int height)
