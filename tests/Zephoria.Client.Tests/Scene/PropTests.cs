@@ -37,6 +37,19 @@ public sealed class PropTests
         Assert.True(trophy.trophyPs.IsPlaying);
     }
 
+    [Fact]
+    public void A_tap_on_a_prop_goes_on_to_the_room_behind_it()
+    {
+        using var game = new GameHarness(GameSetup.Early);
+        var lamp = Prop(game, InteractiveType.StreetLamp);
+        lamp.Node.WorldPosition = CityPlan.RoomCentre(0);
+
+        Tap(game, lamp);
+        game.Settle();
+
+        Assert.Equal((true, "LSRoomUIController"), (lamp.streetLampLight!.IsShown, game.Screens.Single().GetType().Name));
+    }
+
     [Theory]
     [InlineData(5, 2)]
     [InlineData(6, 0)]
