@@ -107,8 +107,9 @@ public sealed class CharacterTests
         var character = game.Characters[0];
         character.Bed();
         game.RunUntil(() => character.IsLerp, atMostSeconds: 40, Frame);
-        game.RunUntil(() => character.behavior != Behavior.Idle, atMostSeconds: 30, Frame);
+        game.Run(2, Frame);
 
+        character.LiveBroadcast();
         game.Run(Rig.FadeSeconds);
 
         Assert.DoesNotContain(RoomPlan.Of(0).Furniture, piece => piece.Covers(character.Node.WorldPosition));
