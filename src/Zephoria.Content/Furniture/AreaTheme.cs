@@ -15,7 +15,7 @@ internal sealed record AreaTheme(
         new(LSRoomType.StarShow, 0xFF5C9D, 0xA98BF5, 0x5FDCCB, 0xFFF8F0, 0xFFC93C, 0xFFF3B0, Motifs.Star);
 
     public static readonly AreaTheme Sns =
-        new(LSRoomType.SNS, 0x35D98B, 0x8A6BF5, 0xFF5FB0, 0x373A63, 0xDDE4F5, 0x6BFFE0, Motifs.Bolt);
+        new(LSRoomType.SNS, 0x3DE69A, 0xA385FF, 0xFF6FB8, 0x5B57B8, 0xF2F5FF, 0x6BFFE0, Motifs.Bolt);
 
     public static readonly AreaTheme Food =
         new(LSRoomType.Food, 0xEE5448, 0xFFBE3D, 0x62C9A5, 0xD9985A, 0xE98F55, 0xFFE2A0, Motifs.ChefsHat);

@@ -34,7 +34,7 @@ internal static partial class Cabinets
     private static void NeonTower(MeshBuilder tower, AreaTheme theme)
     {
         tower.Box(1.36f, 0.1f, Depth, theme.Glow);
-        var floor = tower.Up(0.09f).Box(1.46f, 0.2f, Depth + 0.08f, theme.Body, bevel: 0.05f).Up(0.2f);
+        var floor = tower.Up(0.09f).Box(1.46f, 0.2f, Depth + 0.08f, theme.Main, bevel: 0.05f).Up(0.2f);
         var fans = floor.At(0.46f, 0, 0).Box(0.52f, 1.62f, Depth + 0.04f, theme.Metal, bevel: 0.05f);
         foreach (var (i, fan) in fans.At(0, 0.3f, Front + 0.02f).Stack(3, 0.5f).Index())
         {
@@ -44,7 +44,7 @@ internal static partial class Cabinets
 
         fans.At(0.26f, 0.8f, 0).Turn(90).Sticker(theme.Motif(0.66f), theme.Second);
         var showcase = floor.At(-0.26f, 0, 0);
-        Case(showcase, 0.92f, 1.62f, theme.Body, Coat.Glow(theme.Second, theme.Accent.Lighter(0.3f)));
+        Case(showcase, 0.92f, 1.62f, theme.Metal, Coat.Glow(theme.Second, theme.Accent.Lighter(0.3f)));
         Wares.Books(showcase.Forward(0.1f), 6, 0.36f, theme);
         var shelves = (MeshBuilder[])[Shelf(showcase, 0.92f, 0.48f), Shelf(showcase, 0.92f, 1)];
         Array.ForEach(shelves, shelf => shelf.At(0, -Board / 2, Front - 0.02f).Stripe(0.78f, 0.05f, theme.Glow));

@@ -63,12 +63,12 @@ internal static partial class Desks
             .Up(0.2f).Sticker(theme.Motif(0.32f), theme.Glow);
         foreach (var side in desk.BothSides())
         {
-            var tower = side.At(1, 0, -0.2f).Box(0.44f, Underside, 0.6f, theme.Body, bevel: 0.05f).At(0.22f, 0.3f, 0).Turn(90);
+            var tower = side.At(1, 0, -0.2f).Box(0.44f, Underside, 0.6f, theme.Main, bevel: 0.05f).At(0.22f, 0.3f, 0).Turn(90);
             Array.ForEach(tower.Stack(2, 0.4f), fan => fan.Dot(0.17f, Coat.Glow(theme.Accent)).Dot(0.11f, theme.Body));
         }
 
         desk.Up(Underside - 0.05f).Slab(Width + 0.03f, 0.06f, Depth + 0.03f, theme.Glow, corner: 0.2f);
-        var top = Worktop(desk, theme.Body, corner: 0.2f);
+        var top = Worktop(desk, theme.Metal, corner: 0.2f);
         top.Up(-0.3f).Sticker(Outline.RoundedRectangle(1.4f, 0.66f, 0.12f), Coat.Glow(theme.Second, theme.Main));
         Array.ForEach(top.Up(-0.42f).Row(2, 1.7f), line => line.Stripe(0.5f, 0.04f, theme.Glow));
     }

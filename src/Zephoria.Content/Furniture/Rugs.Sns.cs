@@ -26,7 +26,7 @@ internal static partial class Rugs
     private static void CircuitCarpet(MeshBuilder floor, AreaTheme theme)
     {
         var carpet = Lay(floor.Turn(15), Outline.Polygon(6, 1.62f), theme.Second).Layer(Outline.Polygon(6, 1.5f), theme.Glow)
-            .Layer(Outline.Polygon(6, 1.43f), Styling.Night);
+            .Layer(Outline.Polygon(6, 1.43f), theme.Body);
         foreach (var (i, track) in carpet.Dial(12, 0.9f).Index())
         {
             var coat = Coat.Glow(i % 2 == 0 ? theme.Main : theme.Accent);
@@ -40,7 +40,7 @@ internal static partial class Rugs
     {
         const int tiles = 5;
         const float pitch = 0.61f;
-        var stage = Lay(floor, Oblong(3.38f, 3.38f, 0.25f), theme.Glow).Layer(Oblong(3.22f, 3.22f, 0.18f), Styling.Night);
+        var stage = Lay(floor, Oblong(3.38f, 3.38f, 0.25f), theme.Glow).Layer(Oblong(3.22f, 3.22f, 0.18f), theme.Metal);
         foreach (var (y, row) in stage.Up(-2 * pitch).Stack(tiles, pitch).Index())
         {
             foreach (var (x, tile) in row.Row(tiles, pitch).Index())

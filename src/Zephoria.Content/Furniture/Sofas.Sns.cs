@@ -35,11 +35,11 @@ internal static partial class Sofas
 
     private static void Cockpit(MeshBuilder sofa, AreaTheme theme)
     {
-        sofa.Box(2, 0.09f, 0.98f, theme.Glow).Up(0.08f).Box(2.1f, 0.32f, 1.04f, theme.Body, bevel: 0.06f);
+        sofa.Box(2, 0.09f, 0.98f, theme.Glow).Up(0.08f).Box(2.1f, 0.32f, 1.04f, theme.Metal, bevel: 0.06f);
         Seats(sofa, 1, 1.36f, theme.Second);
         Vector2[] half = [new(0.9f, 0), new(1.08f, 0.96f), new(0.6f, 0.76f), new(0.42f, 1.12f)];
         var back = sofa.At(0, 0.36f, BackZ - 0.03f)
-            .Extrude(Motifs.Symmetric(1, half), 0.11f, theme.Body, bevel: 0.035f).Forward(0.055f);
+            .Extrude(Motifs.Symmetric(1, half), 0.11f, theme.Metal, bevel: 0.035f).Forward(0.055f);
         Vector2[] padding = [new(0.66f, 0.1f), new(0.56f, 0.66f), new(0.34f, 1.04f)];
         back.Extrude(Motifs.Softened(Motifs.Symmetric(1, padding)), 0.13f, theme.Second, 0.05f);
         back.At(0, 0.62f, 0.065f).Sticker(theme.Motif(0.5f), theme.Glow);

@@ -42,7 +42,7 @@ internal static partial class WallDecorations
     {
         string[] critter = ["#     #", "#######", "# ### #", "### ###", " ##### "];
         string[] heart = [" # # ", "#####", " ### ", "  #  "];
-        var board = Board(wall, theme.Second, Coat.Glow(Styling.Night));
+        var board = Board(wall, theme.Second, Coat.Glow(theme.Body, theme.Second));
         var screen = board.At(0, -0.7f, 0.06f).Box(2.3f, 1.48f, 0.14f, theme.Body, bevel: 0.04f).At(0, 0.74f, 0.07f)
             .Stripe(2.2f, 1.38f, theme.Glow).Stripe(2.1f, 1.28f, Coat.Glow(0xC957C9, 0x3D3A9E));
         screen.Up(-0.54f).Stripe(2.1f, 0.2f, Coat.Glow(theme.Main.Darker(0.2f), theme.Main));

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Piece = Zephoria.Core.LSRoomObjectEntityType;
 
 namespace Zephoria.Content.City.Studios;
 
@@ -36,6 +37,13 @@ public static class StudioModels
         [RoomPart.Enabled] = RoomFittings.Model,
     };
 
+    private static readonly Dictionary<Piece, Action<MeshBuilder, StudioTheme>> StandInModels = new()
+    {
+        [Piece.SpecialDeco1] = Luggage.Cartons,
+        [Piece.Sofa] = Luggage.Cushions,
+        [Piece.Cabinet] = Luggage.Suitcases,
+    };
+
     /// <summary>Makes every mesh ahead of its use.</summary>
     public static IEnumerable<Action> Preparations =>
     [
@@ -46,12 +54,20 @@ public static class StudioModels
            from kind in FixtureModels.Keys
            select (Action)(() => FixtureMesh(studio, kind)),
         .. from studio in Enumerable.Range(0, CityPlan.StudioCount)
+           from piece in StandInModels.Keys
+           select (Action)(() => StandInMesh(studio, piece)),
+        .. from studio in Enumerable.Range(0, CityPlan.StudioCount)
            from make in (Action[])[() => LobbyMesh(studio), () => GroundMeshes(studio)]
            select make,
     ];
 
     public static MeshNode Room(int room, RoomPart part) =>
         new Placing(CityPlan.RoomCentre(room)).Put(MeshNode.Still(RoomMesh(room, part), part.ToString()));
+
+    /// <summary>What fills the place of a large piece until it is bought; null for the others.</summary>
+    public static MeshNode? StandIn(int room, Piece piece) => StandInModels.ContainsKey(piece)
+        ? RoomPlan.Of(room).PlaceOf(piece).Put(MeshNode.Still(StandInMesh(CityPlan.StudioOf(room), piece), "StandIn"))
+        : null;
 
     public static MeshNode Lobby(int studio) =>
         new Placing(CityPlan.LobbyCentre(studio)).Put(MeshNode.Still(LobbyMesh(studio), $"Lobby_{studio}"));
@@ -67,6 +83,9 @@ public static class StudioModels
 
     private static Mesh RoomMesh(int room, RoomPart part) =>
         Once(part.ToString(), room, model => RoomModels[part](model, RoomPlan.Of(room)));
+
+    private static Mesh StandInMesh(int studio, Piece piece) =>
+        Once(piece.ToString(), studio, model => StandInModels[piece](model, StudioTheme.Of(studio)));
 
     private static Mesh LobbyMesh(int studio) => Once("Lobby", studio, model => LobbyModel.Model(model, studio));
 

@@ -1,3 +1,4 @@
+using Zephoria.Content.Furniture;
 using Zephoria.Engine.Navigation;
 using static Zephoria.Content.City.Studios.StudioTheme;
 
@@ -10,6 +11,9 @@ internal static class GroundModel
     private const float WallHeight = 0.42f;
     private const float WallThickness = 0.34f;
     private const float BayLength = 6;
+    private const float Joint = 0.03f;
+
+    private static readonly Vector2 FlagSize = new(1.5f, 1);
 
     public static void Surface(MeshBuilder model, StudioPlan plan)
     {
@@ -27,20 +31,16 @@ internal static class GroundModel
         {
             var edging = patch.Grown(0.22f);
             Lay(edging with { Max = Vector2.Min(edging.Max, ground.Max) }, -2, Cream);
-            Lay(patch, -1, theme.Paving);
+            Lay(patch, -1, theme.Paving.Lighter(0.45f));
+            foreach (var (flag, shade) in Flags(patch).Where(it => !buildings.Any(floor => IsWithin(it.Flag, floor))))
+            {
+                Lay(flag, 0, Colour.Lerp(theme.Paving, theme.PavingPattern, shade));
+            }
         }
 
-        for (var x = ground.Min.X; x < ground.Max.X; x++)
+        foreach (var place in plan.Inlays)
         {
-            for (var z = ground.Min.Y + MathF.Abs(x % 2); z < ground.Max.Y; z += 2)
-            {
-                var slab = Patch.Between(x, z, x + 1, z + 1, ground.Height);
-                if (plan.Paving.Any(patch => patch.Grown(-0.4f).Covers(slab.Centre))
-                    && !buildings.Any(floor => floor.Grown(-0.5f).Covers(slab.Centre)))
-                {
-                    Lay(slab, 0, theme.PavingPattern);
-                }
-            }
+            Inlay(place.In(model).Up(Layer), theme);
         }
 
         var carpet = model.At(CityPlan.Gate(plan.Id)).At(-2.6f, Layer, 0);
@@ -71,4 +71,30 @@ internal static class GroundModel
             }
         }
     }
+
+    /// <summary>Flagstones in running bond, cut to a patch. They follow the world's grid, so patches that overlap agree.</summary>
+    private static IEnumerable<(Patch Flag, float Shade)> Flags(Patch patch)
+    {
+        var (first, last) = (patch.Min / FlagSize, patch.Max / FlagSize);
+        for (var row = (int)MathF.Floor(first.Y); row < last.Y; row++)
+        {
+            for (var column = (int)MathF.Floor(first.X) - 1; column < last.X; column++)
+            {
+                var corner = new Vector2(column + ((row & 1) / 2f), row) * FlagSize;
+                var whole = new Patch(corner, corner + FlagSize, patch.Height).Grown(-Joint);
+                var flag = whole with { Min = Vector2.Max(whole.Min, patch.Min), Max = Vector2.Min(whole.Max, patch.Max) };
+                if (flag.Max.X > flag.Min.X && flag.Max.Y > flag.Min.Y)
+                {
+                    yield return (flag, Math.Abs((column * 7) + (row * row * 3) + (column * row)) % 5 / 4f);
+                }
+            }
+        }
+    }
+
+    private static bool IsWithin(Patch inner, Patch outer) => outer.Grown(-FlagSize.X / 2).Covers(inner.Centre);
+
+    /// <summary>The studio's motif in a roundel, set into the paving.</summary>
+    private static void Inlay(MeshBuilder paving, StudioTheme theme) =>
+        paving.Lying().Shape(Outline.Polygon(20, 0.72f), Cream).Sticker(Outline.Polygon(20, 0.63f), theme.Main.Lighter(0.15f))
+            .Sticker(theme.Furniture.Motif(0.9f), theme.Light);
 }

@@ -11,7 +11,7 @@ internal static class RoomFittings
         var (room, look, theme) = (plan.Oriented(model), RoomLook.Of(plan.Id), StudioTheme.Of(CityPlan.StudioOf(plan.Id)));
         foreach (var (foot, profile) in plan.WallFeet(room))
         {
-            foreach (var (from, to, height) in profile.Sections.Where(section => section.Height > WallProfile.DadoHeight))
+            foreach (var (from, to, height) in profile.Levels.Where(level => level.Height > WallProfile.DadoHeight))
             {
                 Garland.Hang(foot.At((from + to) / 2, height, 0.09f), to - from - 0.3f, theme);
             }

@@ -43,7 +43,7 @@ internal static class RoomShell
 
     private static void Wall(MeshBuilder foot, WallProfile profile, Colour colour, RoomLook look)
     {
-        foreach (var (from, to, height) in profile.Sections)
+        foreach (var (from, to, height) in profile.Levels)
         {
             var (face, length) = (foot.At((from + to) / 2, 0, 0), to - from);
             var wall = face.Forward(-WallThickness / 2);
@@ -61,6 +61,11 @@ internal static class RoomShell
             }
         }
 
+        if (profile.Sweep is [_, ..] sweep)
+        {
+            Sweep(foot.Forward(-WallThickness / 2), sweep, colour, look);
+        }
+
         var whole = foot.At(HalfSide, 0, 0);
         whole.Forward(0.01f).Panel(Side, DadoHeight, look.Dado);
         whole.Box(Side - 0.01f, 0.2f, 0.1f, look.Trim);
@@ -70,12 +75,25 @@ internal static class RoomShell
         }
 
         foot.At(Side - 0.1f, 0, -WallThickness / 2)
-            .Box(0.28f, profile.Sections.Last().Height, WallThickness + 0.08f, look.Trim, bevel: 0.03f);
+            .Box(0.28f, profile.Levels.Last().Height, WallThickness + 0.08f, look.Trim, bevel: 0.03f);
+    }
+
+    private static void Sweep(MeshBuilder foot, Vector2[] top, Colour colour, RoomLook look)
+    {
+        var (start, end) = (top[0].X, top[^1].X);
+        foot.Extrude([new(start, 0), new(end, 0), .. top.Reverse()], WallThickness, Coat.Fade(colour, colour.Lighter(0.08f)));
+        foot.At((start + end) / 2, DadoHeight - 0.04f, WallThickness / 2).Box(end - start, 0.08f, 0.08f, look.Trim);
+        foreach (var (low, high) in top.Zip(top.Skip(1)))
+        {
+            var (middle, slope) = ((low + high) / 2, float.RadiansToDegrees(MathF.Atan2(high.Y - low.Y, high.X - low.X)));
+            foot.At(middle.X, middle.Y, 0).Roll(slope)
+                .Box(Vector2.Distance(low, high) + 0.05f, 0.125f, WallThickness + 0.13f, look.Trim);
+        }
     }
 
     private static void Glazing(MeshBuilder sill, float length, RoomLook look)
     {
-        const float height = StepHeight - DadoHeight - 0.1f;
+        const float height = 0.62f;
         var panes = Math.Max(1, (int)MathF.Round(length / 1.2f));
         sill.Panel(length, height, Glass);
         foreach (var post in sill.Row(panes + 1, (length - 0.1f) / panes))

@@ -1,3 +1,5 @@
+using Zephoria.Content.Furniture;
+
 namespace Zephoria.Content.City.Studios;
 
 /// <summary>What runs through a whole studio: its colours and its emblem.</summary>
@@ -19,13 +21,15 @@ internal sealed record StudioTheme(
 
     private static readonly StudioTheme[] All =
     [
-        new(LSRoomType.StarShow, 0xF2609F, 0xA688EE, 0xFFF0B0, 0xFBE4EA, 0xF6D2DF, 0x9BDB7C, 0xFFA9CB, Emblems.Star),
-        new(LSRoomType.SNS, 0x2DBE88, 0x7A68E0, 0x8CFFD9, 0xC5D3EA, 0xB4C4E0, 0x7FD68C, 0x3FC486, Emblems.Gamepad),
-        new(LSRoomType.Food, 0xA05FD0, 0xFFB03B, 0xFFE2A0, 0xF7DDB9, 0xEFC99B, 0xA5D96E, 0x6BBF4F, Emblems.Bowl),
-        new(LSRoomType.Shopping, 0xFA8A32, 0x3DB8C0, 0xFFF3C9, 0xF7EEDF, 0xF3DCBC, 0x98D876, 0xFFB340, Emblems.Bag),
+        new(LSRoomType.StarShow, 0xF2609F, 0xA688EE, 0xFFF0B0, 0xFDE7B8, 0xF3D096, 0x9BDB7C, 0xFFA9CB, Emblems.Star),
+        new(LSRoomType.SNS, 0x2DBE88, 0x7A68E0, 0x8CFFD9, 0xCDD5F7, 0xB2BDEE, 0x7FD68C, 0x3FC486, Emblems.Gamepad),
+        new(LSRoomType.Food, 0xA05FD0, 0xFFB03B, 0xFFE2A0, 0xEBDDF3, 0xD8C5E8, 0xA5D96E, 0x6BBF4F, Emblems.Bowl),
+        new(LSRoomType.Shopping, 0xFA8A32, 0x3DB8C0, 0xFFF3C9, 0xD5EBDD, 0xB8DCCB, 0x98D876, 0xFFB340, Emblems.Bag),
     ];
 
     public Colour Pale => Main.Lighter(0.68f);
+
+    public AreaTheme Furniture => AreaTheme.All[(int)Type - 1];
 
     public static StudioTheme Of(int studio) => All[studio];
 

@@ -3,34 +3,31 @@ using Zephoria.Engine.Navigation;
 namespace Zephoria.Content.City.Studios;
 
 /// <summary>A studio's lobby: two back walls, and open to the grounds on the other sides.</summary>
-public sealed class LobbyPlan(int studio)
+public sealed partial class LobbyPlan(int studio)
 {
     internal const float Width = 7.4f;
     internal const float Depth = 6;
     internal const float WallHeight = 2.9f;
     internal const float WallThickness = 0.2f;
-    internal const float SeatSpacing = 1.05f;
 
-    internal static readonly Placing Sofa = new(-2.92f, 0.3f, 90);
-    internal static readonly Placing Servers = new(-3, -2.3f, 90);
-    internal static readonly Placing Purifier = new(-3.05f, 2.55f, 60);
-    internal static readonly Placing VendingMachine = new(-1.7f, -2.4f);
-    internal static readonly Placing SnackBar = new(-0.3f, -2.4f);
-    internal static readonly Placing Cooler = new(0.85f, -2.45f);
-    internal static readonly Placing Reception = new(2.5f, -1.05f);
-    internal static readonly Placing Table = new(-0.7f, 0.9f);
-    internal static readonly Placing Feature = new(2.75f, 1.35f, 45);
+    /// <summary>From the middle of a counter to its customer.</summary>
+    private const float ServingDistance = 1.1f;
 
     public Vector3 Centre { get; } = CityPlan.LobbyCentre(studio);
 
     public Patch Floor => Patch.Around(Centre, Width, Depth);
 
     public IReadOnlyList<Spot> SnackSpots =>
-        [SpotAt(VendingMachine.Then(0.2f, 0, 1.1f, 180)), SpotAt(SnackBar.Then(0, 0, 1.1f, 180))];
+        [.. PlacesFor(LobbyUse.Snacking).Select(counter => SpotAt(counter.Then(0, 0, ServingDistance, turn: 180)))];
 
-    public IReadOnlyList<Spot> SofaSpots => [.. Enumerable.Range(-1, 3).Select(seat => SpotAt(Sofa.Then(seat * SeatSpacing, 0, 0)))];
+    public IReadOnlyList<Spot> SofaSpots =>
+    [
+        .. from sofa in PlacesFor(LobbyUse.Sitting)
+           from seat in Enumerable.Range(-1, 3)
+           select SpotAt(sofa.Then(seat * LobbyPiece.SeatSpacing, 0, 0)),
+    ];
 
-    public IReadOnlyList<Spot> DrinkSpots => [SpotAt(Cooler.Then(-0.1f, 0, 1.15f, 40)), SpotAt(Table.Then(1.3f, 0, -0.8f, 20))];
+    public IReadOnlyList<Spot> DrinkSpots => [.. Layouts[studio].Drinkers.Select(SpotAt)];
 
     public IEnumerable<Bounds> BackWalls
     {
@@ -45,14 +42,14 @@ public sealed class LobbyPlan(int studio)
     public IEnumerable<Patch> Walls => BackWalls.Select(wall => Patch.Between(wall.Min.X, wall.Min.Z, wall.Max.X, wall.Max.Z));
 
     public IEnumerable<Patch> Furniture =>
-    [
-        Footprint(Sofa, 1.1f, 3.7f), Footprint(Servers, 1, 1), Footprint(Purifier, 0.7f, 0.7f),
-        Footprint(VendingMachine, 1.2f, 0.8f),
-        Footprint(SnackBar, 1.5f, 0.8f), Footprint(Cooler, 0.7f, 0.7f), Footprint(Reception, 2.2f, 0.9f), Footprint(Table, 1, 1),
-        Footprint(Feature, 1.4f, 1.4f),
-    ];
+        from it in Pieces
+        where it.Piece.Width > 0
+        let size = it.Place.Heading == 90 ? new Vector2(it.Piece.Depth, it.Piece.Width) : new Vector2(it.Piece.Width, it.Piece.Depth)
+        select Patch.Around(Centre + it.Place.Position, size.X, size.Y);
 
-    private Patch Footprint(Placing place, float alongX, float alongZ) => Patch.Around(Centre + place.Position, alongX, alongZ);
+    internal IEnumerable<(LobbyPiece Piece, Placing Place)> Pieces => Layouts[studio].Pieces;
+
+    private IEnumerable<Placing> PlacesFor(LobbyUse use) => Pieces.Where(it => it.Piece.Use == use).Select(it => it.Place);
 
     private Spot SpotAt(Placing place) => new(Centre + place.Position, place.Heading, Floor);
 }

@@ -20,12 +20,12 @@ public sealed partial class RoomPlan
     private static readonly Placing Bedside = new(-0.95f, Bed.Position.Z + 0.85f + Reach, 180);
     private static readonly Placing Sofa = new(0.85f, -2.7f);
     private static readonly Placing Showpiece = new(2.62f, -2.3f, 15);
-    private static readonly Placing Plant = new(-2.8f, -1.02f, 45);
+    private static readonly Placing Plant = new(-2.72f, -1.08f, 45);
     private static readonly Placing Cabinet = new(-2.93f, 2.52f, 90);
-    private static readonly Placing Chair = new(-2.1f, 0.72f, 90);
+    private static readonly Placing Chair = new(-2.1f, 1, 90);
     private static readonly Placing Desk = Chair.Then(0, 0, 2 * Reach);
-    private static readonly Placing Phone = new(2.9f, -0.2f, 20);
-    private static readonly Placing Rug = new(1.3f, 0.65f);
+    private static readonly Placing Phone = new(2.9f, 0.1f, 20);
+    private static readonly Placing Rug = new(1.2f, 0.5f);
     private static readonly Placing Seller = new(2.35f, 2.1f);
 
     private static readonly Placing WallShelf = new(new Vector3((ShelfDepth / 2) - Inside, 2.2f, -1.95f), 90);
@@ -64,7 +64,7 @@ public sealed partial class RoomPlan
     internal static Placing Counter => Seller.Then(0, 0, Reach + (CounterDepth / 2));
 
     /// <summary>Where the other rooms keep their cat, out of the way of the door.</summary>
-    internal Placing CatBasket => Door == FrontDoor ? new(2.7f, 2.7f) : new(2.75f, 0.72f);
+    internal Placing CatBasket => Door == FrontDoor ? new(2.7f, 2.7f) : new(2.78f, -0.92f);
 
     internal bool HasWallShelf => WindowWall == WallProfile.Whole;
 
@@ -73,7 +73,7 @@ public sealed partial class RoomPlan
 
     /// <summary>Along the front wall that has no door.</summary>
     private Placing LowShelf => Door == FrontDoor
-        ? new Placing(new Vector3(Inside - (ShelfDepth / 2), 0.6f, 1.2f), 90)
+        ? new Placing(new Vector3(Inside - (ShelfDepth / 2), 0.6f, 1.35f), 90)
         : new Placing(new Vector3(1.5f, 0.6f, Inside - (ShelfDepth / 2)));
 
     /// <summary>Shrunk to fit a wall that dips at the back corner.</summary>

@@ -24,8 +24,8 @@ public sealed partial class RoomPlan
     private static readonly RoomPlan[] All =
     [
         new(0, isMirrored: true, FrontDoor) { WindowWall = new(2.35f, Side) },
-        new(1, isMirrored: false, SideDoor) { DecoratedWall = new(0, 2.2f), WindowWall = new(0, 6) },
-        new(2, isMirrored: true, FrontDoor),
+        new(1, isMirrored: false, SideDoor) { DecoratedWall = new(0, 2.2f), WindowWall = WallProfile.Low },
+        new(2, isMirrored: false, SideDoor),
         new(3, isMirrored: true, FrontDoor) { WindowWall = new(2.35f, Side) },
         new(4, isMirrored: false, SideDoor) { DecoratedWall = new(0, 2.2f), WindowWall = new(0, 2.3f) },
         new(5, isMirrored: true, FrontDoor),
@@ -34,9 +34,9 @@ public sealed partial class RoomPlan
         new(8, isMirrored: true, FrontDoor),
         new(9, isMirrored: false, SideDoor),
         new(10, isMirrored: false, SideDoor),
-        new(11, isMirrored: true, SideDoor) { DecoratedWall = new(0, 2.2f), WindowWall = new(0, 5.5f) },
+        new(11, isMirrored: true, SideDoor) { DecoratedWall = new(0, 2.2f), WindowWall = WallProfile.Low },
         new(12, isMirrored: true, FrontDoor),
-        new(13, isMirrored: false, FrontDoor),
+        new(13, isMirrored: true, SideDoor),
         new(14, isMirrored: false, FrontDoor),
         new(15, isMirrored: true, FrontDoor),
     ];

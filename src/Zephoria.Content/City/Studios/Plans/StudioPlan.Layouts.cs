@@ -19,8 +19,10 @@ public sealed partial class StudioPlan
             Paving =
             [
                 Paved(-55, 25, -52, 29), Paved(-73, 20, -54, 29), Paved(-73, 28, -65, 32), Paved(-73, 31, -70, 35),
-                Paved(-65.4f, 31, -63, 36), Paved(-57, 28, -54, 36), Paved(-66, 35, -54, 45), Paved(-79, 37, -65, 45),
+                Paved(-65.4f, 31, -63, 36), Paved(-57, 28, -54, 36), Paved(-66, 35, -54, 39.5f), Paved(-66, 39, -57.8f, 45),
             ],
+            Inlays = Inlaid((-60.4f, 29.3f), (-63.4f, 29.4f), (-66.4f, 30.2f), (-69.4f, 31), (-63.6f, 38.2f), (-55.2f, 31.6f),
+                (-71.3f, 22.8f)),
             DancerSpots = [stage.Then(-1, StageHeight, 0.6f), stage.Then(1, StageHeight, 0.6f)],
             ScreenSpot = Outdoors(-75.5f, 19.2f, 0),
             PropSpots = [Outdoors(-76.2f, 39.4f), Outdoors(-54.7f, 39.2f), Outdoors(-57.2f, 20.8f)],
@@ -28,14 +30,16 @@ public sealed partial class StudioPlan
             [
                 (Landmark, stage),
                 .. Facing(45, Centrepiece, (-68.8f, 26.2f)),
-                .. Set(Parasol, (-60.5f, 42.4f), (-56.3f, 42.2f)),
+                .. Set(Parasol, (-60.2f, 42.6f), (-55.4f, 42.8f)),
                 .. Set(Lamp, (-54.6f, 20.8f), (-70.9f, 20.7f), (-74, 44.4f)),
-                .. Facing(0, Bench, (-68.6f, 20.8f), (-68.5f, 43.3f)),
-                .. Set(Planter, (-71, 43.2f), (-66, 43.2f)),
+                .. Facing(0, Bench, (-68.6f, 20.8f), (-68.4f, 43.7f)),
+                .. Set(Planter, (-70.6f, 43.6f), (-65, 44.1f)),
                 .. Grown(Tree, (-82.6f, 19.6f), (-82.4f, 24.6f), (-82.7f, 29.4f), (-82.5f, 34.4f),
                     (-64, 18.7f), (-59, 18.8f), (-79, 19.2f)),
                 .. Grown(Bush, (-80.3f, 22), (-72.4f, 18.8f), (-66.8f, 18.6f), (-55.6f, 18.6f), (-83.3f, 37.2f)),
-                .. Grown(Flowers, (-80.6f, 37.6f), (-70, 18.6f), (-61.6f, 18.7f), (-83.4f, 44.4f), (-53.6f, 18.6f)),
+                .. Set(Pond, (-75.1f, 40.4f)),
+                .. Grown(Flowers, (-80.6f, 37.6f), (-70, 18.6f), (-61.6f, 18.7f), (-83.4f, 44.4f), (-53.6f, 18.6f),
+                    (-77.6f, 38.3f), (-72.6f, 44.4f), (-53.6f, 44.4f)),
             ],
         };
     }
@@ -43,6 +47,7 @@ public sealed partial class StudioPlan
     private static StudioPlan Pixel() => new(1)
     {
         Paving = [Paved(-87, -22, -65, -13), Paved(-80, -14, -62, -7), Paved(-63, -13, -52, -9), Paved(-68, -30, -55, -12)],
+        Inlays = Inlaid((-59.4f, -11), (-62.4f, -11.4f), (-75, -9.6f), (-75.4f, -20), (-82, -19.6f), (-58.6f, -16.6f)),
         DancerSpots = [Outdoors(-60.2f, -20), Outdoors(-57.4f, -21)],
         ScreenSpot = Outdoors(-64.6f, -31.2f, 0),
         PropSpots = [Outdoors(-63.2f, -7.9f), Outdoors(-59, -14), Outdoors(-66.6f, -29)],
@@ -72,6 +77,7 @@ public sealed partial class StudioPlan
             Paved(-77, -74, -64, -53), Paved(-65, -63, -54, -53), Paved(-55, -60.5f, -52, -56.5f),
             Paved(-62, -74, -54, -62), Paved(-83, -68, -76, -61),
         ],
+        Inlays = Inlaid((-59.4f, -58.5f), (-62, -58.5f), (-74, -56.4f), (-73.6f, -60.4f), (-74.6f, -64.4f), (-58.4f, -66.4f)),
         DancerSpots = [Outdoors(-80.5f, -65.6f)],
         ScreenSpot = Outdoors(-57.5f, -78.6f, 0),
         PropSpots = [Outdoors(-54.8f, -65.6f), Outdoors(-75.2f, -53.9f), Outdoors(-54.8f, -68.6f)],
@@ -96,6 +102,7 @@ public sealed partial class StudioPlan
             Paved(-64, -116, -34, -109), Paved(-35, -114.5f, -32, -110.5f), Paved(-64, -110, -43, -100),
             Paved(-37, -110, -33.5f, -102), Paved(-44, -124, -35, -115),
         ],
+        Inlays = Inlaid((-39.4f, -112.5f), (-43, -112.5f), (-46.6f, -112), (-58.4f, -111.6f), (-61, -107), (-45.8f, -107.4f)),
         DancerSpots = [Outdoors(-47.4f, -102.2f)],
         ScreenSpot = Outdoors(-66.2f, -116.6f, 90),
         PropSpots = [Outdoors(-35.7f, -120.6f), Outdoors(-63.2f, -100.8f), Outdoors(-53.8f, -115.2f)],

@@ -48,6 +48,9 @@ public sealed partial class StudioPlan
 
     internal IReadOnlyList<Patch> Paving { get; private init; } = [];
 
+    /// <summary>The roundels in the paving.</summary>
+    internal IReadOnlyList<Placing> Inlays { get; private init; } = [];
+
     internal IReadOnlyList<(Fixture Kind, Placing Place)> Fixtures { get; private init; } = [];
 
     public static StudioPlan Of(int studio) => All[studio];
@@ -67,6 +70,8 @@ public sealed partial class StudioPlan
     private static Patch Paved(float x1, float z1, float x2, float z2) => Patch.Between(x1, z1, x2, z2, CityPlan.PavingHeight);
 
     private static Placing Outdoors(float x, float z, float heading = 45) => new(new Vector3(x, CityPlan.PavingHeight, z), heading);
+
+    private static Placing[] Inlaid(params (float X, float Z)[] places) => [.. places.Select(place => Outdoors(place.X, place.Z))];
 
     private static IEnumerable<(Fixture, Placing)> Facing(float heading, Fixture kind, params (float X, float Z)[] places) =>
         places.Select(place => (kind, Outdoors(place.X, place.Z, heading)));

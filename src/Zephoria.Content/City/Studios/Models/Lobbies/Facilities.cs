@@ -2,22 +2,22 @@ using static Zephoria.Content.City.Studios.StudioTheme;
 
 namespace Zephoria.Content.City.Studios;
 
-// The network, the air conditioning, the air system and the snack area.
-internal static partial class LobbyModel
+/// <summary>What every lobby has: the network, the air conditioning, the air system and the snack area.</summary>
+internal static class Facilities
 {
-    private static void ServerRack(MeshBuilder rack)
+    public static void ServerRack(MeshBuilder rack, StudioTheme theme)
     {
-        rack.Box(0.92f, 1.9f, 0.9f, Slate, bevel: 0.05f);
+        rack.Box(0.92f, 1.9f, 0.9f, Cream, bevel: 0.07f).Box(0.95f, 0.14f, 0.93f, theme.Second);
         foreach (var (row, unit) in rack.At(0, 0.2f, 0.46f).Stack(5, 0.33f).Index())
         {
-            unit.Panel(0.76f, 0.25f, Slate.Lighter(0.22f));
+            unit.Panel(0.76f, 0.25f, theme.Second.Darker(0.35f));
             foreach (var (i, lamp) in unit.At(-0.12f, 0.09f, 0.008f).Row(3, 0.15f).Index())
             {
                 lamp.Panel(0.08f, 0.08f, Coat.Glow((row + i) % 3 == 0 ? Gold : 0x6FF5B5));
             }
         }
 
-        var router = rack.Up(1.9f).Box(0.66f, 0.14f, 0.44f, Cream, bevel: 0.04f);
+        var router = rack.Up(1.9f).Box(0.66f, 0.14f, 0.44f, theme.Second, bevel: 0.04f);
         foreach (var side in router.BothSides())
         {
             side.At(0.24f, 0.1f, -0.14f).Roll(-12).Box(0.05f, 0.5f, 0.05f, Cream);
@@ -29,10 +29,11 @@ internal static partial class LobbyModel
         }
     }
 
-    private static void AirConditioner(MeshBuilder unit)
+    public static void AirConditioner(MeshBuilder wall, StudioTheme theme)
     {
+        var unit = wall.Up(2.05f);
         unit.Forward(0.17f).RoundedBox(1.5f, 0.5f, 0.36f, Colour.White, 0.1f);
-        unit.At(0, 0.1f, 0.356f).Panel(1.2f, 0.07f, Slate.Lighter(0.3f));
+        unit.At(0, 0.1f, 0.356f).Panel(1.2f, 0.07f, theme.Second);
         unit.At(0.48f, 0.27f, 0.356f).Panel(0.2f, 0.1f, Coat.Glow(Water));
         foreach (var draught in unit.At(0, 0.06f, 0.37f).Row(3, 0.4f))
         {
@@ -40,17 +41,17 @@ internal static partial class LobbyModel
         }
     }
 
-    private static void AirPurifier(MeshBuilder purifier)
+    public static void AirPurifier(MeshBuilder purifier, StudioTheme theme)
     {
         purifier.Cylinder(0.3f, 1.15f, Colour.White, bevel: 0.06f).Up(1.16f).Disc(0.2f, Steel);
         purifier.Up(0.92f).Cylinder(0.31f, 0.07f, Coat.Glow(0x6FF5B5));
         foreach (var slot in purifier.Up(0.15f).Around(10, 0.305f))
         {
-            slot.Panel(0.05f, 0.6f, Steel.Darker(0.15f));
+            slot.Panel(0.05f, 0.6f, theme.Second);
         }
     }
 
-    private static void SnackMachine(MeshBuilder machine, StudioTheme theme)
+    public static void SnackMachine(MeshBuilder machine, StudioTheme theme)
     {
         machine.Box(1.15f, 2.1f, 0.78f, theme.Main, bevel: 0.07f);
         var front = machine.Forward(0.4f);
@@ -66,7 +67,7 @@ internal static partial class LobbyModel
         }
     }
 
-    private static void SnackCounter(MeshBuilder counter, StudioTheme theme)
+    public static void SnackCounter(MeshBuilder counter, StudioTheme theme)
     {
         counter.Box(1.4f, 0.95f, 0.72f, theme.Pale, bevel: 0.04f);
         foreach (var door in counter.At(0, 0.12f, 0.37f).Row(2, 0.64f))
@@ -88,9 +89,9 @@ internal static partial class LobbyModel
         }
     }
 
-    private static void WaterCooler(MeshBuilder cooler)
+    public static void WaterCooler(MeshBuilder cooler, StudioTheme theme)
     {
-        cooler.Box(0.56f, 1.1f, 0.56f, Colour.White, bevel: 0.06f).At(0, 0.58f, 0.288f).Panel(0.38f, 0.36f, Steel);
+        cooler.Box(0.56f, 1.1f, 0.56f, Colour.White, bevel: 0.06f).At(0, 0.58f, 0.288f).Panel(0.38f, 0.36f, theme.Pale);
         foreach (var (i, tap) in cooler.At(0, 0.8f, 0.31f).Row(2, 0.18f).Index())
         {
             tap.Box(0.08f, 0.1f, 0.08f, i == 0 ? Red : 0x4F9BFF);
