@@ -93,6 +93,10 @@ public sealed class LSRoomEntityFacadeLogic(int roomId, int roomObjId, LSRoomObj
         (model.Position, model.Rotation, model.Scale) = (entityNode.Position, entityNode.Rotation, entityNode.Scale);
         entityNode.Destroy();
         entityNode = Node.Add(model);
+        if (facadeLv == 0 && StudioModels.StandIn(CityPlan.StudioOf(roomId), lsroeType) is { } luggage)
+        {
+            entityNode.Add(luggage);
+        }
     }
 
     private void ShowFXEffect()

@@ -65,9 +65,8 @@ public static class StudioModels
         new Placing(CityPlan.RoomCentre(room)).Put(MeshNode.Still(RoomMesh(room, part), part.ToString()));
 
     /// <summary>What fills the place of a large piece until it is bought; null for the others.</summary>
-    public static MeshNode? StandIn(int room, Piece piece) => StandInModels.ContainsKey(piece)
-        ? RoomPlan.Of(room).PlaceOf(piece).Put(MeshNode.Still(StandInMesh(CityPlan.StudioOf(room), piece), "StandIn"))
-        : null;
+    public static MeshNode? StandIn(int studio, Piece piece) =>
+        StandInModels.ContainsKey(piece) ? MeshNode.Still(StandInMesh(studio, piece), "StandIn") : null;
 
     public static MeshNode Lobby(int studio) =>
         new Placing(CityPlan.LobbyCentre(studio)).Put(MeshNode.Still(LobbyMesh(studio), $"Lobby_{studio}"));

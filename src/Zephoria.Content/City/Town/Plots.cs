@@ -7,11 +7,19 @@ using static Zephoria.Content.City.Town.Models.TownColours;
 
 namespace Zephoria.Content.City.Town;
 
-/// <summary>The building sites of the studios that are still locked, with their rooms already pegged out.</summary>
+/// <summary>The grounds of the studios that are still locked: a building site, kitchen gardens and a freight yard.</summary>
 public static class Plots
 {
     private const float SignWidth = 7.4f;
     private const float SignHeight = 4.6f;
+
+    private static readonly Site[] Sites =
+    [
+        new(0xF0D3A0, BuildingSite.Footings, BuildingSite.Crane, BuildingSite.Digger, BuildingSite.Materials),
+        new(0xA9DF7C, Allotments.Bed, Plants.FruitTrees[0], Allotments.Scarecrow,
+            [Plants.FruitTrees[1], Farmyard.Sheep[0], Farmyard.Bales[0], Plants.Flowers[1], Farmyard.Sheep[1]]),
+        new(0xD9DAEA, FreightYard.Bay, BuildingSite.Crane, FreightYard.Forklift, FreightYard.Loads),
+    ];
 
     internal static (Mesh Ground, Mesh Hoarding, Mesh Sign, Mesh Walls)[] All { get; } =
     [
@@ -54,7 +62,7 @@ public static class Plots
     private static void Ground(MeshBuilder model, StudioPlan plan)
     {
         var (ground, dice) = (plan.Ground, new Dice(plan.Id));
-        Colour earth = 0xF0D3A0;
+        var (earth, lot, _, _, _) = Sites[plan.Id - 1];
         model.At(ground.Centre with { Y = 0 }).Box(ground.Size.X, ground.Height, ground.Size.Y, earth);
         foreach (var cell in TownBuilder.Cells(ground.Grown(-1), 5, 5))
         {
@@ -62,15 +70,9 @@ public static class Plots
             drift.Disc(dice.Between(1.2f, 1.8f), Coat.Fade(earth, dice.Range(0, 2) == 0 ? earth.Lighter(0.35f) : earth.Darker(0.07f)));
         }
 
-        foreach (var floor in Floors(plan).Select(floor => floor.Grown(-0.25f)))
+        foreach (var (i, floor) in Floors(plan).Where(floor => !floor.Grown(1).Covers(SignPlace(plan))).Index())
         {
-            var slab = model.At(floor.Centre with { Y = ground.Height });
-            slab.Up(0.012f).Tile(floor.Size.X, floor.Size.Y, Cream).Up(0.006f)
-                .Tile(floor.Size.X - 0.4f, floor.Size.Y - 0.4f, Of(plan.Id).Pale);
-            foreach (var peg in slab.Corners(floor.Size.X, floor.Size.Y))
-            {
-                peg.Box(0.18f, 0.6f, 0.18f, Wood).Up(0.6f).Box(0.22f, 0.18f, 0.22f, Red);
-            }
+            lot(model.At(floor.Centre with { Y = ground.Height }), floor.Grown(-0.25f).Size, i);
         }
     }
 
@@ -113,15 +115,23 @@ public static class Plots
         }
     }
 
-    /// <summary>Machines and materials, wherever no room is pegged out. The crane takes the farthest place.</summary>
-    private static IEnumerable<(Mesh Mesh, Placing Place)> Clutter(StudioPlan plan) =>
-        TownBuilder.Cells(plan.Ground.Grown(-1.5f), 5.6f, 5.6f)
-            .Select(cell => cell.Centre)
-            .Where(spot => !Floors(plan).Any(floor => floor.Grown(1.7f).Covers(spot)) && Vector3.Distance(spot, SignPlace(plan)) > 5)
-            .Select((spot, i) => i switch
-            {
-                0 => (BuildingSite.Crane, new Placing(spot, -15)),
-                4 => (BuildingSite.Digger, new Placing(spot, 70)),
-                _ => (BuildingSite.Materials.Cycled(i + plan.Id), new Placing(spot, i * 67)),
-            });
+    /// <summary>What stands about wherever no room will be. The tallest thing takes the farthest place.</summary>
+    private static IEnumerable<(Mesh Mesh, Placing Place)> Clutter(StudioPlan plan)
+    {
+        var site = Sites[plan.Id - 1];
+        Vector3[] spots =
+        [
+            .. from cell in TownBuilder.Cells(plan.Ground.Grown(-1.5f), 4.6f, 4.6f)
+               let spot = cell.Centre
+               where !Floors(plan).Any(floor => floor.Grown(1.4f).Covers(spot)) && Vector3.Distance(spot, SignPlace(plan)) > 5
+               select spot,
+        ];
+        return spots.Select((spot, i) =>
+            i == 0 ? (site.Tallest, new Placing(spot, -15))
+            : i == 4 || i == spots.Length - 3 ? (site.Worker, new Placing(spot, 70 - (i * 2)))
+            : (site.Oddments.Cycled(i), new Placing(spot, i * 67)));
+    }
+
+    /// <param name="Lot">Draws what takes the place of a room or the lobby, given its size and its number.</param>
+    private sealed record Site(Colour Earth, Action<MeshBuilder, Vector2, int> Lot, Mesh Tallest, Mesh Worker, Mesh[] Oddments);
 }

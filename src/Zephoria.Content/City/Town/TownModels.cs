@@ -54,7 +54,7 @@ public static class TownModels
             }
         }
 
-        Pavements.Underpasses(town);
+        Pavements.SinkUnderpasses(town);
         Promenade.LayOut(town);
         Shore.LayOut(town);
         return town;

@@ -29,8 +29,8 @@ public sealed partial class LobbyPlan
         (new(Foyer.BoxOffice, 2, 1.2f), new(2.55f, -2.2f)),
         (new(Foyer.RedCarpet), new(2.55f, 0.7f)),
         (new(Foyer.Ropes, 2.4f, 0.3f), new(3.45f, -0.1f, 90)),
-        (new(Foyer.StarInlay), new(-0.45f, 0.75f, 45)),
-        (new(Foyer.AwardsStand, 1.6f, 0.6f), new(0.3f, 2.55f)));
+        (new(Foyer.StarInlay), new(-0.5f, 0.2f, 45)),
+        (new(Foyer.AwardsStand, 1.6f, 0.6f), new(0.5f, 2.6f)));
 
     private static Layout GamesArcade() => new(
         Drinkers: [new(-1.3f, -1.1f, 45), new(-0.7f, 0.7f, 60)],

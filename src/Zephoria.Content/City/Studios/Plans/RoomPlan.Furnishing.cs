@@ -24,7 +24,7 @@ public sealed partial class RoomPlan
     private static readonly Placing Cabinet = new(-2.93f, 2.52f, 90);
     private static readonly Placing Chair = new(-2.1f, 1, 90);
     private static readonly Placing Desk = Chair.Then(0, 0, 2 * Reach);
-    private static readonly Placing Phone = new(2.9f, 0.1f, 20);
+    private static readonly Placing Phone = new(2.9f, -0.05f, 20);
     private static readonly Placing Rug = new(1.2f, 0.5f);
     private static readonly Placing Seller = new(2.35f, 2.1f);
 
@@ -64,7 +64,7 @@ public sealed partial class RoomPlan
     internal static Placing Counter => Seller.Then(0, 0, Reach + (CounterDepth / 2));
 
     /// <summary>Where the other rooms keep their cat, out of the way of the door.</summary>
-    internal Placing CatBasket => Door == FrontDoor ? new(2.7f, 2.7f) : new(2.78f, -0.92f);
+    internal Placing CatBasket => Door == FrontDoor ? new(2.7f, 2.7f) : new(2.78f, 0.8f);
 
     internal bool HasWallShelf => WindowWall == WallProfile.Whole;
 

@@ -60,11 +60,11 @@ internal static class Pavements
         }
     }
 
-    public static void Underpasses(TownBuilder town)
+    public static void SinkUnderpasses(TownBuilder town)
     {
         foreach (var path in Routes.PedestrianPaths)
         {
-            town.Put(StreetFurniture.Underpass, path[0]);
+            town.Put(town.Next(Underpasses.All), path[0]);
         }
     }
 

@@ -37,6 +37,52 @@ internal static class BuildingSite
         Mesh.Build(SandHeap), Plants.Flowers[1], Mesh.Build(Timber),
     ];
 
+    /// <summary>A room's slab, with its back walls begun; every other one has its scaffolding up.</summary>
+    public static void Footings(MeshBuilder lot, Vector2 size, int index)
+    {
+        const float brick = 0.9f, course = 0.42f;
+        var slab = lot.Box(size.X, 0.2f, size.Y, Cream, bevel: 0.05f).Up(0.2f);
+        slab.Up(0.006f).Tile(size.X - 0.5f, size.Y - 0.5f, Of(1).Pale);
+        var corner = slab.At(0.25f - (size.X / 2), 0, 0.25f - (size.Y / 2));
+        foreach (var wall in (MeshBuilder[])[corner, corner.Turn(-90)])
+        {
+            foreach (var (level, row) in wall.Stack(3 + (index % 3), course).Index())
+            {
+                for (var i = 0; i < 6 - level; i++)
+                {
+                    row.At((i + 0.5f + (level % 2 * 0.5f)) * brick, 0, 0)
+                        .Box(brick - 0.05f, course - 0.04f, 0.4f, Brick.Lighter((i + level) % 3 * 0.1f));
+                }
+            }
+        }
+
+        if (index % 2 == 0)
+        {
+            Scaffold(corner.At(3, 0, 1.1f));
+        }
+        else
+        {
+            Mixer(slab.At(0.6f, 0, 0.6f));
+        }
+    }
+
+    private static void Scaffold(MeshBuilder floor)
+    {
+        Array.ForEach(floor.Corners(3.6f, 1), pole => pole.Box(0.12f, 3.2f, 0.12f, Brights[1]));
+        foreach (var deck in floor.Up(1.2f).Stack(2, 1.3f))
+        {
+            deck.Box(4, 0.12f, 1.1f, Wood.Lighter(0.2f)).At(0, 0.5f, 0.5f).Box(3.6f, 0.08f, 0.08f, Brights[1]);
+        }
+    }
+
+    private static void Mixer(MeshBuilder floor)
+    {
+        floor.Up(0.3f).Box(1.3f, 0.4f, 0.9f, Slate, bevel: 0.06f);
+        Array.ForEach(floor.Up(0.3f).Corners(0.9f, 0.9f), wheel => wheel.FacingFront().Detail(0.6f).Cylinder(0.3f, 0.14f, Slate));
+        floor.At(-0.3f, 0.7f, 0).Roll(-40).Detail(0.6f)
+            .Lathe([new(0.4f, 0), new(0.7f, 0.4f), new(0.7f, 0.8f), new(0.42f, 1.4f)], Brights[6]).Up(1.41f).Disc(0.34f, Slate);
+    }
+
     private static void Lattice(MeshBuilder foot, int bays, float bay, float side)
     {
         var half = side / 2;

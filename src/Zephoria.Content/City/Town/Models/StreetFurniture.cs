@@ -21,21 +21,6 @@ internal static class StreetFurniture
     /// <summary>What stands along a kerb between the lamps and trees.</summary>
     public static Mesh[] Oddments { get; } = [Mesh.Build(Hydrant), Planters[0], Mesh.Build(PostBox), Planters[3], Mesh.Build(Signpost)];
 
-    /// <summary>The covered stairs of an underpass, open to the front. Pedestrians come and go unseen inside.</summary>
-    public static Mesh Underpass { get; } = Mesh.Build(stairs =>
-    {
-        Colour paint = 0x6FB7E8;
-        stairs.Extrude(Outline.Arch(2.4f, 3.1f), 3.6f, Coat.Fade(paint, paint.Lighter(0.45f))).Box(2.5f, 0.5f, 3.3f, Cream);
-        foreach (var rib in stairs.Turn(90).Row(3, 1.75f))
-        {
-            rib.Turn(90).Extrude(Outline.Arch(2.6f, 3.22f), 0.24f, Cream);
-        }
-
-        stairs.Forward(1.88f).Shape(Outline.Arch(2, 2.85f), Coat.Fade(0x3C4278, 0x6670B0));
-        var badge = stairs.At(0, 3.5f, 1.75f).Extrude(Outline.Polygon(12, 0.5f), 0.16f, Red).Forward(0.09f);
-        badge.Roll(180).Shape(Outline.Polygon(3, 0.32f), Coat.Glow(Cream));
-    });
-
     public static Mesh[] Stalls { get; } = Enumerable.Range(0, 5).Modelled(Stall);
 
     public static Mesh Fountain { get; } = Mesh.Build(fountain =>

@@ -40,8 +40,8 @@ internal static class Cafe
     /// <summary>Chalk boards under an awning.</summary>
     public static void Menu(MeshBuilder wall, StudioTheme theme)
     {
-        Wares.Awning(wall.Up(3.05f), 4.5f, 0.55f, 0.3f, theme.Main);
-        foreach (var (i, board) in wall.At(0, 1.5f, 0.04f).Row(3, 1.4f).Index())
+        Wares.Awning(wall.Up(3.05f), 4.5f, 0.4f, 0.22f, theme.Main);
+        foreach (var (i, board) in wall.At(0, 1.42f, 0.04f).Row(3, 1.4f).Index())
         {
             var slate = board.Box(1.24f, 0.9f, 0.08f, Wood).At(0, 0.45f, 0.04f).Stripe(1.1f, 0.76f, 0x3F7A6B);
             slate.At(-0.3f, -0.04f, 0).Sticker(theme.Furniture.Plaque(0.36f), Coat.Glow(ConfettiAt(i)));
