@@ -59,6 +59,19 @@ public sealed class FacadeTests
     }
 
     [Fact]
+    public void Luggage_stands_in_a_pieces_place_until_the_piece_arrives()
+    {
+        using var game = new GameHarness(new GameSetup { Company = company => company.Furnished(0, level: 1) });
+        var piece = game.Piece(0, Piece.SpecialDeco1);
+        Assert.Equal(piece.entityNode.WorldPosition, Assert.IsType<MeshNode>(piece.Node.Find("StandIn")).WorldPosition);
+
+        game.Company.UpgradeLSRoomObject(Showpiece, 0, PurchaseType.Diamond);
+        piece.OnUIRefresh(piece.facadeModelName);
+        game.Step();
+        Assert.Null(piece.Node.Find("StandIn"));
+    }
+
+    [Fact]
     public void A_swapped_model_takes_the_old_ones_place_in_a_puff_of_smoke()
     {
         using var game = new GameHarness(new GameSetup { Company = company => company.Furnished(1, level: 1) });

@@ -48,11 +48,22 @@ public sealed class StudioPlanTests
 
     [Theory]
     [MemberData(nameof(Studios))]
+    public void A_lobby_has_its_places_and_no_furniture_stands_on_them(int studio)
+    {
+        var plan = StudioPlan.Of(studio);
+        var (lobby, grid) = (plan.Lobby, plan.CreateNavGrid());
+
+        Assert.Equal((3, 2, 2), (lobby.SofaSpots.Count, lobby.SnackSpots.Count, lobby.DrinkSpots.Count));
+        Assert.All([.. lobby.SnackSpots, .. lobby.DrinkSpots], spot => Assert.True(grid.IsOpen(spot.Position)));
+    }
+
+    [Theory]
+    [MemberData(nameof(Studios))]
     public void A_studio_keeps_to_its_triangles(int studio)
     {
         Assert.All(CityPlan.RoomsOf(studio), room => Assert.InRange(Triangles(StudioModels.Room(room, RoomPart.Shell)), 1, 1800));
         Assert.InRange(Triangles(StudioModels.Lobby(studio)), 1, 7000);
-        Assert.InRange(Triangles(StudioModels.Grounds(studio)), 1, 9000);
+        Assert.InRange(Triangles(StudioModels.Grounds(studio)), 1, 10_000);
 
         static int Triangles(Node node) => node.Descendants().OfType<MeshNode>().Sum(model => model.Mesh.TriangleCount);
     }

@@ -65,10 +65,10 @@ public static class TownProps
 
     internal static void Speaker(MeshBuilder speaker)
     {
-        speaker.Box(1, 1.7f, 0.85f, Slate, bevel: 0.09f);
+        speaker.Box(1, 1.7f, 0.85f, 0x9B7BEA, bevel: 0.09f);
         foreach (var (height, radius) in ((float, float)[])[(0.55f, 0.38f), (1.28f, 0.23f)])
         {
-            var cone = speaker.At(0, height, 0.42f).FacingFront().Detail(0.8f).Cylinder(radius, 0.05f, 0xFF8FB8).Up(0.06f);
+            var cone = speaker.At(0, height, 0.42f).FacingFront().Detail(0.8f).Cylinder(radius, 0.05f, Gold).Up(0.06f);
             cone.Disc(radius * 0.76f, 0x343759).Dome(radius * 0.32f, Steel);
         }
     }
