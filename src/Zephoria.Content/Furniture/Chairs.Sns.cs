@@ -35,7 +35,8 @@ internal static partial class Chairs
         ];
         var back = chair.At(0, 0.48f, -0.49f).Extrude(Motifs.Symmetric(1, half), 0.1f, theme.Main, bevel: 0.04f);
         back.At(0, 0.06f, 0.06f)
-            .Extrude(Motifs.Symmetric(1, [.. half.Select(point => point * new Vector2(0.72f, 0.91f))]), 0.06f, theme.Second, 0.025f);
+            .Extrude(Motifs.Symmetric(1, [.. half.Select(point => point * new Vector2(0.72f, 0.91f))]),
+            0.06f, theme.Second, 0.025f);
         back.At(0, 1.14f, 0.07f).Box(0.4f, 0.2f, 0.12f, theme.Accent, bevel: 0.055f);
         back.At(0, 0.66f, 0.09f).Sticker(theme.Motif(0.46f), theme.Glow);
         back.At(0, 0.8f, -0.04f).Turn(180).Sticker(theme.Motif(0.6f), theme.Body);

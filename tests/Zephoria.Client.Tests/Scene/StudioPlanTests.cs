@@ -50,11 +50,13 @@ public sealed class StudioPlanTests
     [MemberData(nameof(Studios))]
     public void A_lobby_has_its_places_and_no_furniture_stands_on_them(int studio)
     {
-        var plan = StudioPlan.Of(studio);
-        var (lobby, grid) = (plan.Lobby, plan.CreateNavGrid());
+        const float elbowRoom = 0.4f;
+        var lobby = StudioPlan.Of(studio).Lobby;
 
         Assert.Equal((3, 2, 2), (lobby.SofaSpots.Count, lobby.SnackSpots.Count, lobby.DrinkSpots.Count));
-        Assert.All([.. lobby.SnackSpots, .. lobby.DrinkSpots], spot => Assert.True(grid.IsOpen(spot.Position)));
+        Assert.All(
+            [.. lobby.SnackSpots, .. lobby.DrinkSpots],
+            spot => Assert.DoesNotContain(lobby.Furniture, piece => piece.Grown(elbowRoom).Covers(spot.Position)));
     }
 
     [Theory]

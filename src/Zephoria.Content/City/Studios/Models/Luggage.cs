@@ -18,7 +18,8 @@ internal static class Luggage
     {
         foreach (var (i, cushion) in floor.At(-0.1f, 0, 0).Stack(3, 0.2f).Index())
         {
-            cushion.Turn((i * 14) - 12).RoundedBox(0.9f - (i * 0.06f), 0.22f, 0.86f - (i * 0.06f), theme.Furniture.Bright(i), 0.11f);
+            cushion.Turn((i * 14) - 12)
+                .RoundedBox(0.9f - (i * 0.06f), 0.22f, 0.86f - (i * 0.06f), theme.Furniture.Bright(i), 0.11f);
         }
 
         foreach (var (i, book) in floor.At(0.75f, 0, 0.15f).Stack(3, 0.1f).Index())

@@ -16,7 +16,8 @@ internal static class VacantRoom
         var cloth = room.At(1.2f, 0.01f, -1.7f).Turn(6).Tile(3.7f, 2.6f, Sheet);
         foreach (var (i, splash) in cloth.At(0, 0, 0.75f).Row(4, 0.8f).Index())
         {
-            splash.Forward(i % 2 * 0.25f).Lying().Sticker(Motifs.Softened(Outline.Star(0.3f - (i % 2 * 0.12f), waist: 0.55f)), look.Wall);
+            splash.Forward(i % 2 * 0.25f).Lying()
+                .Sticker(Motifs.Softened(Outline.Star(0.3f - (i % 2 * 0.12f), waist: 0.55f)), look.Wall);
         }
 
         CoveredSofa(room.At(-1.95f, 0, -2.3f));

@@ -42,14 +42,15 @@ public sealed partial class LobbyPlan(int studio)
     public IEnumerable<Patch> Walls => BackWalls.Select(wall => Patch.Between(wall.Min.X, wall.Min.Z, wall.Max.X, wall.Max.Z));
 
     public IEnumerable<Patch> Furniture =>
-        from it in Pieces
-        where it.Piece.Width > 0
-        let size = it.Place.Heading == 90 ? new Vector2(it.Piece.Depth, it.Piece.Width) : new Vector2(it.Piece.Width, it.Piece.Depth)
-        select Patch.Around(Centre + it.Place.Position, size.X, size.Y);
+        Pieces.Where(it => it.Piece.Width > 0).Select(it => Footprint(it.Piece, it.Place));
 
     internal IEnumerable<(LobbyPiece Piece, Placing Place)> Pieces => Layouts[studio].Pieces;
 
     private IEnumerable<Placing> PlacesFor(LobbyUse use) => Pieces.Where(it => it.Piece.Use == use).Select(it => it.Place);
+
+    private Patch Footprint(LobbyPiece piece, Placing place) => place.Heading == 90
+        ? Patch.Around(Centre + place.Position, piece.Depth, piece.Width)
+        : Patch.Around(Centre + place.Position, piece.Width, piece.Depth);
 
     private Spot SpotAt(Placing place) => new(Centre + place.Position, place.Heading, Floor);
 }

@@ -30,7 +30,7 @@ public readonly record struct WallProfile(float DipFrom, float DipTo)
         }
     }
 
-    /// <summary>The top of the curve from its foot upwards, as distance and height. Empty if the wall does not rise again.</summary>
+    /// <summary>The curve from its foot upwards, as distance and height. Empty if the wall does not rise again.</summary>
     public Vector2[] Sweep
     {
         get
@@ -40,7 +40,8 @@ public readonly record struct WallProfile(float DipFrom, float DipTo)
             [
                 .. from step in Enumerable.Range(0, Rises ? SweepSteps + 1 : 0)
                    let share = (float)step / SweepSteps
-                   select new Vector2(start + (share * SweepLength), float.Lerp(DadoHeight, FullHeight, (1 - float.CosPi(share)) / 2)),
+                   let rise = (1 - float.CosPi(share)) / 2
+                   select new Vector2(start + (share * SweepLength), float.Lerp(DadoHeight, FullHeight, rise)),
             ];
         }
     }

@@ -43,7 +43,8 @@ internal static class FreightYard
     {
         const float length = 4.8f, width = 2;
         floor.Box(length, ContainerHeight, width, paint, bevel: 0.07f);
-        Array.ForEach(floor.Up(0.15f).Row(9, 0.5f), rib => rib.Box(0.2f, ContainerHeight - 0.12f, width + 0.08f, paint.Lighter(0.16f)));
+        Array.ForEach(floor.Up(0.15f).Row(9, 0.5f),
+            rib => rib.Box(0.2f, ContainerHeight - 0.12f, width + 0.08f, paint.Lighter(0.16f)));
         foreach (var side in floor.Up(ContainerHeight / 2).Around(2))
         {
             side.Forward((width / 2) + 0.05f).Dot(0.55f, Cream).Sticker(Motifs.Bag(0.66f), paint);

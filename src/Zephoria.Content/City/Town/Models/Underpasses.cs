@@ -46,6 +46,7 @@ internal static class Underpasses
     private static void RoseArbour(MeshBuilder arbour)
     {
         const float radius = Width / 2, spring = Height + 0.2f - radius;
+        Colour[] roses = [Brights[4], 0xFF6F9C, Cream];
         arbour.Extrude(Outline.Arch(Width, spring + radius), Length, Plants.Leafy(Green), bevel: 0.1f);
         Ribs(arbour, count: 3);
         foreach (var (i, bay) in arbour.Turn(90).Row(6, 0.54f).Select(bay => bay.Turn(-90)).Index())
@@ -58,7 +59,7 @@ internal static class Underpasses
             foreach (var (j, stem) in stems.Index())
             {
                 var isRose = (i + (2 * j)) % 3 != 0;
-                stem.Detail(0.5f).Sphere(isRose ? 0.17f : 0.27f, isRose ? Plants.Leafy(j % 2 == 0 ? Brights[4] : Cream) : Plants.Leafy(Lawn));
+                stem.Detail(0.5f).Sphere(isRose ? 0.22f : 0.3f, Plants.Leafy(isRose ? roses.Cycled(j) : Lawn));
             }
         }
 
@@ -70,7 +71,8 @@ internal static class Underpasses
         house.Extrude(Outline.Arch(Width, Height + 0.2f), Length, Glass).Box(Width + 0.14f, 0.8f, Length - 0.2f, Brick);
         Ribs(house, count: 5);
         house.Up(Height + 0.16f).Box(0.16f, 0.14f, Length, Cream);
-        Array.ForEach(Sides(house), side => side.Up(1.85f).Box(Length, 0.1f, 0.1f, Cream).Up(-1.05f).Box(Length, 0.1f, 0.26f, Cream));
+        Array.ForEach(Sides(house),
+            side => side.Up(1.85f).Box(Length, 0.1f, 0.1f, Cream).Up(-1.05f).Box(Length, 0.1f, 0.26f, Cream));
         Stairs(house);
     }
 

@@ -30,7 +30,8 @@ internal static class Arcade
         const float width = 3.3f, height = 1.25f;
         var frame = wall.At(0, 1.32f, 0.08f).Box(width + 0.2f, height + 0.2f, 0.16f, Cabinet, bevel: 0.05f);
         var sky = frame.At(0, 0.1f + (height / 2), 0.08f).Stripe(width, height, Coat.Glow(0xC9F3FF, 0x6CC4FF));
-        sky.Up(-0.25f).Pixels(["      ###       ", "  ##        ####", "                ", "#####  ####  ###"], 0.2f, Coat.Glow(theme.Main));
+        string[] platforms = ["      ###       ", "  ##        ####", "                ", "#####  ####  ###"];
+        sky.Up(-0.25f).Pixels(platforms, 0.2f, Coat.Glow(theme.Main));
         sky.At(-0.55f, 0.3f, 0).Pixels(["#   #", "#####", "# # #", "#####", " # # "], 0.085f, Coat.Glow(Confetti[0]));
         Array.ForEach(sky.At(0.55f, 0.32f, 0).Row(3, 0.34f), coin => coin.Dot(0.11f, Coat.Glow(Gold)).Dot(0.06f, Coat.Glow(Cream)));
         Array.ForEach(sky.At(-1.25f, 0.46f, 0).Row(3, 0.22f), life => life.Sticker(Outline.Heart(0.18f), Coat.Glow(Red)));
@@ -54,7 +55,11 @@ internal static class Arcade
         }
 
         var claw = pit.At(0.2f, 0.62f, 0.3f).Box(0.04f, 0.53f, 0.04f, Slate).Bead(0.08f, Gold);
-        Array.ForEach(claw.Detail(0.6f).Around(3), finger => finger.Curve(default, new(0, 0, 0.3f), new(0, -0.24f, 0.08f), 0.025f, Slate));
+        foreach (var finger in claw.Detail(0.6f).Around(3))
+        {
+            finger.Curve(Vector3.Zero, new(0, 0, 0.3f), new(0, -0.24f, 0.08f), 0.025f, Slate);
+        }
+
         var sign = pit.Up(caseHeight).Box(width + 0.06f, 0.4f, depth + 0.04f, paint, bevel: 0.06f).At(0, 0.2f, 0.52f);
         Array.ForEach(sign.Row(3, 0.36f), heart => heart.Sticker(Outline.Heart(0.26f), Coat.Glow(Cream)));
     }
@@ -66,7 +71,8 @@ internal static class Arcade
         var body = table.Up(0.5f).Slab(length, 0.32f, width, theme.Second, corner: 0.3f, bevel: 0.04f);
         body.Up(0.1f).Slab(length + 0.02f, 0.07f, width + 0.02f, Coat.Glow(theme.Light), corner: 0.31f);
         var top = body.Up(0.32f);
-        var ice = top.Lying().Up(0.1f - (width / 2)).Sticker(Outline.RoundedRectangle(length - 0.2f, width - 0.2f, 0.22f), Coat.Glow(0xE6FAFF))
+        var ice = top.Lying().Up(0.1f - (width / 2))
+            .Sticker(Outline.RoundedRectangle(length - 0.2f, width - 0.2f, 0.22f), Coat.Glow(0xE6FAFF))
             .Up((width - 0.2f) / 2);
         ice.Stripe(0.04f, width - 0.2f, Water).Trace(Outline.Polygon(16, 0.28f), 0.16f, Water);
         foreach (var (i, end) in top.Up(0.03f).Around(2).Index())

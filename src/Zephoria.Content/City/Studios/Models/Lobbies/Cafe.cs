@@ -25,15 +25,18 @@ internal static class Cafe
             roll.Box(length / rolls, 0.92f, 0.22f, i % 3 == 1 ? Cream : Mint, bevel: 0.09f);
         }
 
-        Array.ForEach(booth.Row(2, length + 0.22f), end => end.Turn(90).Extrude(Outline.Arch(1, 1.05f), 0.2f, theme.Second, bevel: 0.05f));
+        foreach (var end in booth.Row(2, length + 0.22f))
+        {
+            end.Turn(90).Extrude(Outline.Arch(1, 1.05f), 0.2f, theme.Second, bevel: 0.05f);
+        }
     }
 
     public static void Plates(MeshBuilder wall, StudioTheme theme)
     {
         foreach (var (i, hook) in wall.At(0, 2.05f, 0.04f).Row(3, 0.75f).Index())
         {
-            hook.Up(i % 2 * 0.16f).Extrude(theme.Furniture.Plaque(0.66f), 0.06f, i == 1 ? theme.Second : Cream).Forward(0.03f)
-                .Dot(0.22f, i == 1 ? Cream : Strawberry).Sticker(i == 1 ? Outline.Heart(0.26f) : theme.Furniture.Motif(0.28f), i == 1 ? Red : Cream);
+            hook.Up(i % 2 * 0.16f).Extrude(theme.Furniture.Plaque(0.66f), 0.06f, ConfettiAt(i)).Forward(0.03f)
+                .Dot(0.22f, Cream).Sticker(theme.Furniture.Motif(0.28f), theme.Main);
         }
     }
 
@@ -95,7 +98,8 @@ internal static class Cafe
         var top = table.Frustum(0.28f, 0.06f, 0.2f, theme.Main).Cylinder(0.06f, 0.7f, theme.Main)
             .Up(0.6f).Box(1.04f, 0.18f, 1.04f, Cream, bevel: 0.02f).Up(0.18f);
         Wares.Chequer(top.Lying(), 5, 5, 0.2f, Red.Lighter(0.15f), Cream);
-        top.At(0.18f, 0.02f, 0.16f).Cylinder(0.24f, 0.03f, Colour.White).Up(0.08f).Torus(0.11f, 0.06f, Coat.Fade(Cardboard, Strawberry));
+        top.At(0.18f, 0.02f, 0.16f).Cylinder(0.24f, 0.03f, Colour.White)
+            .Up(0.08f).Torus(0.11f, 0.06f, Coat.Fade(Cardboard, Strawberry));
         Goods.PottedShrub(top.At(-0.24f, 0.02f, -0.22f).Scale(0.42f), theme.Second);
     }
 

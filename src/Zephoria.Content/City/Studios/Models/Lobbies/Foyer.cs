@@ -54,7 +54,8 @@ internal static class Foyer
         front.At(0, 0.95f, 0.05f).Box(width + 0.1f, 0.1f, 0.4f, Gold, bevel: 0.035f).At(0.55f, 0.1f, 0.06f).Dome(0.1f, Cream);
         foreach (var (face, span) in ((MeshBuilder, float)[])[(front, 1.3f), (booth.Turn(90).Forward(width / 2), 0.7f)])
         {
-            face.Up(1.05f).Sticker(Outline.Arch(span + 0.16f, 1.13f), Gold).Sticker(Outline.Arch(span, 1.05f), Coat.Glow(0xFFD98A, theme.Light));
+            face.Up(1.05f).Sticker(Outline.Arch(span + 0.16f, 1.13f), Gold)
+                .Sticker(Outline.Arch(span, 1.05f), Coat.Glow(0xFFD98A, theme.Light));
         }
 
         var ticket = front.At(0, 1.52f, 0.03f).Roll(14).Stripe(0.72f, 0.4f, Velvet);
@@ -75,7 +76,8 @@ internal static class Foyer
         Array.ForEach(chest.At(0, 0.36f, 0.36f).Row(4, 0.3f), stripe => stripe.Stripe(0.15f, 0.62f, Cream));
         foreach (var wheel in cart.At(0, 0.26f, 0.39f).Row(2, 0.85f))
         {
-            wheel.Extrude(Outline.Polygon(14, 0.26f), 0.06f, Gold).Forward(0.03f).Dot(0.19f, Cream).Sticker(Outline.Star(0.16f), Red);
+            wheel.Extrude(Outline.Polygon(14, 0.26f), 0.06f, Gold).Forward(0.03f)
+                .Dot(0.19f, Cream).Sticker(Outline.Star(0.16f), Red);
         }
 
         var tray = chest.Up(0.72f).Box(1.3f, 0.06f, 0.78f, Gold).Up(0.06f);

@@ -29,7 +29,8 @@ internal static class Store
             }
             else
             {
-                hook.Roll(12 - (i * 12)).Extrude(Outline.Star(0.44f, points: 10, waist: 0.8f), 0.08f, Red).Forward(0.04f).Discount(0.42f, Cream);
+                hook.Roll(12 - (i * 12)).Extrude(Outline.Star(0.44f, points: 10, waist: 0.8f), 0.08f, Red)
+                    .Forward(0.04f).Discount(0.42f, Cream);
             }
         }
     }
@@ -49,7 +50,8 @@ internal static class Store
         }
 
         Array.ForEach(taken.Forward(0.4f).Row(2, 0.3f), shoe => shoe.Box(0.18f, 0.14f, 0.34f, Red, bevel: 0.05f));
-        free.At(0, 0.2f, -0.38f).Sticker(Outline.Arch(0.86f, 1.9f), Gold).Up(0.07f).Sticker(Outline.Arch(0.72f, 1.76f), Coat.Glow(Water, Cream));
+        free.At(0, 0.2f, -0.38f).Sticker(Outline.Arch(0.86f, 1.9f), Gold)
+            .Up(0.07f).Sticker(Outline.Arch(0.72f, 1.76f), Coat.Glow(Water, Cream));
         Wares.Dress(free.At(0, 2.1f, 0.36f).Scale(1.35f), theme.Furniture.Accent);
     }
 
@@ -72,7 +74,8 @@ internal static class Store
 
     public static void DisplayStand(MeshBuilder stand, StudioTheme theme)
     {
-        var lower = stand.Detail(0.8f).Cylinder(0.78f, 0.3f, theme.Main, bevel: 0.04f).Up(0.3f).Cylinder(0.72f, 0.03f, Cream).Up(0.03f);
+        var lower = stand.Detail(0.8f).Cylinder(0.78f, 0.3f, theme.Main, bevel: 0.04f)
+            .Up(0.3f).Cylinder(0.72f, 0.03f, Cream).Up(0.03f);
         var upper = lower.Cylinder(0.34f, 0.45f, theme.Second).Up(0.45f).Cylinder(0.38f, 0.05f, Cream).Up(0.05f);
         foreach (var (i, place) in lower.Around(5, 0.54f).Index())
         {
