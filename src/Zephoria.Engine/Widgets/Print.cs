@@ -28,7 +28,11 @@ internal sealed class Print(Picture picture, int width, int height) : IDisposabl
     }
 
     // Not by waiting for what was begun: the picture of a model needs the drawing thread.
-    public void MakeNow() => (Image, IsDone) = (Make(), true);
+    public void MakeNow()
+    {
+        IsDone = true;
+        Log.Guard(this, static print => print.Image = print.Make());
+    }
 
     public void Dispose()
     {
