@@ -19,6 +19,8 @@ internal readonly record struct Letter(Rune Character, SKTypeface Typeface, usho
 
     public bool IsLineBreak => Character.Value == '\n';
 
+    public bool EndsAClause => IsOneOf("，。！？；：");
+
     private bool IsIdeograph => Character.Value >= 0x2E80;
 
     /// <summary>Turns a text into letters. With tags, <c>&lt;color=#RRGGBB&gt;</c> colours all up to its closing tag.</summary>

@@ -74,6 +74,28 @@ internal sealed class Paragraph
         Wrap(room);
     }
 
+    /// <summary>Parts two lines of Chinese between clauses if it can; any other place may be inside a word.</summary>
+    public bool TryBreakAtClause(float room)
+    {
+        if (LineCount != 2 || _letters[_lines[1].Start - 1].IsLineBreak)
+        {
+            return false;
+        }
+
+        for (var at = _lines[0].End; at > 0; at--)
+        {
+            var (first, second) = (WidthOf(0, at), WidthOf(at, Length));
+            if (_letters[at - 1].EndsAClause && _letters[at - 1].MayBreakBefore(_letters[at])
+                && MathF.Min(first, second) > StubWidth && second <= room)
+            {
+                (_lines[0], _lines[1]) = ((0, at, first), (at, Length, second));
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>Adds one blob for each stretch of one colour and typeface, for the first <paramref name="shown"/> letters.</summary>
     /// <param name="lead">The share of a line's spare room that lies to its left.</param>
     public void Shape(float size, float room, float lead, int shown, List<(SKTextBlob Blob, Colour? Colour)> blobs)

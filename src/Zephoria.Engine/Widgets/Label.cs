@@ -149,7 +149,7 @@ public class Label : Widget
     private void Shape()
     {
         Fits(_room, _fontSize);
-        if (TextAlign == Align.Centre || _paragraph.EndsInAStub)
+        if (!_paragraph.TryBreakAtClause(_room.X / _fontSize) && (TextAlign == Align.Centre || _paragraph.EndsInAStub))
         {
             _paragraph.Balance();
         }

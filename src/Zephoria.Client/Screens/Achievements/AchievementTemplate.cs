@@ -26,7 +26,7 @@ internal static class AchievementTemplate
                     Amount(PicturePaths.Gem, row.rewawrdNum = Label(TextStyles.Heading)),
                     row.getRewardBtn = Buttons.Text(Tone.Buy, "Achievement_Claim").Tall(Buttons.SmallHeight).Does(row.OnRewardBtnClick),
                     row.finishObj = Glyph("seal-check-fill", 84, Palette.Green).Popping()).Wide(210))
-            .Skinned(Skins.Card).Padded(new Insets(Space.M - 4, 0, Space.M - 4, Skins.Card.Lip)).Tall(RowHeight)
+            .Backed(Skins.Card, Space.M - 4).Tall(RowHeight)
             .Attach(row);
     }
 }

@@ -28,5 +28,5 @@ internal static class SettingTemplate
         .Does(() => screen.OnLanguageBtnClick(language));
 
     private static ButtonWithSound Line(params IEnumerable<Node> parts) =>
-        Buttons.Around(Row(Space.M, parts)).Skinned(Skins.Card).Padded(new Insets(Space.L, 0, Space.L, Skins.Card.Lip)).Tall(140);
+        Buttons.Around(Row(Space.M, parts)).Backed(Skins.Card, Space.L).Tall(140);
 }

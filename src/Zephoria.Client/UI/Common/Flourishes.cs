@@ -43,7 +43,7 @@ public static class Flourishes
     }
 
     /// <summary>The hand that a task shows on a button. It comes from above, to leave the price in view.</summary>
-    public static Widget TaskHand() => PointingHand().Turned(90).At(Anchor.TopRight, -96, -Space.S).Hidden();
+    public static Widget TaskHand() => PointingHand().Turned(90).At(Anchor.TopRight, -112, -Space.XS).Hidden();
 
     /// <summary>Makes a widget swell and shrink a little, for ever.</summary>
     public static T Breathing<T>(this T widget, float scale = 1.06f)

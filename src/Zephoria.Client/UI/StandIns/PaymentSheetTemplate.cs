@@ -15,7 +15,7 @@ internal static class PaymentSheetTemplate
                     Icon(isCash ? PicturePaths.Coins : PicturePaths.Gem, 120),
                     Caption(isCash ? "Purchase_CashPack" : "Purchase_GemPack", TextStyles.Strong).Grow(),
                     Label(TextStyles.Heading, sheet.Product.PriceText)).Skinned(Skins.Card).Padded(Space.L, Space.M),
-                Caption("TestStore_Notice", TextStyles.Body).Wrapped().Centred(),
+                Caption("TestStore_Notice", TextStyles.Body).Wrapped().Centred().Padded(Space.L, 0),
                 Row(Space.M,
                     face.cancelBtn = Buttons.Text(Tone.Quiet, "TestStore_Cancel").Grow(),
                     face.confirmBtn = Buttons.Text(Tone.Buy, "TestStore_Confirm").Grow())),

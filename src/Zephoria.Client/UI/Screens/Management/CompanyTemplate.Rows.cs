@@ -33,7 +33,7 @@ internal static partial class CompanyTemplate
                         .Does(header.UnlockBtnClick),
                     header.openImageLogo = Glyph("caret-down-bold", 60, Colour.White)),
                 header.roomTipsObj = Badge("!").Sized(62).At(Anchor.TopLeft, 122, -Space.XS).Breathing(1.12f).Hidden())
-            .Skinned(HeaderSkin).Padded(new Insets(Space.S, 0, Space.M - 4, HeaderSkin.Lip)).Tall(HeaderHeight)
+            .Backed(HeaderSkin, Space.S + 4).Tall(HeaderHeight)
             .With(header);
     }
 
@@ -60,7 +60,7 @@ internal static partial class CompanyTemplate
                 row.buyBtn = Buttons.Offer("Company_Buy", PicturePaths.Coin, out row.buyPrice).Wide(ActionWidth)
                     .Does(row.OnBuyRoomBtnClick).Popping().Hidden(),
                 row.guideBgObj = Box(Highlight, Flourishes.Twinkles()).Covering().With(new GuideStep(400)).Hidden())
-            .Skinned(Skins.Card).Padded(new Insets(Space.S - 2, 0, Space.S + 4, Skins.Card.Lip)).Tall(RowHeight)
+            .Backed(Skins.Card, Space.S).Tall(RowHeight)
             .With(row);
     }
 

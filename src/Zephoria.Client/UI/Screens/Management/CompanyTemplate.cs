@@ -41,7 +41,8 @@ internal static partial class CompanyTemplate
         Column(Space.S,
             Column(Space.S,
                 Row(Space.S, screen.companyLvImage = CompanyStars.Unlit(124)).Packed(Align.Centre),
-                ProgressBar(out screen.companyExpBar, Skins.GoldBar, 56, Caption("Company_Experience", TextStyles.RimmedSmall)))
+                ProgressBar(out screen.companyExpBar, Skins.GoldBar, 56, Caption("Company_Experience", TextStyles.RimmedSmall))
+                    .Skinned(Skins.DarkPill))
             .Backed(Skins.Band, 2 * Space.L, Space.M),
             Row(Space.S - 4,
                 Figure(StatLogos.Revenue, "Company_Income", out screen.cashPerMinuteText),

@@ -50,9 +50,9 @@ internal static partial class YoutuberTemplate
                         screen.chooseTips = Label(TextStyles.Body with { Size = 36 }).Wrapped(4)).Grow()).Grow(),
                 Row(Space.S,
                     Column(0,
-                        screen.profitKey = Label(TextStyles.Small with { Colour = Palette.Slate }).Centred(),
+                        screen.profitKey = Label(TextStyles.Small).Centred(),
                         screen.profitNode = Amount(PicturePaths.Coin, screen.profitNum = Label(TextStyles.Heading)))
-                        .Packed(Align.Centre).Skinned(Skins.Golden).Tall(132).Grow(),
+                        .Packed(Align.Centre).Skinned(Skins.Well).Tall(132).Grow(),
                     screen.liveSetBtn = Buttons.Of(Tone.Go, Emoji("movie-camera", 64), Caption("Streamer_GoLive", Tone.Go.Text))
                         .Sized(420, 132).Popping().Does(screen.OnLiveSetBtnClick).With(new GuideStep(105))))
                 .Backed(Skins.Card, Space.S + 4, Space.S + 4).Grow());

@@ -46,5 +46,5 @@ internal static partial class YoutuberTemplate
     private static Row Mark(params IEnumerable<Node> face) =>
         Row(Space.XS, face).Packed(Align.Centre).Backed(Skins.Well, Space.XS).Tall(Buttons.SmallHeight).Hidden();
 
-    private static Label NeedsRoom() => Caption("Streamer_NeedsRoom", MarkText);
+    private static Label NeedsRoom() => Caption("Streamer_NeedsRoom", MarkText).Centred();
 }

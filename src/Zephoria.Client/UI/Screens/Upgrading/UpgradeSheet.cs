@@ -53,10 +53,7 @@ internal static class UpgradeSheet
                 Row(Space.S,
                     Column(0, screen.nowChangeDetail = Label(TextStyles.Small).Wrapped(3).Grow(), Gains(screen, gainLines))
                         .Grow().Aligned(Align.Stretch),
-                    Stack(
-                        UpgradeButton(screen),
-                        screen.maxLvObj = Marks.TopLevel(ButtonHeight).Holding(Flourishes.Twinkles(perSecond: 3)))
-                    .Sized(ButtonWidth, ButtonHeight)).Grow())
+                    Stack(UpgradeButton(screen), screen.maxLvObj = Marks.TopLevel(ButtonHeight)).Wide(ButtonWidth)).Grow())
             .Grow().Aligned(Align.Stretch))
         .Backed(Skins.Card, Space.S + 4, Space.S + 4);
 
