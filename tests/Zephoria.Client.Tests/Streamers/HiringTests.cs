@@ -1,5 +1,6 @@
 using Zephoria.Client.Screens.Tutorial;
 using Zephoria.Client.Tests.Management;
+using Zephoria.Client.UI.StandIns;
 using Zephoria.Content.Sounds;
 using Zephoria.Engine.Audio;
 using Zephoria.Engine.Resources;
@@ -121,7 +122,8 @@ public sealed class HiringTests
         Assert.False(screen.adsRefreshBtn.IsShown || screen.timeNode.IsShown);
         game.DoubleClick(screen.freeRefreshBtn);
 
-        Assert.Same(screen, game.Screens.Last());
+        Assert.Empty(game.Screens.OfType<AdCardFace>());
+        Assert.Empty(game.Toasts);
         Assert.NotSame(shown, screen.employeeInfo);
         Assert.Equal((false, true), (screen.freeRefreshBtn.IsShown, screen.adsRefreshBtn.IsShown));
         var events = File.ReadLines(Path.Combine(game.DataFolder, "attribution.jsonl"));
