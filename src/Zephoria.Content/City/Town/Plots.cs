@@ -40,7 +40,7 @@ public static class Plots
             .Holding(Clutter(plan).Select(thing => thing.Place.Put(MeshNode.Still(thing.Mesh))));
     }
 
-    /// <summary>The bare walls that drop onto a plot when its studio is unlocked.</summary>
+    /// <summary>The empty rooms that drop onto a plot when its studio is unlocked.</summary>
     public static MeshNode CreateWalls(int studio) => new(All[studio - 1].Walls, "FakeBuildingWall");
 
     private static Vector3 SignPlace(StudioPlan plan) => plan.Ground.Centre + new Vector3(3, 0, 3);
@@ -104,14 +104,10 @@ public static class Plots
 
     private static void Walls(MeshBuilder model, StudioPlan plan)
     {
-        foreach (var wall in plan.Rooms.SelectMany(room => room.BackWalls).Concat(plan.Lobby.BackWalls))
+        LobbyModel.Shell(model.At(plan.Lobby.Centre), plan.Id);
+        foreach (var room in plan.Rooms)
         {
-            model.At(wall.Centre with { Y = wall.Min.Y }).Box(wall.Size.X, wall.Size.Y, wall.Size.Z, Of(plan.Id).Main);
-        }
-
-        foreach (var floor in Floors(plan))
-        {
-            model.At(floor.Centre with { Y = 0 }).Box(floor.Size.X, floor.Height, floor.Size.Y, Cream);
+            RoomShell.Model(model.At(room.Centre), room);
         }
     }
 

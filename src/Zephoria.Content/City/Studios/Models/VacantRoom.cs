@@ -38,8 +38,8 @@ internal static class VacantRoom
     {
         var (room, look) = (plan.Oriented(model), RoomLook.Of(plan.Id));
         room.Up(0.01f).Disc(1.9f, Coat.Glow(new Colour(1, 1, 0.85f, 0), new Colour(1, 1, 0.85f, 0.75f)));
-        Goods.Carton(Goods.Carton(room.At(-2.4f, 0, -2.4f), 1.3f).Turn(20), 0.9f);
-        Goods.Carton(room.At(-1, 0, -2.6f).Turn(-10), 0.95f);
+        Goods.Carton(Goods.Carton(room.At(0.2f, 0, -2.55f), 1.3f).Turn(20), 0.9f);
+        Goods.Carton(room.At(-2.5f, 0, -2.5f).Turn(-10), 0.95f);
         Goods.PottedShrub(Goods.Carton(room.At(-2.5f, 0, 2.2f).Turn(80), 1.05f), look.Accent);
         room.Capsule(new(-2.7f, 0.22f, -1.1f), new(-2.3f, 0.22f, 0.7f), 0.22f, look.Accent);
 

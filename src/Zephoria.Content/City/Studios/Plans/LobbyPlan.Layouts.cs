@@ -25,7 +25,6 @@ public sealed partial class LobbyPlan
         (Snacks(Foyer.PopcornCart, 1.4f), new(-1.65f, -2.35f)),
         (SnackBar, new(0.05f, -2.4f)),
         (AirConditioner, OnRightWall(0.15f)),
-        (Cooler, new(-1.9f, 2.62f)),
         (new(Foyer.BoxOffice, 2, 1.2f), new(2.55f, -2.2f)),
         (new(Foyer.RedCarpet), new(2.55f, 0.7f)),
         (new(Foyer.Ropes, 2.4f, 0.3f), new(3.45f, -0.1f, 90)),
@@ -42,7 +41,7 @@ public sealed partial class LobbyPlan
         (SnackBar, new(-3.1f, -0.2f, 90)),
         (AirConditioner, OnLeftWall(-0.2f)),
         (VendingMachine, new(-3.1f, 1.25f, 90)),
-        (Plant, new(-3.05f, 2.45f, 45)),
+        (Cooler, new(-3.1f, 2.4f, 90)),
         (new(Arcade.FloorArrows), new(0, -0.6f)),
         (new(Arcade.AirHockey, 2.4f, 1.4f), new(1.9f, 1.5f)),
         (new(Arcade.Beanbags, 1.9f, 1), new(-1, 2.4f)));

@@ -18,16 +18,21 @@ internal static class LobbyModel
 
     public static void Model(MeshBuilder lobby, int studio)
     {
+        Shell(lobby, studio);
+        foreach (var (piece, place) in StudioPlan.Of(studio).Lobby.Pieces)
+        {
+            piece.Model(place.In(lobby), Of(studio));
+        }
+    }
+
+    public static void Shell(MeshBuilder lobby, int studio)
+    {
         var (theme, decor) = (Of(studio), Decors[studio]);
         lobby.Up(-Plinth).Box(Width + 0.1f, Plinth - 0.015f, Depth + 0.04f, theme.Main, bevel: 0.04f);
         Finishes.Floor(lobby, Width - 0.2f, Depth - 0.2f, decor.Flooring, decor.Floor, decor.Pattern);
 
         Wall(lobby.Forward(WallThickness - (Depth / 2)), Width, theme, decor);
         Wall(lobby.Turn(90).At(0, -0.004f, WallThickness - (Width / 2)), Depth, theme, decor);
-        foreach (var (piece, place) in StudioPlan.Of(studio).Lobby.Pieces)
-        {
-            piece.Model(place.In(lobby), theme);
-        }
     }
 
     private static void Wall(MeshBuilder foot, float length, StudioTheme theme, Decor decor)
