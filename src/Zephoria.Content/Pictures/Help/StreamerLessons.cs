@@ -19,10 +19,10 @@ internal static class StreamerLessons
         p.Portrait(16, 563, 231, 300, Gold);
         p.Pen.Sparkle(704, 76, 46, White);
         p.Pen.Sparkle(424, 380, 32, Gold);
-        Gain(p, y: 24, "Profile_Followers");
-        p.Icon(PicturePaths.Followers, 866, 146, 100);
-        Gain(p, y: 240, "Profile_GiftPrice");
-        p.Pen.Emoji("wrapped-gift", 866, 360, 100);
+        Gain(p, y: 24, "Profile_GiftPrice");
+        p.Pen.Emoji("wrapped-gift", 866, 146, 100);
+        Gain(p, y: 240, "Company_Income");
+        p.Icon(PicturePaths.Coins, 866, 360, 100);
     }
 
     public static void Skills(Poster p)
