@@ -103,7 +103,7 @@ public sealed class CompanyListTests
     [InlineData(GameSetup.AwkwardName, GameSetup.AwkwardName)]
     [InlineData("Cash_NotEnough", "Cash_NotEnough")]
     [InlineData("WWWWWWWWWWWWWWWW", "WWWWWWWWWWWWWWWW")]
-    [InlineData("", "Company")]
+    [InlineData("", "Agency")]
     public void The_title_is_the_companys_name_as_it_was_typed(string name, string title)
     {
         using var game = new GameHarness(new() { Company = company => company.SetCompanyName(name) });
