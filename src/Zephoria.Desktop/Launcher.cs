@@ -25,8 +25,9 @@ public static class Launcher
                 return 0;
             }
 
+            var assets = Task.Run(createAssets);
             var settings = Settings.Read<TSettings>(options);
-            return Play(options, createAssets(), () => boot(settings), signals.Request);
+            return Play(options, assets, () => boot(settings), signals.Request);
         }
         catch (FatalException error)
         {
@@ -35,7 +36,7 @@ public static class Launcher
         }
     }
 
-    private static int Play(Options options, AssetLibrary assets, Action boot, CancellationToken quit)
+    private static int Play(Options options, Task<AssetLibrary> assets, Action boot, CancellationToken quit)
     {
         // The window comes first and stays hidden: a start that is refused neither touches the disk nor flashes on screen.
         using var window = GameWindow.Create(options.Size);
@@ -45,7 +46,7 @@ public static class Launcher
         var host = new Host(new HostOptions
         {
             DataFolder = folder.FullPath,
-            Assets = assets,
+            Assets = assets.GetAwaiter().GetResult(),
             WindowSize = window.PixelSize,
             Device = new DeviceFacts { SystemLanguage = SystemLanguage.Find() },
             Audio = speakers,

@@ -17,6 +17,9 @@ internal sealed class DrawnCity : IDisposable
     /// <summary>In world units a frame: a window's width in less than a second.</summary>
     private const float PanSpeed = 0.4f;
 
+    /// <summary>Every room and lobby, from one end of the town to the other.</summary>
+    private static readonly Vector3[] Sights = [.. CityPlan.RoomPresets.Concat(CityPlan.LobbyPresets).OrderBy(centre => centre.Z)];
+
     private readonly Renderer _renderer;
     private int _panTarget;
 
@@ -31,7 +34,7 @@ internal sealed class DrawnCity : IDisposable
         // As a load in the background ends.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         Game.Run(SecondsToFillTheStreets);
-        FullestView = CityPlan.RoomPresets.Concat(CityPlan.LobbyPresets).MaxBy(TrianglesAt);
+        FullestView = Sights.MaxBy(TrianglesAt);
         Rest();
     }
 
@@ -70,13 +73,13 @@ internal sealed class DrawnCity : IDisposable
         }
     }
 
-    /// <summary>A frame of a steady pan from lobby to lobby, round and round.</summary>
+    /// <summary>A frame of a steady pan over every room and lobby, round and round.</summary>
     public void PanningFrame()
     {
         var camera = Camera.Main!;
-        var way = CityPlan.LobbyPresets[_panTarget] - camera.WorldPosition;
+        var way = Sights[_panTarget] - camera.WorldPosition;
         camera.WorldPosition += way * MathF.Min(1, PanSpeed / way.Length());
-        _panTarget = (_panTarget + (way.Length() <= PanSpeed ? 1 : 0)) % CityPlan.StudioCount;
+        _panTarget = (_panTarget + (way.Length() <= PanSpeed ? 1 : 0)) % Sights.Length;
         Frame();
     }
 

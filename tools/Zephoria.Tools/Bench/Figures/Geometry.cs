@@ -6,7 +6,7 @@ namespace Zephoria.Tools.Bench.Figures;
 /// </summary>
 internal static class Geometry
 {
-    private const int Frames = 1000;
+    private const int Frames = 1500;
 
     public static IEnumerable<Figure> Measure(SavedCity saves)
     {
