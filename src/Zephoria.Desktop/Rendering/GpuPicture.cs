@@ -31,14 +31,25 @@ internal sealed unsafe class GpuPicture(GL gl) : IDisposable
 
         gl.Reset();
         Bind();
-        gl.TexImage2D(
-            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)size.X, (uint)size.Y, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
-        gl.GenerateMipmap(TextureTarget.Texture2D);
+        Upload(bitmap, level: 0);
         gl.SetSampling(GLEnum.LinearMipmapLinear, GLEnum.ClampToEdge);
     }
 
     public void Bind() => gl.BindTexture(TextureTarget.Texture2D, _texture);
 
     public void Dispose() => gl.DeleteTexture(_texture);
+
+    /// <summary>With all its halvings. Asked to make those itself, a software driver stalls while it compiles a shader.</summary>
+    private void Upload(SKBitmap bitmap, int level)
+    {
+        gl.TexImage2D(
+            TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)bitmap.Width, (uint)bitmap.Height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
+        if (bitmap.Width > 1 || bitmap.Height > 1)
+        {
+            var size = new SKSizeI(Math.Max(1, bitmap.Width / 2), Math.Max(1, bitmap.Height / 2));
+            using var half = bitmap.Resize(size, new SKSamplingOptions(SKFilterMode.Linear));
+            Upload(half, level + 1);
+        }
+    }
 }
