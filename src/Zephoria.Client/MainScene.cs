@@ -1,5 +1,7 @@
 using Zephoria.Client.Scene;
 using Zephoria.Client.Scene.Cameras;
+using Zephoria.Client.Scene.Characters;
+using Zephoria.Content.City.Studios;
 using Zephoria.Engine.Audio;
 using Zephoria.Engine.Meshes;
 
@@ -18,6 +20,7 @@ internal static class MainScene
         .. MakeAll<Mesh>(library),
         .. TownScene.Preparations,
         .. CityScene.Preparations,
+        .. Emojis.AllBubbles.Select<Bubble, Action>(bubble => () => WarmUp(bubble.Picture)),
     ]);
 
     // The company comes first: it is loaded before anything reads it, and saved after everything else has gone.
@@ -29,7 +32,7 @@ internal static class MainScene
         HudTemplate.Create(),
         GuideTemplate.Create());
 
-    // The first icon of a set pays for finding all the others.
+    // An icon is read when it is first drawn, and the first of a set pays for finding all the others.
     private static void WarmUp(Picture icon) => icon.Rasterise(1, 1)?.Dispose();
 
     private static IEnumerable<Action> MakeAll<T>(AssetLibrary library)

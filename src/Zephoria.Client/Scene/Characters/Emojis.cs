@@ -30,6 +30,8 @@ public sealed class Emojis : Behaviour
 
     private readonly List<Job> _loops = [];
 
+    internal static IEnumerable<Bubble> AllBubbles => Enum.GetValues<Mood>().SelectMany(BubblesOf);
+
     /// <summary>Starts one more loop, beside any that are running.</summary>
     public void createEmoji(Mood mood, WorldNode personTrs) => _loops.Add(Run(Loop(mood, personTrs)));
 
