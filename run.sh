@@ -8,7 +8,10 @@ root=$(cd "$(dirname "$0")" && pwd)
     cd "$root"
     source scripts/setup.sh
     need
-    report=$(dotnet build src/Zephoria.Desktop --configuration Release --verbosity quiet --disable-build-servers 2>&1) || fail "$report"
+    publish() { dotnet publish src/Zephoria.Desktop --verbosity quiet --disable-build-servers "$@" 2>&1; }
+
+    # Where the ahead-of-time compiler is not to be had, the game still runs, and only warms up more slowly.
+    report=$(publish) || report=$(publish -p:PublishReadyToRun=false -p:SelfContained=false) || fail "$report"
 )
 
-exec dotnet "$root/artifacts/bin/Zephoria.Desktop/release/Zephoria.dll" "$@"
+exec dotnet "$root/artifacts/publish/Zephoria.Desktop/release/Zephoria.dll" "$@"
