@@ -8,6 +8,12 @@ public static class HudSubjects
     public static IEnumerable<Subject> All =>
     [
         .. ScreenSubject.Of("hud", game => game.Run(1)),
+        ScreenSubject.Once("hud-complete", GameSetup.Complete, game =>
+        {
+            EventCenter.Broadcast(EGameEvent.eGameEvent_CameraMoveToRoom, 2);
+            game.Hud.OnBackCamera();
+            game.AwaitStreamers();
+        }),
         .. ScreenSubject.Of("hud-busy", GameSetup.Late, ShowAllNews),
         ScreenSubject.Once("hud-wide", GameSetup.Late with { WindowSize = new Vector2(1600, 900) }, ShowAllNews),
         ScreenSubject.Once("hud-tall", GameSetup.Late with { WindowSize = new Vector2(480, 1100) }, ShowAllNews),

@@ -11,16 +11,23 @@ public static class RoomSubjects
 
     public static IEnumerable<Subject> All =>
     [
-        .. ScreenSubject.Of("room", game => game.OpenRoom(LastStaffedRoom(game), Furniture)),
+        .. ScreenSubject.Of("room", game => game.AwaitStreamers().OpenRoom(LastStaffedRoom(game), Furniture)),
         .. ScreenSubject.Of("room-streamer", ShowStreamer),
         .. ScreenSubject.Of("room-showpiece", GameSetup.Middle, game => game.OpenRoom(3, Showpiece)),
-        .. ScreenSubject.Of("room-top-level", GameSetup.Complete, game => game.OpenRoom(9)),
+        .. ScreenSubject.Of("room-top-level", GameSetup.Complete, game => game.AwaitStreamers().OpenRoom(9)),
         .. ScreenSubject.Of("room-vacant", GameSetup.AtTask(1), game => game.OpenRoom(0)),
         .. ScreenSubject.Of("room-new-item", GameSetup.Middle, EarnNewItem),
         ScreenSubject.Once("room-wide", GameSetup.Late with { WindowSize = new Vector2(1600, 900) }, ShowStreamer),
         .. ScreenSubject.Of("lobby", game => game.OpenLobby(0)),
         .. ScreenSubject.Of("lobby-comfort", GameSetup.Late, game => game.OpenLobby(2, facility: 2)),
     ];
+
+    /// <summary>Gives the streamers the time to walk from the gates to their desks.</summary>
+    public static GameHarness AwaitStreamers(this GameHarness game)
+    {
+        game.Run(32, frameSeconds: 0.1f);
+        return game;
+    }
 
     /// <summary>Goes to a room as a tap on it in the city does.</summary>
     public static LSRoomUIController OpenRoom(this GameHarness game, int roomId, int roomObject = 0)
@@ -45,7 +52,7 @@ public static class RoomSubjects
 
     private static void ShowStreamer(GameHarness game)
     {
-        var room = game.OpenRoom(LastStaffedRoom(game));
+        var room = game.AwaitStreamers().OpenRoom(LastStaffedRoom(game));
         game.Click(room.youtuberBtnImage);
         game.Run(4, frameSeconds: 0.1f);
         game.Tap(room.giftBtn);
