@@ -8,6 +8,8 @@ namespace Zephoria.Engine.Culling;
 /// </summary>
 public sealed class RenderList
 {
+    private const float BehindAll = -10 * Viewpoint.Reach;
+
     private static readonly Bounds PictureQuad = Bounds.Around(Vector3.Zero, new Vector3(0.5f, 0.5f, 0));
 
     private readonly DepthOrder<StillBatch> _batches = new();
@@ -60,8 +62,9 @@ public sealed class RenderList
         {
             if (view.Visible.Overlaps(batch.PlaneBounds))
             {
-                // Flat ground comes last, when most of it is hidden and need not be shaded.
-                _batches.Add(batch, batch.WorldBounds.Size.Y < 1 ? float.MinValue : batch.PlaneBounds.Centre.Z);
+                // Flat ground comes last and from the top down, when most of it is hidden and need not be shaded.
+                var isFlat = batch.WorldBounds.Size.Y < 1;
+                _batches.Add(batch, isFlat ? BehindAll + batch.WorldBounds.Max.Y : batch.PlaneBounds.Centre.Z);
                 CountDraw(batch.FacingIndexCount);
                 CountDraw(batch.IndexCount - batch.SolidIndexCount);
             }
