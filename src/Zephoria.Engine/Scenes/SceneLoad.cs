@@ -34,7 +34,7 @@ public sealed class SceneLoad
         try
         {
             Log.Guard(preparation);
-        Interlocked.Increment(ref _preparationsDone);
+            Interlocked.Increment(ref _preparationsDone);
         }
         catch (FatalException error)
         {

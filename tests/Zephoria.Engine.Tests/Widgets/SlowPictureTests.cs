@@ -13,8 +13,8 @@ public sealed class SlowPictureTests : WidgetFixture
     {
         using var go = new SemaphoreSlim(0);
         var colour = SKColors.Red;
-        var image = Surface.Add(new Image(Picture.Drawn(1, 1, canvas => canvas.Clear(go.Wait(Hang) ? colour : SKColors.Black))).Sized(300));
-        image.At(Anchor.Centre);
+        var slow = Picture.Drawn(1, 1, canvas => canvas.Clear(go.Wait(Hang) ? colour : SKColors.Black));
+        var image = Surface.Add(new Image(slow).Sized(300).At(Anchor.Centre));
         Assert.Equal(SKColors.White, Middle());
 
         go.Release();

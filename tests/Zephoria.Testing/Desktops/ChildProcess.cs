@@ -37,6 +37,8 @@ public sealed class ChildProcess : IDisposable
 
     public long ResidentBytes => Refreshed.WorkingSet64;
 
+    private string AllWritten => string.Join('\n', Output.Concat(Errors));
+
     private Process Refreshed
     {
         get
@@ -53,7 +55,7 @@ public sealed class ChildProcess : IDisposable
         {
             if (watch.Elapsed > Patience || (HasEnded() && !condition()))
             {
-                throw new TimeoutException($"Waited in vain for {what}. The program wrote:\n{string.Join('\n', Output.Concat(Errors))}");
+                throw new TimeoutException($"Waited in vain for {what}. The program wrote:\n{AllWritten}");
             }
         }
     }
@@ -75,7 +77,7 @@ public sealed class ChildProcess : IDisposable
     public string[] AwaitOutput() => AwaitExit() == 0
         ? [.. Output]
         : throw new InvalidOperationException(
-            $"{_process.StartInfo.FileName} {string.Join(' ', _process.StartInfo.ArgumentList)} failed:\n{string.Join('\n', Output.Concat(Errors))}");
+            $"{_process.StartInfo.FileName} {string.Join(' ', _process.StartInfo.ArgumentList)} failed:\n{AllWritten}");
 
     /// <param name="name">Such as "TERM".</param>
     public void Signal(string name)

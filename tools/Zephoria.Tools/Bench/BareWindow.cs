@@ -11,7 +11,8 @@ internal static class BareWindow
 
     private const uint Rgba8 = 0x8058;
 
-    public static ChildProcess Start(Dictionary<string, string?>? variables = null) => new(Environment.ProcessPath!, [Command], variables);
+    public static ChildProcess Start(Dictionary<string, string?>? variables = null) =>
+        new(Environment.ProcessPath!, [Command], variables);
 
     /// <summary>Draws until it is killed.</summary>
     public static int Run()

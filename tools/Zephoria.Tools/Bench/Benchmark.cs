@@ -29,7 +29,8 @@ internal static class Benchmark
 
         using var saves = SavedCity.Stage();
         var misses = 0;
-        foreach (var figure in Measures.Where(each => names is [] || names.Contains(each.Name)).SelectMany(each => each.Measure(saves)))
+        var chosen = Measures.Where(each => names is [] || names.Contains(each.Name));
+        foreach (var figure in chosen.SelectMany(each => each.Measure(saves)))
         {
             Console.WriteLine(figure);
             misses += figure.IsOver ? 1 : 0;

@@ -35,10 +35,8 @@ internal static class PublishedCopy
         var project = (string)AppContext.GetData("Zephoria.Tools.Project")!;
         var folder = Path.GetFullPath("../../../artifacts/bench", project);
         Console.Error.WriteLine($"Publishing to {folder}");
-        using var publish = new ChildProcess("dotnet", ["publish", project, "-o", folder, "-p:IsPublishable=true", "--disable-build-servers"])
-        {
-            Patience = TimeSpan.FromMinutes(15),
-        };
+        string[] arguments = ["publish", project, "-o", folder, "-p:IsPublishable=true", "--disable-build-servers"];
+        using var publish = new ChildProcess("dotnet", arguments) { Patience = TimeSpan.FromMinutes(15) };
         publish.AwaitOutput();
         return Path.Combine(folder, "Zephoria.Tools");
     }

@@ -3,7 +3,7 @@ using Zephoria.Engine.Meshes;
 
 namespace Zephoria.Tools.Bench;
 
-/// <summary>One mesh of 150,000 triangles that fills the window: bevelled blocks on a floor, lit and smoothed as the city is.</summary>
+/// <summary>One mesh of 150,000 triangles that fills the window: blocks on a floor, lit and smoothed as the city is.</summary>
 internal sealed class ReferenceMesh : IDisposable
 {
     private const int Triangles = 150_000;

@@ -29,7 +29,8 @@ internal sealed record Trial(string Name, Func<DrawnCity, IEnumerable<(string Na
 
     private string[] RunOnce(SavedCity saves)
     {
-        using var child = new ChildProcess(Environment.ProcessPath!, [Command, Name, saves.Folder]) { Patience = TimeSpan.FromMinutes(15) };
+        string[] arguments = [Command, Name, saves.Folder];
+        using var child = new ChildProcess(Environment.ProcessPath!, arguments) { Patience = TimeSpan.FromMinutes(15) };
         return child.AwaitOutput();
     }
 }

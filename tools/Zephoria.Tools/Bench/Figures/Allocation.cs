@@ -15,8 +15,9 @@ internal static class Allocation
             city.Frame();
         }
 
-        (bytes, collections) = (GC.GetTotalAllocatedBytes(precise: true) - bytes, GC.CollectionCount(GC.MaxGeneration) - collections);
-        yield return new Figure("allocation in a frame at rest", (double)bytes / DrawnCity.FramesPerMinute, 1024, "B", "mean of a minute");
+        var mean = (double)(GC.GetTotalAllocatedBytes(precise: true) - bytes) / DrawnCity.FramesPerMinute;
+        collections = GC.CollectionCount(GC.MaxGeneration) - collections;
+        yield return new Figure("allocation in a frame at rest", mean, 1024, "B", "mean of a minute");
         yield return new Figure("full collections in that minute", collections, 0, "");
     }
 }

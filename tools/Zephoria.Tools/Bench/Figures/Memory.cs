@@ -20,7 +20,8 @@ internal static class Memory
 
         var hour = Trial.Run(saves, times: 1);
         var (before, after) = (hour["before"], hour["after"]);
-        yield return new Figure("its growth over an hour of game time", 100 * (after - before) / before, 5, "%", $"{before:0} MB to {after:0} MB");
+        var growth = 100 * (after - before) / before;
+        yield return new Figure("its growth over an hour of game time", growth, 5, "%", $"{before:0} MB to {after:0} MB");
     }
 
     private static (double Game, double Bare) BothResident(SavedCity saves)

@@ -27,7 +27,8 @@ internal static class WholeFrame
     private static Figure Compare(string name, Action frame, Action reference)
     {
         var rounds = Enumerable.Range(0, Rounds).Select(_ => (Game: Mean(frame), Reference: Mean(reference))).ToList();
-        var detail = $"{rounds.Select(round => round.Game).Median():0.0} ms against {rounds.Select(round => round.Reference).Median():0.0} ms";
+        var (game, mesh) = (rounds.Select(round => round.Game).Median(), rounds.Select(round => round.Reference).Median());
+        var detail = $"{game:0.0} ms against {mesh:0.0} ms";
         return new Figure(name, rounds.Select(round => round.Game / round.Reference).Median(), Budget, "x", detail);
     }
 
