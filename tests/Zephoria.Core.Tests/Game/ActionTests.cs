@@ -127,6 +127,15 @@ public sealed class ActionTests : CompanyTest
     }
 
     [Fact]
+    public void An_unknown_currency_is_logged_as_an_error()
+    {
+        Game.LogLines.Clear();
+
+        Assert.False(Company.UpgradeLSRoomObject(0, 0, (PurchaseType)2));
+        Assert.Equal(["error: Not Supported Purchase Type"], Game.LogLines);
+    }
+
+    [Fact]
     public void A_failed_face_lift_is_paid_for_and_announced_all_the_same()
     {
         Economy.cash = Seated.BeautyOpPrice.Item1;

@@ -125,7 +125,7 @@ public sealed partial class EconomicDataManager : ISaveRecord
             case PurchaseType.Cash or PurchaseType.Diamond:
                 return false;
             default:
-                Log.Info("Not Supported Purchase Type");
+                Log.Error("Not Supported Purchase Type");
                 return false;
         }
     }

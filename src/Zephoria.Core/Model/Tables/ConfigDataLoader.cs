@@ -75,7 +75,7 @@ public sealed partial class ConfigDataLoader
 
     private static float UnknownBaseValue(string message)
     {
-        Log.Info(message);
+        Log.Error(message);
         return 0;
     }
 }
