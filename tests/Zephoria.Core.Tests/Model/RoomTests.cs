@@ -94,10 +94,48 @@ public sealed class RoomTests : CompanyTest
     }
 
     [Fact]
+    public void Seating_hands_back_the_streamer_replaced_and_keeps_the_newcomers_values_until_their_next_change()
+    {
+        var first = OpenAndStaff(0);
+        var (room, view) = (Building.lsRooms[0], Company.AllLiveStreamRooms[0]);
+        var (gift, cash) = (first[NumericalType.GiftPrice], view.CashPerMinute);
+        var newcomer = Employee.RandomGenerateEmployee(LSRoomType.StarShow, EmployeeQuality.B, 0, firstTimeGen: true);
+
+        room.DeployEmployee(newcomer, out var replaced);
+        Building.lsRooms[1].DeployEmployee(first, out var none);
+
+        Assert.NotEqual(0, cash);
+        Assert.Equal((first, (Employee?)null, 0f), (replaced, none, view.CashPerMinute));
+        Assert.Equal(
+            (true, 1, 20f, gift), (first.isWorking, first.lsRoomID, first.basePriceFactor, first[NumericalType.GiftPrice]));
+        Near(
+            room.objs.Sum(obj => obj[NumericalType.GiftPrice]) + newcomer[NumericalType.GiftPrice],
+            room[NumericalType.GiftPrice]);
+    }
+
+    [Theory]
+    [InlineData(0, LSRoomType.StarShow, 800)]
+    [InlineData(1, LSRoomType.SNS, 8_000)]
+    [InlineData(2, LSRoomType.Food, 80_000)]
+    [InlineData(3, LSRoomType.Shopping, 800_000)]
+    public void A_new_lobby_is_locked_and_unsummed_and_priced_by_its_type(int id, LSRoomType type, float network)
+    {
+        var lobby = Company.AllLobbies[id];
+
+        Assert.Equal(
+            (id, false, type, 0.01f, 0f, 0f),
+            (lobby.Id, lobby.IsUnlock, lobby.BindingLSRoomType, lobby.Progress, lobby.AttrBadnwidth, lobby.AttrWorkingTime));
+        Assert.Equal([network, network / 2, network / 2, network / 2], lobby.ObjectInfos.Select(obj => obj.UpgradePrice));
+    }
+
+    [Fact]
     public void A_lobby_counts_once_it_is_summed()
     {
         var lobby = Company.AllLobbies[0];
         Assert.Equal((0, 0, 0.01f), (lobby.AttrBadnwidth, lobby.AttrWorkingTime, lobby.Progress));
+
+        Company.UpgradeLobbyObject(0, 1);
+        Assert.Equal((false, 20), (Company.AllLobbies[1].IsUnlock, Company.AllLobbies[1].AttrBadnwidth));
 
         Company.UnlockLobby(0);
 
@@ -136,6 +174,23 @@ public sealed class RoomTests : CompanyTest
         Assert.NotEqual(0, room.CashPerMinute);
         Assert.Equal([0, room.CashPerMinute, 0, 0], Company.AllStudios.Select(studio => studio.CashPerMinute));
         Assert.Equal([0, room.Progress / 4, 0, 0], Company.AllStudios.Select(studio => studio.Progress));
+    }
+
+    [Fact]
+    public void Views_and_their_lists_are_made_once_and_read_the_entities_through()
+    {
+        var (studios, rooms, lobbies) = (Company.AllStudios, Company.AllLiveStreamRooms, Company.AllLobbies);
+        var roomsOfStudio = Building.Studios[1].lsRoomInfos;
+
+        Building.lsRooms[5].objs[0].Upgrade();
+
+        Assert.Equal((studios, rooms, lobbies), (Company.AllStudios, Company.AllLiveStreamRooms, Company.AllLobbies));
+        Assert.Same(roomsOfStudio, Building.Studios[1].lsRoomInfos);
+        Assert.Equal(rooms.GetRange(4, 4), roomsOfStudio);
+        Assert.Same(Building.lsRooms[5].Info, rooms[5]);
+        Assert.Same(rooms[5].ObjectInfos, rooms[5].ObjectInfos);
+        Assert.Equal(2, rooms[5].ObjectInfos[0].Lv);
+        Assert.Equal(("Studio_Name_2", "Studio_Description_2"), (studios[2].NameKey, studios[2].DescriptionKey));
     }
 
     private static LSRoomObject ObjectAt(int id, int level)
