@@ -165,5 +165,46 @@ public sealed class EmergencyTests : CompanyTest
         Assert.Equal(keys.Select(key => $"EmergencyEventBuff_4_RandomEvent_{key}"), actual);
     }
 
+    [Theory]
+    [InlineData(LSRoomType.StarShow, "1 2 3 4 5 6 10")]
+    [InlineData(LSRoomType.SNS, "1 2 3 4 5 6 7 10 11")]
+    [InlineData(LSRoomType.Food, "1 2 3 4 5 6 7 8 10 11 12")]
+    [InlineData(LSRoomType.Shopping, "1 2 3 4 5 6 7 8 9 10 11 12 13")]
+    public void A_rooms_type_has_its_own_random_events(LSRoomType type, string events)
+    {
+        var drawn = Enumerable.Range(0, 300)
+            .Select(_ => int.Parse(TimeLimitBuff.CreateEmergencyEvent4(type).descriptionKey.Split('_')[^2]))
+            .Distinct()
+            .Order();
+
+        Assert.Equal(events, string.Join(' ', drawn));
+    }
+
+    [Fact]
+    public void The_random_events_have_their_numbers_of_texts()
+    {
+        string[] rows = [.. Enumerable.Repeat("2 2 2 2 4", 5), .. Enumerable.Repeat("2 1 2 2 4", 6), "2 1 2 2 3", "2 1 2 2 4"];
+
+        Assert.Equal(rows, TimeLimitBuff.RandomEventCfg.Select(row => string.Join(' ', row)));
+    }
+
+    [Fact]
+    public void An_events_timer_runs_only_while_it_is_enabled_and_times_out_on_the_update_after_its_end()
+    {
+        var rocket = TimeLimitBuff.CreateEmergencyEvent0();
+        rocket.Update(5, out var timeout);
+        Assert.Equal((false, 0f), (timeout, rocket.timer));
+
+        (rocket.enabled, rocket.durationSecond) = (true, 2);
+        var timeouts = Enumerable.Range(0, 3).Select(_ =>
+        {
+            rocket.Update(1, out var each);
+            return each;
+        }).ToList();
+
+        Assert.Equal([false, false, true], timeouts);
+        Assert.Equal((0f, (string?)null, (string?)null), (rocket.Info.ValidTime, rocket.Info.RE_TrueBtnTextKey, rocket.Info.RE_FalseBtnTextKey1));
+    }
+
     private static EmergncyEventInfo? Emergency() => Buffs.GenerateTimeLimitBuff(Company.basicDataMgr, Economy);
 }
