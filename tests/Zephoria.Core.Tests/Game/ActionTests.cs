@@ -127,6 +127,19 @@ public sealed class ActionTests : CompanyTest
     }
 
     [Fact]
+    public void A_lobby_upgrade_works_out_anew_the_income_of_the_rooms_of_its_type_only()
+    {
+        OpenAndStaff(4);
+        Building.lsRooms.ForEach(room => room[NumericalType.CashPerSecond] = -1);
+
+        Company.UpgradeLobbyObject(2, 0);
+
+        var isFresh = Building.lsRooms.Select(room => room[NumericalType.CashPerSecond] >= 0);
+        Assert.Equal(Enumerable.Range(0, 16).Select(id => id < 4), isFresh);
+        Assert.NotEqual(0, Building.lsRooms[0][NumericalType.CashPerSecond]);
+    }
+
+    [Fact]
     public void An_unknown_currency_is_logged_as_an_error()
     {
         Game.LogLines.Clear();

@@ -16,6 +16,7 @@ public sealed class BonusTests : CompanyTest
 
         Repeat(10, () => Company.UpgradeWorker(workerId));
         Repeat(10, () => Company.UpgradeCard(card.Id));
+        Buffs.workerBuffs[workerId].Upgrade();
 
         Near(top, Company.AllWorkers[workerId].BuffValue);
         Near(2 * top, Buffs[key]);

@@ -81,7 +81,12 @@ public sealed class StreamerTests : CompanyTest
         Near(0.7 * 2724 * 10 * 0.2 * 2, _streamer.SkillUpgradePriceDict[Skill]);
         Assert.Equal([LiveContent.Chat, Skill], _streamer.Info.EnabledLiveContents);
 
-        Repeat(25, () => _streamer.UpgradeSkill(Skill));
+        Repeat(19, () => _streamer.UpgradeSkill(Skill));
+        var spent = _streamer.upgradeCostAll;
+        Repeat(6, () => _streamer.UpgradeSkill(Skill));
+        Assert.Equal(spent, _streamer.upgradeCostAll);
+        Near(1e10 * 10 * 0.2 * 2, _streamer.SkillUpgradePriceDict[Skill]);
+
         _streamer.specialBuffType = Skill;
         _streamer.ScheduleLiveContent(Skill);
         Assert.Equal(21, _streamer.Info.SkillSumLv);
