@@ -28,7 +28,7 @@ public sealed class AdTests : IDisposable
             ],
             _game.Reports);
         Assert.Equal(
-            ["Loaded", "Displayed", "ReceivedReward", "RevenuePaid", "Hidden"],
+            ["Loaded", "Displayed", "RevenuePaid", "ReceivedReward", "Hidden"],
             _game.LogLines.Where(line => line.StartsWith("OnRewardedAd")).Select(line => line[12..^5]));
     }
 

@@ -53,10 +53,11 @@ public sealed class StandInAds : IAdService
         Card = null;
         try
         {
+            // The revenue comes before the reward, as with a real service, but only at the end: leaving early pays nothing.
             if (isWatched)
             {
-                _listener?.OnRewardedAdReceivedRewardEvent();
                 _listener?.OnRewardedAdRevenuePaidEvent(revenue: 0);
+                _listener?.OnRewardedAdReceivedRewardEvent();
             }
         }
         finally
