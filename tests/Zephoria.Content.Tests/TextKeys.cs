@@ -13,6 +13,14 @@ internal static class TextKeys
     private static readonly (int First, int Last)[] TutorialChains =
         [(0, 28), (100, 105), (200, 202), (300, 307), (400, 400), (500, 502)];
 
+    /// <summary>Messages whose keys the code spells out whole, rather than building them from a table.</summary>
+    private static readonly string[] Messages =
+    [
+        "AdsLoading_Tips", "BreastImplant_Fail", "Cash_NotEnough", "Common_Null", "Diamond_NotEnough", "Event_BadEvent", "Event_Punish",
+        "FaceLift_Fail", "Live_Profit_1", "Live_Profit_2", "No_Employee_Recruit_Tips", "Offline_Tips_2", "Purchase_CashPack",
+        "Purchase_GemPack", "Task_AllFinish", "Youtuber_State_Idle",
+    ];
+
     /// <summary>Founds a company in the live host and collects what its tables and generators can name.</summary>
     public static HashSet<(string Key, int Values)> Collect()
     {
@@ -21,7 +29,7 @@ internal static class TextKeys
         var rivals = Many(() => company.RankerInfos).SelectMany(rows => rows).Where(row => !row.isMyRank);
         string?[] plain =
         [
-            .. Places(company), .. Streamers(), .. Events(), .. ScreenLines(),
+            .. Places(company), .. Streamers(), .. Events(), .. ScreenLines(), .. Reminders(), .. Messages,
             .. company.AllWorkers.Select(worker => worker.NameKey),
             .. company.AllCards.Select(card => card.NameKey),
             .. company.AllAchievements.Select(achievement => achievement.descriptionKey),
@@ -98,6 +106,17 @@ internal static class TextKeys
         .. Numbered("BarrageText", 0, 29), .. Numbered("RandomTips", 1, 10), .. Numbered("Function", 1, 5),
         .. TutorialChains.SelectMany(chain => Numbered("Guide_UI_Tips", chain.First, chain.Last)),
     ];
+
+    private static IEnumerable<string> Reminders()
+    {
+        string[] subjects = ["SignIn", "Offline", "MorningReward", "EveningReward"];
+        string[] keys =
+        [
+            "1", "GameName_Title", .. Numbered("Friday_Message", 1, 3), .. Numbered("MondayGift_Title", 1, 2),
+            .. Numbered("MondayGift_Message", 1, 2), .. subjects.SelectMany(subject => new[] { $"{subject}_Title", $"{subject}_Message" }),
+        ];
+        return keys.Select(key => "LocalNotification_" + key);
+    }
 
     private static IEnumerable<string> Numbered(string prefix, int first, int last) =>
         Enumerable.Range(first, last - first + 1).Select(number => $"{prefix}_{number}");
