@@ -101,11 +101,21 @@ public sealed class DamagedSaveTests : SaveTest
         File.WriteAllText(FileOf(Hiring), "garbled");
         File.WriteAllText(Path.Combine(Folder, "Previous", $"{Missions}.json"), "garbled");
 
-        AssertStops(StagedCompany.SaveSettings, naming: FileOf(Hiring));
+        AssertStops(StagedCompany.SaveSettings, FileOf(Hiring), "The earlier save cannot be loaded either");
     }
 
-    [Fact]
-    public void So_it_does_after_a_change_of_key() => AssertStops(KeyOf(bytes: 32), FileOf(Basic));
+    [Theory]
+    [InlineData(true, "The earlier save cannot be loaded either")]
+    [InlineData(false, "There is no earlier save to go back to")]
+    public void So_it_does_after_a_change_of_key(bool hasEarlierSave, string earlier)
+    {
+        if (!hasEarlierSave)
+        {
+            Directory.Delete(Path.Combine(Folder, "Previous"), recursive: true);
+        }
+
+        AssertStops(KeyOf(bytes: 32), FileOf(Basic), earlier);
+    }
 
     [Fact]
     public void So_it_does_with_a_key_of_the_wrong_length() => AssertStops(KeyOf(bytes: 16), "Save:Key");
@@ -129,7 +139,7 @@ public sealed class DamagedSaveTests : SaveTest
         Assert.Equal(damaged, File.ReadAllBytes($"{FileOf(damagedKey)}.damaged-1"));
     }
 
-    private void AssertStops(SaveSettings settings, string naming)
+    private void AssertStops(SaveSettings settings, params string[] naming)
     {
         Game.Restart(isKilled: true);
         var before = AllFiles();
@@ -137,7 +147,7 @@ public sealed class DamagedSaveTests : SaveTest
         var stop = Assert.Throws<FatalException>(() => Game.Host.Root.Add(new Node()).Attach(new CompanyManager(settings)));
         Game.Host.Quit();
 
-        Assert.Contains(naming, stop.Message);
+        Assert.All(naming, part => Assert.Contains(part, stop.Message));
         Assert.Equal(before, AllFiles());
     }
 }

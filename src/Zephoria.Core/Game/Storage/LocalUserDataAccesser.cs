@@ -56,7 +56,10 @@ public sealed class LocalUserDataAccesser : IUserDataAccess
         {
             if (!blanks().All(file => IsGood(Folder.PreviousPathOf(file.Key), file.Record)))
             {
-                throw new FatalException($"{damaged[0].Damage} There is no earlier save to go back to, so nothing was changed.");
+                var earlier = files.Exists(file => File.Exists(Folder.PreviousPathOf(file.Key)))
+                    ? "The earlier save cannot be loaded either"
+                    : "There is no earlier save to go back to";
+                throw new FatalException($"{damaged[0].Damage} {earlier}, so nothing was changed.");
             }
 
             foreach (var (key, damage) in damaged)
