@@ -147,6 +147,21 @@ public sealed class CameraTests
     }
 
     [Fact]
+    public void A_tap_on_the_lobby_of_a_studio_with_no_room_open_yet_does_nothing()
+    {
+        using var game = new GameHarness(GameSetup.Early);
+        game.Company.Opened(studioId: 1);
+        AssertLandsOn(game, CityPlan.StudioPresets[0], zoom: 30);
+
+        game.TapAt(CityPlan.LobbyCentre(1));
+        var untouched = Eye.WorldPosition;
+        game.Settle();
+
+        Assert.Empty(game.Screens);
+        AssertLandsOn(game, untouched, zoom: 30);
+    }
+
+    [Fact]
     public void A_tap_on_an_event_marker_opens_the_event_and_not_the_room_behind_it()
     {
         using var game = new GameHarness(GameSetup.Early);
