@@ -50,7 +50,7 @@ internal static class EventScenes
         s.Star(330, -140, 78, Gilt, tips: 12, waist: 0.8f);
         s.Text("×2", 330, -140, 76, 0xB8391C);
         using var megaphone = s.At(-270, 50, 2.9f);
-        EventIcons.FrontPage(s);
+        EventIcons.Megaphone(s);
     });
 
     public static Picture FilterFail() => Banner.Of(new Ink(0xFF86BC, 0xFFD3E8), Banner.Desk, s =>
