@@ -8,7 +8,38 @@ internal static class EventIcons
 {
     public static void RocketShower(Sketch s) => s.Emoji("rocket", 0, 0, 96);
 
+    /// <summary>A streamer featured at the top of the platform's feed, with the doubled income on a rosette.</summary>
     public static void FrontPage(Sketch s)
+    {
+        using (s.At(-9, 6, turn: -14))
+        {
+            s.Box(-28, -38, 56, 76, 12, Ink.Lit(Sky));
+        }
+
+        using (s.At(-3, 5, turn: 5))
+        {
+            s.Box(-35, -40, 70, 88, 13, Violet.Darker(0.35f));
+            s.Box(-35, -44, 70, 88, 13, Ink.Lit(Violet));
+            s.Box(-30, -39, 60, 78, 9, White);
+            using (s.Within(-26, -35, 52, 42, 6))
+            {
+                s.Box(-26, -35, 52, 42, 0, new Ink(Pink, 0xFFB3D6));
+                s.Rays(0, -8, 60, 10, Shine(0.2f));
+                s.Streamer(0, -12, 0.33f, 0xC98A5E, 0x3A2A3F, Gold, Mood.Happy);
+            }
+
+            s.Heart(-16, 19, 7, Pink);
+            s.Line(-4, 16, 20, 16, 4.5f, 0xB7C6EA);
+            s.Line(-4, 26, 10, 26, 4.5f, 0xB7C6EA);
+        }
+
+        s.Star(29, -25, 24, Amber, tips: 12, waist: 0.8f);
+        s.Star(29, -27, 23, Gilt, tips: 12, waist: 0.8f);
+        s.Text("×2", 29, -27, 20, 0xB8391C);
+    }
+
+    /// <summary>The platform's loudhailer, for the front page's scene.</summary>
+    public static void Megaphone(Sketch s)
     {
         using var tilt = s.At(-4, 2, turn: -18);
         s.Box(-23, 6, 14, 32, 6, Ink.Lit(Navy));

@@ -50,7 +50,7 @@ internal static class EventScenes
         s.Star(330, -140, 78, Gilt, tips: 12, waist: 0.8f);
         s.Text("×2", 330, -140, 76, 0xB8391C);
         using var megaphone = s.At(-270, 50, 2.9f);
-        EventIcons.FrontPage(s);
+        EventIcons.Megaphone(s);
     });
 
     public static Picture FilterFail() => Banner.Of(new Ink(0xFF86BC, 0xFFD3E8), Banner.Desk, s =>
@@ -66,8 +66,9 @@ internal static class EventScenes
 
             s.Box(-38, 38, 76, 50, 22, Ink.Lit(Violet));
             s.Potato(0, 2, 0.92f);
-            s.Box(-86, -52, 34, 14, 4, Red);
-            s.Text("LIVE", -69, -45, 11, White);
+            s.Box(-86, -52, 34, 14, 7, Red);
+            s.Disc(-78.5f, -45, 3.2f, White);
+            s.Glyph("broadcast-bold", -64, -45, 13, White);
         });
         s.Emoji("face-with-tears-of-joy", -330, -90, 120, turn: -14);
         s.Emoji("face-screaming-in-fear", 336, -110, 116, turn: 12);

@@ -6,18 +6,39 @@ namespace Zephoria.Content.Pictures;
 /// <summary>A room's objects and a lobby's facilities in full colour, 100 across and centred on the origin.</summary>
 internal static class ObjectPictures
 {
+    /// <summary>Wallpaper with a picture on it, and a roller half way down a stripe of fresh colour.</summary>
     public static void Decor(Sketch s)
     {
-        s.Stroke("M-26-30L-8-45L10-30", 2.5f, Slate);
-        s.Box(-44, -32, 72, 60, 6, Gilt);
-        using (s.Within(-38, -26, 60, 48, 3))
+        s.Box(-46, -38, 78, 84, 12, 0xE0609E);
+        using (s.Within(-46, -42, 78, 84, 12))
         {
-            s.Box(-38, -26, 60, 48, 0, new Ink(Sky, 0xFFE3F3));
-            s.Disc(-24, -13, 7, Gold);
-            s.Shape("M-40 24L-20 0L-10 10L4-10L26 24Z", Ink.Lit(Violet), swell: 2);
+            s.Box(-46, -42, 78, 84, 0, new Ink(0xFFC4DF, 0xFF9CCB));
+            for (var x = -40; x < 32; x += 14)
+            {
+                s.Line(x, -42, x, 42, 5, Shine(0.35f));
+            }
+
+            s.Box(4, -42, 30, 58, 0, new Ink(Violet.Lighter(0.2f), Violet));
+            s.Line(10, -42, 10, 12, 3, Shine(0.35f));
         }
 
-        s.Emoji("potted-plant", 21, 19, 56);
+        s.Stroke("M-31-26L-20-36L-9-26", 2.5f, Slate);
+        s.Box(-40, -28, 40, 34, 6, Gilt);
+        using (s.Within(-35, -23, 30, 24, 3))
+        {
+            s.Box(-35, -23, 30, 24, 0, new Ink(Sky, 0xFFE3F3));
+            s.Disc(-27, -16, 4, Gold);
+            s.Heart(-15, -12, 8, Pink);
+            s.Shape("M-37 3L-26-7L-20-2L-12-9L-3 3Z", Ink.Lit(Mint), swell: 1);
+        }
+
+        s.Stroke("M40 19V32H18V44", 5, Slate);
+        s.Box(13, 38, 10, 12, 5, Ink.Lit(Orange));
+        s.Box(0, 11, 40, 17, 8.5f, Violet.Darker(0.2f));
+        s.Box(0, 9, 40, 17, 8.5f, Ink.Lit(Violet.Lighter(0.15f)));
+        s.Line(7, 14, 32, 14, 3, Shine(0.6f));
+        s.Sparkle(40, -32, 8, Gold);
+        s.Sparkle(44, -14, 5, White);
     }
 
     public static void Furniture(Sketch s)
@@ -50,17 +71,36 @@ internal static class ObjectPictures
         s.Disc(-14, 29, 4.5f, Green);
     }
 
+    /// <summary>A streaming desk's kit: a screen with a camera clipped on, a speaker and a keyboard.</summary>
     public static void Hardware(Sketch s)
     {
-        s.Monitor(-11, 3, 0.38f, new Ink(Blue, Sky), () => s.Heart(-8, 0, 36, White));
-        s.Disc(-11, -29, 9, Night);
-        s.Disc(-11, -29, 4.5f, Sky);
-        s.Box(17, -16, 31, 58, 6, Ink.Lit(Violet));
-        foreach (var y in (float[])[1, 25])
+        s.Monitor(-10, -4, 0.37f, new Ink(Blue, Sky), () =>
         {
-            s.Disc(32.5f, y, 10, Night);
-            s.Ring(32.5f, y, 7, 2.5f, Mint);
+            s.Heart(-10, 2, 34, White);
+            s.Sparkle(44, -30, 9, White);
+        });
+
+        s.Box(-17, -33, 14, 7, 3, Night);
+        s.Box(-22, -44, 24, 15, 7.5f, Ink.Lit(Slate));
+        s.Disc(-10, -36.5f, 5.5f, Night);
+        s.Disc(-10, -36.5f, 3, Sky);
+        s.Disc(-2, -40, 1.8f, Red);
+        s.Box(18, -18, 29, 52, 8, Violet.Darker(0.25f));
+        s.Box(18, -21, 29, 52, 8, Ink.Lit(Violet));
+        s.Disc(32.5f, -8, 6, Night);
+        s.Disc(32.5f, -8, 2.5f, Mint);
+        s.Disc(32.5f, 15, 10, Night);
+        s.Ring(32.5f, 15, 6.5f, 2.5f, Mint);
+        s.Box(-44, 33, 66, 13, 5, Night.Lighter(0.1f));
+        s.Box(-44, 30, 66, 13, 5, Ink.Lit(White.Darker(0.06f)));
+        for (var key = 0; key < 7; key++)
+        {
+            s.Box((key * 9) - 41, 33, 7, 3.5f, 1.5f, key == 3 ? Pink : 0xC3D1F2);
+            s.Box((key * 9) - 41, 38, 7, 3, 1.5f, 0xC3D1F2);
         }
+
+        s.Oval(36, 41, 7, 8, Ink.Lit(Pink));
+        s.Line(36, 34, 36, 38, 1.8f, Shine(0.8f));
     }
 
     public static void Showpiece(Sketch s)
@@ -91,23 +131,48 @@ internal static class ObjectPictures
 
     public static void AirConditioner(Sketch s)
     {
-        s.Box(-48, -39, 96, 46, 12, 0x8FA5D9);
-        s.Box(-45.5f, -36.5f, 91, 40, 10, new Ink(White, 0xDCE6FA));
-        s.Box(-36, -9, 72, 7, 3.5f, Navy);
-        s.Box(20, -28, 17, 9, 3, Mint);
-        s.Stroke("M-28 14Q-27 28-36 38M28 14Q27 28 36 38", 5, Sky);
-        s.Glyph("snowflake-bold", 0, 29, 40, Blue);
+        var breeze = new Ink(Sky, Sky.WithAlpha(0));
+        foreach (var (x, lean) in ((float, float)[])[(-24, -12), (0, 0), (24, 12)])
+        {
+            s.Shape($"M{x - 5} 6Q{x + lean - 10} 24 {x + (lean * 1.8f)} 46Q{x + lean} 24 {x + 5} 6Z", breeze);
+        }
+
+        s.Glyph("snowflake-bold", -40, 28, 16, Sky);
+        s.Glyph("snowflake-bold", 41, 34, 12, Sky);
+        s.Sparkle(12, 36, 6, White);
+        s.Box(-48, -38, 96, 46, 15, 0xA9BAE6);
+        s.Box(-48, -42, 96, 44, 15, new Ink(White, 0xE4ECFB));
+        s.Line(-34, -34, 18, -34, 3, Shine(0.95f));
+        s.Box(-40, -9, 80, 9, 4.5f, Night.Lighter(0.1f));
+        s.Shape("M-39-4H39L35 6H-35Z", new Ink(0xF3F7FF, 0xC3D1F2), swell: 1.5f);
+        s.Box(16, -31, 24, 14, 5, Ink.Lit(Navy));
+        s.Glyph("snowflake-bold", 24, -24, 10, Sky);
+        s.Disc(35, -24, 2.5f, Mint);
     }
 
     public static void AirPurifier(Sketch s)
     {
-        s.Stroke("M-22-32Q-28-39-22-45M-8-32Q-14-39-8-45M6-32Q0-39 6-45", 4.5f, Mint);
-        s.Box(-36, -26, 56, 74, 14, 0x8FA5D9);
-        s.Box(-33.5f, -23.5f, 51, 68, 12, new Ink(White, 0xDCE6FA));
-        s.Box(-18, -16, 20, 6, 3, Green);
-        s.Disc(-8, 17, 20, Ink.Lit(0x2DB985));
-        s.Glyph("fan-fill", -8, 17, 32, White);
-        s.Emoji("leaf-fluttering-in-wind", 30, -20, 40);
+        Colour leaf = 0x2DB985;
+        s.Stroke("M-18-35C-10-43-2-33 6-39S18-45 24-39", 4.5f, Mint);
+        s.Stroke("M-2-45C3-48 8-43 13-46", 3.5f, Mint.WithAlpha(0.6f));
+        s.Emoji("leaf-fluttering-in-wind", 38, -34, 26, turn: 10);
+        s.Sparkle(-28, -38, 6, Gold);
+        s.Sparkle(44, -12, 5, White);
+        s.Oval(0, 46, 30, 4.5f, Shade(0.18f));
+        s.Box(-28, -26, 56, 74, 18, 0x3FAE8C);
+        s.Box(-28, -30, 56, 74, 18, new Ink(White, 0xD8F3EA));
+        for (var slot = 0; slot < 4; slot++)
+        {
+            s.Line((slot * 10) - 15, -21, (slot * 10) - 15, -13, 3.5f, 0xA9DCCB);
+        }
+
+        s.Disc(0, 14, 21, leaf.Darker(0.15f));
+        s.Disc(0, 12, 20, Ink.Lit(leaf));
+        s.Ring(0, 12, 16, 2, Shine(0.35f));
+        s.Glyph("fan-fill", 0, 12, 28, White, turn: 15);
+        s.Line(-12, 38, -4, 38, 3.5f, Green);
+        s.Disc(6, 38, 2.5f, Sky);
+        s.Stroke("M-20-18V4", 3, Shine(0.9f));
     }
 
     public static void SnackBar(Sketch s)

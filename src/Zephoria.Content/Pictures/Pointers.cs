@@ -6,17 +6,36 @@ namespace Zephoria.Content.Pictures;
 /// <summary>What the tutorial points with. All have a dark outline, to stand out on a white card as on the dimmed city.</summary>
 internal static class Pointers
 {
+    /// <summary>A gloved hand with its fingertip at (22, 8), where the tutorial pivots it.</summary>
     public static Picture Hand() => Sketch.Of(100, 100, s =>
     {
-        const string glove =
-            "M-8 8A8 8 0 0 1 8 8V28A7 7 0 0 1 21 31A6.5 6.5 0 0 1 33 35A6 6 0 0 1 44 39V52Q44 64 35 71H4Q-6 64-21 46" +
-            "A7 7 0 0 1-11 37L-8 40Z";
-        using var fingertip = s.At(22, 8, 1.02f, turn: -22);
-        s.Shape(glove, Navy, swell: 3.5f);
-        s.Shape(glove, new Ink(White, 0xDCE6FA));
-        s.Stroke("M8 28V39M21 31V40M33 35V42M-8 40V46", 2.5f, 0x8FA5D9);
-        s.Box(-3.5f, 67.5f, 46, 19, 8, Navy);
-        s.Box(0, 71, 39, 12, 4.5f, Ink.Lit(Orange));
+        const string pointer = "M-8.5 8.5A8.5 8.5 0 0 1 8.5 8.5V40H42V58Q42 74 26 76H2Q-8 76-14 66L-19 56Q-21 50-13 44Z";
+        var glove = new Ink(White, 0xD9E4FA);
+        using var fingertip = s.At(22, 8, 0.98f, turn: -22);
+
+        // The outline goes round everything before the glove is filled, so that the hand reads as one shape.
+        s.Shape(pointer, Navy, swell: 3.5f);
+        s.Box(-13, 69, 56, 23, 10, Navy.Lighter(0.1f));
+        s.Shape(pointer, glove);
+        s.Box(-9.5f, 72.5f, 49, 16, 7, Ink.Lit(Orange));
+        s.Box(-6, 75, 42, 4, 2, Shine(0.5f));
+
+        // The curled fingers, from the little one forward, each outlined over the one behind it; then the thumb across them.
+        foreach (var (x, top, width) in ((float, float, float)[])[(29.5f, 35, 13.5f), (18.5f, 31, 14), (7, 27, 14.5f)])
+        {
+            s.Box(x - 1.8f, top - 1.8f, width + 3.6f, 27.6f, (width / 2) + 1.8f, Navy);
+            s.Box(x, top, width, 24, width / 2, new Ink(White, 0xE3EBFC));
+            s.Line(x + 4, top + 5, x + width - 4, top + 5, 2.5f, Shine(0.9f));
+        }
+
+        using (s.At(4, 52, turn: -24))
+        {
+            s.Box(-18.8f, -8.8f, 33.6f, 17.6f, 8.8f, Navy);
+            s.Box(-17, -7, 30, 14, 7, glove);
+            s.Line(-9, -2.5f, 5, -2.5f, 2.5f, Shine(0.9f));
+        }
+
+        s.Line(-3.5f, 7, -3.5f, 26, 3.5f, Shine(0.95f));
     });
 
     public static Picture ArrowUp() => Arrow("M0-38L36 2H15V38H-15V2H-36Z");
