@@ -87,6 +87,38 @@ public sealed class EventTests : IDisposable
     }
 
     [Fact]
+    public void Quizzes_wait_behind_one_button_oldest_first_and_a_tapped_marker_opens_its_own()
+    {
+        var hidden = new List<int>();
+        EventCenter.AddListener<EmergncyEventInfo>(EGameEvent.eGameEvent_UIRemoveSceneRandomEvent, quiz => hidden.Add(quiz.InstanceId));
+        foreach (var room in (int[])[2, 0, 1])
+        {
+            _game.Company.StartEvent(EmergencyEventBuff_4_RandomEvent, room);
+        }
+
+        _game.Run(0.3f);
+        Assert.Equal("3", _game.Hud.randomEventCount.Text);
+        Answer(_game.Open<RandomEventUIController>(_game.Hud.randomEventObj));
+        Assert.Equal(("2", 2), (_game.Hud.randomEventCount.Text, Assert.Single(hidden)));
+
+        EventCenter.Broadcast(EGameEvent.eGameEvent_ClickSceneRandomEvent, 1);
+        _game.Settle();
+        Assert.Equal(1, Answer(_game.Screen<RandomEventUIController>()));
+        EventCenter.Broadcast(EGameEvent.eGameEvent_ClickSceneRandomEvent, 1);
+        _game.Settle();
+
+        Assert.Empty(_game.Screens);
+        Assert.Equal(("1", 2), (_game.Hud.randomEventCount.Text, Assert.Single(hidden)));
+
+        int Answer(RandomEventUIController quiz)
+        {
+            _game.Click(quiz.trueObj);
+            _game.Click(quiz.closeBtn);
+            return quiz.eventInfo.InstanceId;
+        }
+    }
+
+    [Fact]
     public void Three_promotion_ads_fill_both_bars_and_the_boost_bar_outlasts_the_claim_but_not_the_boost()
     {
         var popup = _game.Open<PromotionUIController>(_game.Hud.commonAdsBtn);
