@@ -70,6 +70,18 @@ public sealed class EventTests : IDisposable
         Assert.All(icons, icon => Assert.True(icon.Node.IsDestroyed));
     }
 
+    [Fact]
+    public void A_ban_is_announced_with_its_fine_and_counts_down_on_its_icon()
+    {
+        _game.Company.StartEvent(EmergencyEventBuff_3_LiveBan);
+        _game.Run(1.1f);
+
+        _game.Company.GetEmergencyEventRewardNPunishValue(EmergencyEventBuff_3_LiveBan, out _, out var fine);
+        var banner = Assert.IsAssignableFrom<Widget>(Assert.Single(_game.Hud.notificationLauncher.Node.Children));
+        Assert.Contains(banner.Descendants().OfType<Label>(), label => label.Text == "-" + ToolClass.GetNumString(fine));
+        Assert.Equal("02:59", Assert.Single(_game.Hud.eventTs.GetBelow<EventInfoUIItem>()).leftTimeText.Text);
+    }
+
     [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 0)]
