@@ -70,6 +70,18 @@ public sealed class EventTests : IDisposable
         Assert.All(icons, icon => Assert.True(icon.Node.IsDestroyed));
     }
 
+    [Fact]
+    public void A_ban_is_announced_with_its_fine_and_counts_down_on_its_icon()
+    {
+        _game.Company.StartEvent(EmergencyEventBuff_3_LiveBan);
+        _game.Run(1.1f);
+
+        _game.Company.GetEmergencyEventRewardNPunishValue(EmergencyEventBuff_3_LiveBan, out _, out var fine);
+        var banner = Assert.IsAssignableFrom<Widget>(Assert.Single(_game.Hud.notificationLauncher.Node.Children));
+        Assert.Contains(banner.Descendants().OfType<Label>(), label => label.Text == "-" + ToolClass.GetNumString(fine));
+        Assert.Equal("02:59", Assert.Single(_game.Hud.eventTs.GetBelow<EventInfoUIItem>()).leftTimeText.Text);
+    }
+
     [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 0)]
@@ -84,6 +96,38 @@ public sealed class EventTests : IDisposable
 
         Assert.Empty(_game.Company.buffMgr.randomEventDict);
         Assert.False(_game.Hud.randomEventObj.IsShown);
+    }
+
+    [Fact]
+    public void Quizzes_wait_behind_one_button_oldest_first_and_a_tapped_marker_opens_its_own()
+    {
+        var hidden = new List<int>();
+        EventCenter.AddListener<EmergncyEventInfo>(EGameEvent.eGameEvent_UIRemoveSceneRandomEvent, quiz => hidden.Add(quiz.InstanceId));
+        foreach (var room in (int[])[2, 0, 1])
+        {
+            _game.Company.StartEvent(EmergencyEventBuff_4_RandomEvent, room);
+        }
+
+        _game.Run(0.3f);
+        Assert.Equal("3", _game.Hud.randomEventCount.Text);
+        Answer(_game.Open<RandomEventUIController>(_game.Hud.randomEventObj));
+        Assert.Equal(("2", 2), (_game.Hud.randomEventCount.Text, Assert.Single(hidden)));
+
+        EventCenter.Broadcast(EGameEvent.eGameEvent_ClickSceneRandomEvent, 1);
+        _game.Settle();
+        Assert.Equal(1, Answer(_game.Screen<RandomEventUIController>()));
+        EventCenter.Broadcast(EGameEvent.eGameEvent_ClickSceneRandomEvent, 1);
+        _game.Settle();
+
+        Assert.Empty(_game.Screens);
+        Assert.Equal(("1", 2), (_game.Hud.randomEventCount.Text, Assert.Single(hidden)));
+
+        int Answer(RandomEventUIController quiz)
+        {
+            _game.Click(quiz.trueObj);
+            _game.Click(quiz.closeBtn);
+            return quiz.eventInfo.InstanceId;
+        }
     }
 
     [Fact]

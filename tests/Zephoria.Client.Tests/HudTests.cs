@@ -137,15 +137,17 @@ public sealed class HudTests
         Assert.Empty(game.Hud.missionCompleteNode.Children);
     }
 
-    [Fact]
-    public void A_company_that_is_named_like_a_text_key_is_ranked_under_that_name()
+    [Theory]
+    [InlineData("Rank_Title", "Rank_Title")]
+    [InlineData(" ", "Agency")]
+    public void A_company_is_ranked_under_its_name_as_typed_or_as_the_agency_when_it_has_none(string name, string shown)
     {
         using var game = new GameHarness(GameSetup.Middle);
-        game.Company.basicDataMgr.companyName = "Rank_Title";
+        game.Company.basicDataMgr.companyName = name;
 
         var rows = game.Open<RankUIController>(game.Hud.rankBtn).listNode.GetBelow<RankUIItem>().ToList();
 
-        Assert.Equal((20, "Rank_Title"), (rows.Count, rows[9].companyName.Text));
+        Assert.Equal((20, shown), (rows.Count, rows[9].companyName.Text));
         Assert.True(game.Screen<RankUIController>().list.CanvasArea.Contains(rows[9].Node.CanvasArea.Centre));
     }
 }

@@ -19,7 +19,7 @@ public sealed class RankUIItem : Behaviour<Widget>
         info = rankerInfo;
         rankIndex.Text = Figures.Plain(info.rank);
         (emblem.Picture, emblemGround.Colour) = RankPictures.Of(info);
-        companyName.Text = info.isMyRank ? info.companyNameKey : Localized(info.companyNameKey);
+        companyName.Text = info.isMyRank ? CompanyTitle.Of(info.companyNameKey) : Localized(info.companyNameKey);
         companyCash.Text = Figures.PerMinute(info.cashPerMinute);
         bgImage.Colour = info.isMyRank ? OwnRow : Colour.White;
     }

@@ -63,7 +63,7 @@ public sealed partial class CompanyManagementUIController : ScreenController
         OnBuildBtnClick();
         InitRoomsInfo();
         guideHide.CanScroll = !GuidePanel.Instance.isGuide;
-        companyName.Text = string.IsNullOrWhiteSpace(Company.CompanyName) ? Localized("Hud_Company") : Company.CompanyName;
+        companyName.Text = CompanyTitle.Of(Company.CompanyName);
         Every(waitTime, () => noEmployeeTips.IsActive = MenuUIController.Instance.StreamRoomNoEmployee());
     }
 
