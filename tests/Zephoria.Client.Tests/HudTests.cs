@@ -140,6 +140,7 @@ public sealed class HudTests
     [Theory]
     [InlineData("Rank_Title", "Rank_Title")]
     [InlineData(" ", "Agency")]
+    [InlineData("WWWWWWWWWWWWWWWW", "WWWWWWWWWWWWWWWW")]
     public void A_company_is_ranked_under_its_name_as_typed_or_as_the_agency_when_it_has_none(string name, string shown)
     {
         using var game = new GameHarness(GameSetup.Middle);
@@ -147,7 +148,7 @@ public sealed class HudTests
 
         var rows = game.Open<RankUIController>(game.Hud.rankBtn).listNode.GetBelow<RankUIItem>().ToList();
 
-        Assert.Equal((20, shown), (rows.Count, rows[9].companyName.Text));
+        Assert.Equal((20, shown, false), (rows.Count, rows[9].companyName.Text, rows[9].companyName.Overflows));
         Assert.True(game.Screen<RankUIController>().list.CanvasArea.Contains(rows[9].Node.CanvasArea.Centre));
     }
 }

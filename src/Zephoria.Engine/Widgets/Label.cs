@@ -52,7 +52,7 @@ public class Label : Widget
         set => Relayout(ref field, value);
     }
 
-    /// <summary>For the player's own words: nothing in the text is read as a tag.</summary>
+    /// <summary>For the player's own words: nothing in the text is read as a tag, and a word too long for a line is cut.</summary>
     public bool IsLiteral
     {
         get;
@@ -142,9 +142,12 @@ public class Label : Widget
         _paragraph.Wrap(MaxLines == 1 ? float.PositiveInfinity : (room.X + Slack) / size);
         var height = (((_paragraph.LineCount - 1) * Paragraph.LineHeight) + 1) * size;
         return _paragraph.Length == 0
-            || (_paragraph.LineCount <= MaxLines && !_paragraph.CutsAWord
+            || (_paragraph.LineCount <= MaxLines && !CutsAWordNeedlessly(size)
                 && _paragraph.Width * size <= room.X + Slack && height <= room.Y + Slack);
     }
+
+    // Our own texts are written to fit whole, but the player may type one long word that no line holds.
+    private bool CutsAWordNeedlessly(float size) => _paragraph.CutsAWord && !(IsLiteral && size <= TextStyle.SmallestSize);
 
     private void Shape()
     {
