@@ -15,6 +15,7 @@ public sealed class HudTests
     [InlineData(8.5f, "8H 30M")]
     [InlineData(0.016f, "1M")]
     [InlineData(8.999f, "9H")]
+    [InlineData(0.0005f, "")]
     public void Sixty_minutes_carry_into_the_hour(float hours, string text) => Assert.Equal(text, Figures.HoursAndMinutes(hours));
 
     [Fact]
