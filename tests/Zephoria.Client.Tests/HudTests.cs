@@ -19,6 +19,25 @@ public sealed class HudTests
     public void Sixty_minutes_carry_into_the_hour(float hours, string text) => Assert.Equal(text, Figures.HoursAndMinutes(hours));
 
     [Fact]
+    public void A_window_at_least_twice_as_tall_as_wide_keeps_the_counters_clear_of_its_top_edge()
+    {
+        using var game = new GameHarness(GameSetup.Early);
+
+        float GapAbove(float width, float height)
+        {
+            game.Host.WindowSize = new Vector2(width, height);
+            game.Step();
+            return (game.Host.Canvas.Size.Y / 2) - game.Hud.cashNumText.CanvasArea.Max.Y;
+        }
+
+        var ordinary = GapAbove(1080, 1920);
+        Assert.Equal(ordinary, GapAbove(1440, 2560), tolerance: 0.5);
+        Assert.Equal(ordinary + 90, GapAbove(1000, 2000), tolerance: 0.5);
+        Assert.Equal(ordinary + 90, GapAbove(1080, 2340), tolerance: 0.5);
+        Assert.Equal(ordinary, GapAbove(1080, 1920), tolerance: 0.5);
+    }
+
+    [Fact]
     public void The_counters_lead_to_the_shop_while_a_celebration_crosses_the_city()
     {
         using var game = new GameHarness(GameSetup.Early);
