@@ -1,5 +1,6 @@
 using Zephoria.Client.Screens.Rank;
 using Zephoria.Client.Screens.Settings;
+using Zephoria.Client.Screens.Tasks;
 using Zephoria.Client.UI.Screens.Purchase;
 using Zephoria.Content.Sounds;
 using Zephoria.Engine.Audio;
@@ -140,6 +141,22 @@ public sealed class HudTests
         game.Run(1.1f);
 
         Assert.Equal(["second"], game.Toasts);
+    }
+
+    [Theory]
+    [InlineData(8, true)]
+    [InlineData(110, false)]
+    public void The_hand_points_at_the_tasks_while_early_ones_are_open_and_no_screen_is(int task, bool isPointing)
+    {
+        using var game = new GameHarness(GameSetup.AtTask(task));
+
+        game.Run(6.1f);
+        Assert.Equal(isPointing, game.Hud.guideTaskObj.IsActive);
+
+        game.Open<TaskUIController>(game.Hud.taskBtn);
+        Assert.False(game.Hud.guideTaskObj.IsActive);
+        game.Run(6.1f);
+        Assert.False(game.Hud.guideTaskObj.IsActive);
     }
 
     [Fact]
