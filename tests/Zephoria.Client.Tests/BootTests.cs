@@ -33,4 +33,24 @@ public sealed class BootTests
 
         Assert.NotNull(game.Hud);
     }
+
+    [Fact]
+    public void The_consent_reward_pays_its_diamonds_once_per_popup()
+    {
+        using var game = new GameHarness(GameSetup.Early);
+        var diamonds = game.Company.TotalDiamond;
+        game.Hud.OnIDFARewardBtnClick();
+        game.Settle();
+        var popup = game.Screen<IDFAUIController>();
+        var claim = popup.getRewardBtn.CanvasArea.Centre;
+
+        game.Tap(claim);
+        game.Tap(claim);
+        game.Settle();
+
+        Assert.Equal(diamonds + IDFAUIController.Diamonds, game.Company.TotalDiamond);
+        Assert.Equal(1, game.Host.Preferences.GetInt("HasGetIDFAReward"));
+        Assert.True(popup.alGetObj.IsShown);
+        Assert.False(popup.getRewardBtn.IsShown);
+    }
 }

@@ -1,5 +1,6 @@
 using Zephoria.Client.Screens.Rank;
 using Zephoria.Client.Screens.Settings;
+using Zephoria.Client.Screens.Tasks;
 using Zephoria.Client.UI.Screens.Purchase;
 using Zephoria.Content.Sounds;
 using Zephoria.Engine.Audio;
@@ -15,7 +16,27 @@ public sealed class HudTests
     [InlineData(8.5f, "8H 30M")]
     [InlineData(0.016f, "1M")]
     [InlineData(8.999f, "9H")]
+    [InlineData(0.0005f, "")]
     public void Sixty_minutes_carry_into_the_hour(float hours, string text) => Assert.Equal(text, Figures.HoursAndMinutes(hours));
+
+    [Fact]
+    public void A_window_at_least_twice_as_tall_as_wide_keeps_the_counters_clear_of_its_top_edge()
+    {
+        using var game = new GameHarness(GameSetup.Early);
+
+        float GapAbove(float width, float height)
+        {
+            game.Host.WindowSize = new Vector2(width, height);
+            game.Step();
+            return (game.Host.Canvas.Size.Y / 2) - game.Hud.cashNumText.CanvasArea.Max.Y;
+        }
+
+        var ordinary = GapAbove(1080, 1920);
+        Assert.Equal(ordinary, GapAbove(1440, 2560), tolerance: 0.5);
+        Assert.Equal(ordinary + 90, GapAbove(1000, 2000), tolerance: 0.5);
+        Assert.Equal(ordinary + 90, GapAbove(1080, 2340), tolerance: 0.5);
+        Assert.Equal(ordinary, GapAbove(1080, 1920), tolerance: 0.5);
+    }
 
     [Fact]
     public void The_counters_lead_to_the_shop_while_a_celebration_crosses_the_city()
@@ -120,6 +141,22 @@ public sealed class HudTests
         game.Run(1.1f);
 
         Assert.Equal(["second"], game.Toasts);
+    }
+
+    [Theory]
+    [InlineData(8, true)]
+    [InlineData(110, false)]
+    public void The_hand_points_at_the_tasks_while_early_ones_are_open_and_no_screen_is(int task, bool isPointing)
+    {
+        using var game = new GameHarness(GameSetup.AtTask(task));
+
+        game.Run(6.1f);
+        Assert.Equal(isPointing, game.Hud.guideTaskObj.IsActive);
+
+        game.Open<TaskUIController>(game.Hud.taskBtn);
+        Assert.False(game.Hud.guideTaskObj.IsActive);
+        game.Run(6.1f);
+        Assert.False(game.Hud.guideTaskObj.IsActive);
     }
 
     [Fact]

@@ -8,13 +8,18 @@ public sealed class ToolClassTests : CompanyTest
 {
     [Theory]
     [InlineData(0.4, "0")]
+    [InlineData(-20, "-20")]
     [InlineData(-1_500, "-1500")]
+    [InlineData(999, "999")]
     [InlineData(999.6, "1000")]
     [InlineData(1_000, "1.00K")]
+    [InlineData(1_500, "1.50K")]
+    [InlineData(1e6, "1.00M")]
     [InlineData(999_999, "1000.00K")]
     [InlineData(1_234_567, "1.23M")]
     [InlineData(2.5e9, "2.50B")]
     [InlineData(1e12, "1.00T")]
+    [InlineData(3e12, "3.00T")]
     [InlineData(3e15, "3000.00T")]
     public void Amounts_are_abbreviated_with_a_point_in_every_culture(float amount, string text)
     {

@@ -15,7 +15,7 @@ public static class BootSubjects
             LoadingUIController.Instance!.StartIDFAGuide();
             game.Settle();
         }),
-        .. ScreenSubject.Of("consent-reward", GameSetup.Early, game =>
+        .. ScreenSubject.Of("consent-reward", game =>
         {
             game.Hud.OnIDFARewardBtnClick();
             game.Settle();

@@ -17,7 +17,7 @@ public static class HudSubjects
         .. ScreenSubject.Of("hud-busy", GameSetup.Late, ShowAllNews),
         ScreenSubject.Once("hud-wide", GameSetup.Late with { WindowSize = new Vector2(1600, 900) }, ShowAllNews),
         ScreenSubject.Once("hud-tall", GameSetup.Late with { WindowSize = new Vector2(480, 1100) }, ShowAllNews),
-        .. ScreenSubject.Of("confirm", GameSetup.Early, game =>
+        .. ScreenSubject.Of("confirm", game =>
         {
             var name = Elements.Localized(game.Company.AllYoutubers[0].NameKey);
             game.Hud.OnShowConfirmWindow(Elements.Localized("Fire_Tips", name), null, isFire: true, backCoin: 1.5e6f);

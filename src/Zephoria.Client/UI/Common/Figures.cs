@@ -15,12 +15,13 @@ public static class Figures
 
     public static string Progress(long current, long target) => $"{Plain(current)}/{Plain(target)}";
 
-    /// <summary>8.5 hours read "8H 30M"; a part that is nought is left out.</summary>
+    /// <summary>8.5 hours read "8H 30M"; a part that is nought is left out, and so is a time under half a minute.</summary>
     public static string HoursAndMinutes(float hours)
     {
         var (wholeHours, minutes) = Math.DivRem((int)MathF.Round(hours * 60, MidpointRounding.AwayFromZero), 60);
         return (wholeHours, minutes) switch
         {
+            (0, 0) => "",
             (0, _) => $"{minutes}M",
             (_, 0) => $"{wholeHours}H",
             _ => $"{wholeHours}H {minutes}M",
