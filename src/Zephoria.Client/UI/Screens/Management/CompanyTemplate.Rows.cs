@@ -49,7 +49,7 @@ internal static partial class CompanyTemplate
                         Amount(PicturePaths.Coin, row.profitText = Label(TextStyles.Gain)),
                         row.rentPriceObj = Row(Space.XS,
                             Caption("Company_Rent", TextStyles.Small),
-                            Amount(PicturePaths.Coin, row.rentPrice = Label(TextStyles.Small))),
+                            row.rentPrice = Label(TextStyles.Small)),
                         row.waitArrangeTips = Marks.Vacancy()).Hidden(),
                     row.roomFillNode = ProgressBar(out row.levelFillImage, Skins.BlueBar, 26).Hidden()).Grow(),
                 row.gotoRoomBtn = Buttons.Text(Tone.Go, "Task_Go").Wide(170).Does(row.OnGoRoomEvent).Hidden(),
