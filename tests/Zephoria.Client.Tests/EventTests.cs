@@ -102,7 +102,8 @@ public sealed class EventTests : IDisposable
     public void Quizzes_wait_behind_one_button_oldest_first_and_a_tapped_marker_opens_its_own()
     {
         var hidden = new List<int>();
-        EventCenter.AddListener<EmergncyEventInfo>(EGameEvent.eGameEvent_UIRemoveSceneRandomEvent, quiz => hidden.Add(quiz.InstanceId));
+        EventCenter.AddListener<EmergncyEventInfo>(
+            EGameEvent.eGameEvent_UIRemoveSceneRandomEvent, quiz => hidden.Add(quiz.InstanceId));
         foreach (var room in (int[])[2, 0, 1])
         {
             _game.Company.StartEvent(EmergencyEventBuff_4_RandomEvent, room);

@@ -16,9 +16,9 @@ internal static class TextKeys
     /// <summary>Messages whose keys the code spells out whole, rather than building them from a table.</summary>
     private static readonly string[] Messages =
     [
-        "AdsLoading_Tips", "BreastImplant_Fail", "Cash_NotEnough", "Common_Null", "Diamond_NotEnough", "Event_BadEvent", "Event_Punish",
-        "FaceLift_Fail", "Live_Profit_1", "Live_Profit_2", "No_Employee_Recruit_Tips", "Offline_Tips_2", "Purchase_CashPack",
-        "Purchase_GemPack", "Task_AllFinish", "Youtuber_State_Idle",
+        "AdsLoading_Tips", "BreastImplant_Fail", "Cash_NotEnough", "Common_Null", "Diamond_NotEnough", "Event_BadEvent",
+        "Event_Punish", "FaceLift_Fail", "Live_Profit_1", "Live_Profit_2", "No_Employee_Recruit_Tips", "Offline_Tips_2",
+        "Purchase_CashPack", "Purchase_GemPack", "Task_AllFinish", "Youtuber_State_Idle",
     ];
 
     /// <summary>Founds a company in the live host and collects what its tables and generators can name.</summary>
@@ -113,7 +113,8 @@ internal static class TextKeys
         string[] keys =
         [
             "1", "GameName_Title", .. Numbered("Friday_Message", 1, 3), .. Numbered("MondayGift_Title", 1, 2),
-            .. Numbered("MondayGift_Message", 1, 2), .. subjects.SelectMany(subject => new[] { $"{subject}_Title", $"{subject}_Message" }),
+            .. Numbered("MondayGift_Message", 1, 2),
+            .. subjects.SelectMany(subject => new[] { $"{subject}_Title", $"{subject}_Message" }),
         ];
         return keys.Select(key => "LocalNotification_" + key);
     }

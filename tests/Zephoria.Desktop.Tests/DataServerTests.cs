@@ -6,7 +6,7 @@ using Zephoria.Testing.Desktops;
 
 namespace Zephoria.Desktop.Tests;
 
-/// <summary>The shipped program logs in to the data server as it starts: the stand-in, or the one that the settings name.</summary>
+/// <summary>The shipped program logs in to the data server as it starts: the stand-in, or the one the settings name.</summary>
 public sealed class DataServerTests : IDisposable
 {
     private const string Token = "token-for-no-log";
@@ -82,7 +82,8 @@ public sealed class DataServerTests : IDisposable
             {
                 var context = await _server.GetContextAsync();
                 var request = context.Request;
-                Heard.Enqueue($"{request.Url!.AbsolutePath} {request.Headers["X-VORN-APP-ID"]} {request.Headers["X-VORN-TOKEN"] ?? "-"}");
+                var (appId, token) = (request.Headers["X-VORN-APP-ID"], request.Headers["X-VORN-TOKEN"] ?? "-");
+                Heard.Enqueue($"{request.Url!.AbsolutePath} {appId} {token}");
                 context.Response.ContentLength64 = answer.Length;
                 await context.Response.OutputStream.WriteAsync(answer);
                 context.Response.Close();

@@ -52,7 +52,10 @@ public class Label : Widget
         set => Relayout(ref field, value);
     }
 
-    /// <summary>For the player's own words: nothing in the text is read as a tag, and at the smallest size a word too long for a line is cut.</summary>
+    /// <summary>
+    /// For the player's own words: nothing in the text is read as a tag, and at the smallest size a word too long for a line
+    /// is cut.
+    /// </summary>
     public bool IsLiteral
     {
         get;

@@ -203,7 +203,9 @@ public sealed class EmergencyTests : CompanyTest
         }).ToList();
 
         Assert.Equal([false, false, true], timeouts);
-        Assert.Equal((0f, (string?)null, (string?)null), (rocket.Info.ValidTime, rocket.Info.RE_TrueBtnTextKey, rocket.Info.RE_FalseBtnTextKey1));
+        Assert.Equal(
+            (0f, (string?)null, (string?)null),
+            (rocket.Info.ValidTime, rocket.Info.RE_TrueBtnTextKey, rocket.Info.RE_FalseBtnTextKey1));
     }
 
     private static EmergncyEventInfo? Emergency() => Buffs.GenerateTimeLimitBuff(Company.basicDataMgr, Economy);
