@@ -25,13 +25,13 @@ public sealed partial class EconomicDataManager : ISaveRecord
     /// <summary>The seconds gathered towards the next income tick.</summary>
     public float timeCount;
 
-    public float cashAddInterval = 1;
+    public float cashAddInterval = ConfigDataLoader.ShortestIncomeTick;
 
     public static EconomicDataManager Default()
     {
         var economy = new EconomicDataManager
         {
-            cash = ToolClass.IsPlanB ? 500_000 : 1_000_000,
+            cash = ToolClass.IsPlanB ? ConfigDataLoader.StartingCashOfPlanB : ConfigDataLoader.StartingCash,
             cashPerSecond = 1,
             lastQuitTime = Clock.Now,
             luckyWheelDay = Clock.Now,
@@ -58,7 +58,7 @@ public sealed partial class EconomicDataManager : ISaveRecord
 
         // The tick is closed first: a listener that throws must not get the same seconds paid again in the next frame.
         var gain = timeCount * cashPerSecond;
-        cashAddInterval = Chance.Between(1, 2);
+        cashAddInterval = Chance.Between(ConfigDataLoader.ShortestIncomeTick, ConfigDataLoader.LongestIncomeTick);
         timeCount = 0;
         if (gain > 0)
         {
