@@ -25,11 +25,12 @@ public sealed partial class TextTests : IDisposable
         var used = TextKeys.Collect();
         var characters = string.Concat(table.Values).Replace("\n", "").EnumerateRunes();
 
-        Assert.DoesNotContain(used, use => string.IsNullOrWhiteSpace(table.GetValueOrDefault(use.Key)));
-        Assert.DoesNotContain(used, use => !Placeholders(table[use.Key]).SetEquals(Enumerable.Range(0, use.Values)));
+        Assert.Empty(used.Select(use => use.Key).Where(key => string.IsNullOrWhiteSpace(table.GetValueOrDefault(key))).Order());
+        Assert.Empty(used.Where(use => !Placeholders(table[use.Key]).SetEquals(Enumerable.Range(0, use.Values))).Order());
 
         // These three also hold for the screens' own captions, whose keys no table of the game names.
-        Assert.Equal(english.Keys.Order(), table.Keys.Order());
+        Assert.Empty(english.Keys.Except(table.Keys).Order());
+        Assert.Empty(table.Keys.Except(english.Keys).Order());
         Assert.All(table, entry => Assert.Equal(Placeholders(english[entry.Key]), Placeholders(entry.Value)));
         Assert.DoesNotContain(characters, character => !Fonts.HasGlyph(character.Value));
     }
