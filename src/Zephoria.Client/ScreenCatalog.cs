@@ -1,46 +1,49 @@
 namespace Zephoria.Client;
 
-/// <summary>Every screen's template, under the screen's name.</summary>
-internal static class ScreenCatalog
+/// <summary>
+/// Every screen's template, under the screen's name. A screen's line here is its key: the openers, the tour and the gallery
+/// all take their screens from this list.
+/// </summary>
+public static class ScreenCatalog
 {
-    private static readonly (string Name, Func<Node> Create)[] Templates =
-    [
-        ("Achievement", Screens.Achievements.AchievementTemplate.Create),
-        ("Build", UI.Screens.StudioBuild.StudioBuildTemplate.Create),
-        ("CardInfo", Screens.Cards.AlbumTemplate.Details),
-        ("Cards", Screens.Cards.AlbumTemplate.Album),
-        ("Company", UI.Screens.Management.CompanyTemplate.Create),
-        ("Confirm", Screens.Confirm.ConfirmTemplate.Create),
-        ("Debug", Screens.DevTools.DevTemplates.Panel),
-        ("Event", Screens.Events.EventTemplates.Emergency),
-        ("GetCard", Screens.Cards.RevealTemplate.Single),
-        ("GetMoreCard", Screens.Cards.RevealTemplate.Pack),
-        ("GetNewEmployee", Screens.Showcase.ShowcaseTemplate.Create),
-        ("GetNewRoomItem", Screens.NewRoomItem.NewRoomItemTemplate.Create),
-        ("Help", Screens.Help.HelpTemplate.Create),
-        ("IDFAReward", UI.Boot.IDFATemplate.Create),
-        ("LobbyInfo", UI.Screens.Lobby.LobbyTemplate.Create),
-        ("OfflineReward", Screens.Offline.OfflineTemplate.Create),
-        ("Personal", UI.Screens.Personnel.PersonalTemplate.Create),
-        ("Promotion", Screens.Promotion.PromotionTemplate.Create),
-        ("Purchase", UI.Screens.Purchase.PurchaseTemplate.Create),
-        ("RandomEvent", Screens.Events.EventTemplates.Quiz),
-        ("Rank", Screens.Rank.RankTemplate.Create),
-        ("Recruit", UI.Screens.Hiring.RecruitTemplate.Create),
-        ("RoomInfo", UI.Screens.Room.RoomTemplate.Create),
-        ("Setting", Screens.Settings.SettingTemplate.Create),
-        ("Simulator", Screens.DevTools.DevTemplates.Simulator),
-        ("Slot", Screens.Wheel.SlotTemplate.Create),
-        ("Support", Screens.Sponsor.SupportTemplate.Create),
-        ("Task", Screens.Tasks.TaskTemplate.Create),
-        ("UpgradCard", Screens.Cards.RevealTemplate.Upgrade),
-        ("Youtuber", UI.Screens.Streamer.YoutuberTemplate.Create),
-        ("YoutuberList", UI.Screens.StreamerList.YoutuberListTemplate.Create),
-    ];
+    // Before the keys: their initialisers fill it, in the order written.
+    private static readonly List<(ScreenKey Key, Func<Node> Create)> Templates = [];
 
-    public static IEnumerable<string> Names => Templates.Select(template => template.Name);
+    public static readonly ScreenKey Achievement = Add("Achievement", Screens.Achievements.AchievementTemplate.Create);
+    public static readonly ScreenKey Build = Add("Build", UI.Screens.StudioBuild.StudioBuildTemplate.Create);
+    public static readonly ScreenKey CardInfo = Add("CardInfo", Screens.Cards.AlbumTemplate.Details);
+    public static readonly ScreenKey Cards = Add("Cards", Screens.Cards.AlbumTemplate.Album);
+    public static readonly ScreenKey Company = Add("Company", UI.Screens.Management.CompanyTemplate.Create);
+    public static readonly ScreenKey Confirm = Add("Confirm", Screens.Confirm.ConfirmTemplate.Create);
+    public static readonly ScreenKey Debug = Add("Debug", Screens.DevTools.DevTemplates.Panel);
+    public static readonly ScreenKey Event = Add("Event", Screens.Events.EventTemplates.Emergency);
+    public static readonly ScreenKey GetCard = Add("GetCard", Screens.Cards.RevealTemplate.Single);
+    public static readonly ScreenKey GetMoreCard = Add("GetMoreCard", Screens.Cards.RevealTemplate.Pack);
+    public static readonly ScreenKey GetNewEmployee = Add("GetNewEmployee", Screens.Showcase.ShowcaseTemplate.Create);
+    public static readonly ScreenKey GetNewRoomItem = Add("GetNewRoomItem", Screens.NewRoomItem.NewRoomItemTemplate.Create);
+    public static readonly ScreenKey Help = Add("Help", Screens.Help.HelpTemplate.Create);
+    public static readonly ScreenKey IDFAReward = Add("IDFAReward", UI.Boot.IDFATemplate.Create);
+    public static readonly ScreenKey LobbyInfo = Add("LobbyInfo", UI.Screens.Lobby.LobbyTemplate.Create);
+    public static readonly ScreenKey OfflineReward = Add("OfflineReward", Screens.Offline.OfflineTemplate.Create);
+    public static readonly ScreenKey Personal = Add("Personal", UI.Screens.Personnel.PersonalTemplate.Create);
+    public static readonly ScreenKey Promotion = Add("Promotion", Screens.Promotion.PromotionTemplate.Create);
+    public static readonly ScreenKey Purchase = Add("Purchase", UI.Screens.Purchase.PurchaseTemplate.Create);
+    public static readonly ScreenKey RandomEvent = Add("RandomEvent", Screens.Events.EventTemplates.Quiz);
+    public static readonly ScreenKey Rank = Add("Rank", Screens.Rank.RankTemplate.Create);
+    public static readonly ScreenKey Recruit = Add("Recruit", UI.Screens.Hiring.RecruitTemplate.Create);
+    public static readonly ScreenKey RoomInfo = Add("RoomInfo", UI.Screens.Room.RoomTemplate.Create);
+    public static readonly ScreenKey Setting = Add("Setting", Screens.Settings.SettingTemplate.Create);
+    public static readonly ScreenKey Simulator = Add("Simulator", Screens.DevTools.DevTemplates.Simulator);
+    public static readonly ScreenKey Slot = Add("Slot", Screens.Wheel.SlotTemplate.Create);
+    public static readonly ScreenKey Support = Add("Support", Screens.Sponsor.SupportTemplate.Create);
+    public static readonly ScreenKey Task = Add("Task", Screens.Tasks.TaskTemplate.Create);
+    public static readonly ScreenKey UpgradCard = Add("UpgradCard", Screens.Cards.RevealTemplate.Upgrade);
+    public static readonly ScreenKey Youtuber = Add("Youtuber", UI.Screens.Streamer.YoutuberTemplate.Create);
+    public static readonly ScreenKey YoutuberList = Add("YoutuberList", UI.Screens.StreamerList.YoutuberListTemplate.Create);
 
-    public static void AddTo(AssetLibrary library)
+    public static IEnumerable<ScreenKey> All => Templates.Select(template => template.Key);
+
+    internal static void AddTo(AssetLibrary library)
     {
         library.AddTemplate(UI.Screens.Streamer.LiveContentUIItem.Path, UI.Screens.Streamer.YoutuberTemplate.LiveContentRow);
         library.AddTemplate(UI.Screens.Streamer.SkillUpgradeUIItem.Path, UI.Screens.Streamer.YoutuberTemplate.SkillRow);
@@ -49,9 +52,16 @@ internal static class ScreenCatalog
         library.AddTemplate(UI.Screens.Management.StudioUIItem.Path, UI.Screens.Management.CompanyTemplate.StudioHeader);
         library.AddTemplate(UI.Screens.Personnel.StaffUIItem.Path, UI.Screens.Personnel.PersonalTemplate.PersonRow);
         library.AddTemplate(Screens.Events.EventInfoUIItem.Path, Screens.Events.EventTemplates.Item);
-        foreach (var (name, create) in Templates)
+        foreach (var (key, create) in Templates)
         {
-            library.AddTemplate(ScreenOpener.PathOf(name), create);
+            library.AddTemplate(ScreenOpener.PathOf(key), create);
         }
+    }
+
+    private static ScreenKey Add(string name, Func<Node> create)
+    {
+        var key = new ScreenKey(name);
+        Templates.Add((key, create));
+        return key;
     }
 }

@@ -182,7 +182,7 @@ public sealed class TutorialTests
         var pupil = new Pupil(game);
         pupil.Follow(untilStep: 25);
 
-        var stranger = ScreenOpener.Open("Setting");
+        var stranger = ScreenOpener.Open(ScreenCatalog.Setting);
         game.Settle();
         game.Click(stranger.closeBtn);
         pupil.Follow();

@@ -8,7 +8,7 @@ public sealed class WholeGameTests(ITestOutputHelper output)
     {
         ["sabotage"] = game => game.Host.Post(() => throw new InvalidOperationException("sabotage")),
         ["negative or not finite"] = game => game.Company.AddDiamond(-1e6f),
-        ["cannot be left"] = game => ScreenOpener.Open("Setting").closeBtn.IsActive = false,
+        ["cannot be left"] = game => ScreenOpener.Open(ScreenCatalog.Setting).closeBtn.IsActive = false,
         ["nodes have grown"] = game => game.Hud.Node.Add(new Widget()),
         ["listeners have grown"] = game => EventCenter.AddListener(EGameEvent.Economic_Cash_Changed, () => { }),
         ["shows a key"] = game => game.Hud.Node.Add(Elements.Caption("No_Such_Key", TextStyles.Light)),

@@ -21,5 +21,6 @@ public static class SubjectCatalog
         .. ShopSubjects.All,
         .. RewardSubjects.All,
         .. TutorialSubjects.All,
+        .. TourSubjects.All,
     ];
 }

@@ -17,46 +17,45 @@ namespace Zephoria.Staging.Screens;
 public static class ScreenTour
 {
     private const int Room = 9;
+    private const int Lobby = 1;
     private const int Card = 2;
     private const int HelpPages = 4;
 
-    public static readonly (string Screen, Action<GameHarness> Visit)[] Visits =
-    [
-        ("Company", game => game.Click(game.OpenCompany().statisticBtn)),
-        ("Personal", game => game.Click(game.OpenPeople().staffBtn)),
-        ("RoomInfo", game => ShowStreamerTab(game)),
-        ("LobbyInfo", game => game.Post(() => EventCenter.Broadcast(EGameEvent.Mission_QuickGoTo_UpgradeLobbyObject, 1, 0))),
-        ("Youtuber", ShowProfile),
-        ("Recruit", game => game.Click(ShowStreamerTab(game).getNewBtn)),
-        ("YoutuberList", ShowIdleStreamers),
-        ("Build", game => game.Post(game.Hud.OnEnterStudioBuild)),
-        ("Task", game => game.Post(() => ScreenOpener.Open("Task"))),
-        ("Achievement", game => game.Click(game.Hud.achievementBtn)),
-        ("Rank", game => game.Click(game.Hud.rankBtn)),
-        ("Setting", game => game.Click(game.Hud.settingsBtn)),
-        ("Purchase", game => game.Click(game.Hud.addGemBtn)),
-        ("Promotion", game => game.Click(game.Hud.commonAdsBtn)),
-        ("Slot", game => game.Click(game.Hud.turntableBtn)),
-        ("Cards", game => ShowAlbum(game)),
-        ("CardInfo", game => ShowCard(game)),
-        ("UpgradCard", game => game.Click(ShowCard(game).upgradBtn)),
-        ("GetCard", game => game.Click(ShowAlbum(game).getCardBtn)),
-        ("GetMoreCard", game => game.WatchAd(ShowAlbum(game).freeAdsBtn)),
-        ("Event", game => game.OpenEvent(TimeLimitBuffType.EmergencyEventBuff_0_CrazyRocket)),
-        ("RandomEvent", game => game.OpenEvent(TimeLimitBuffType.EmergencyEventBuff_4_RandomEvent)),
-        ("Support", game => game.Post(() => ScreenOpener.Open("Support"))),
-        ("OfflineReward", game => game.Post(() => ScreenOpener.Open("OfflineReward"))),
-        ("IDFAReward", game => game.Post(game.Hud.OnIDFARewardBtnClick)),
-        ("Confirm", game => game.Post(() => game.Hud.OnShowConfirmWindow(Elements.Localized("Fire_Tips", ""), null, isFire: true))),
-        ("GetNewRoomItem", ShowNewItem),
-        ("Help", ShowHelp),
-        ("Debug", game => game.Post(() => ScreenOpener.Open("Debug"))),
-        ("Simulator", game => game.Post(() => ScreenOpener.Open("Simulator"))),
-        ("GetNewEmployee", game => game.Post(() => ScreenOpener.Open("GetNewEmployee"))),
-    ];
+    /// <summary>Every screen of the catalogue, in its order, with the way to it.</summary>
+    public static IEnumerable<(ScreenKey Screen, Action<GameHarness> Visit)> Visits =>
+        ScreenCatalog.All.Select(screen => (screen, Ways.GetValueOrDefault(screen, game => game.Opening(screen))));
 
-    /// <summary>The screens that have no visit yet.</summary>
-    public static IEnumerable<string> Missed => ScreenCatalog.Names.Except(Visits.Select(visit => visit.Screen));
+    /// <summary>The ways to the screens that need more than opening: a tap that sets them up, or a state to show.</summary>
+    private static readonly Dictionary<ScreenKey, Action<GameHarness>> Ways = new()
+    {
+        [ScreenCatalog.Company] = game => game.Click(game.OpenCompany().statisticBtn),
+        [ScreenCatalog.Personal] = game => game.Click(game.OpenPeople().staffBtn),
+        [ScreenCatalog.RoomInfo] = game => ShowStreamerTab(game),
+        [ScreenCatalog.LobbyInfo] = game =>
+            game.Post(() => EventCenter.Broadcast(EGameEvent.Mission_QuickGoTo_UpgradeLobbyObject, Lobby, 0)),
+        [ScreenCatalog.Youtuber] = ShowProfile,
+        [ScreenCatalog.Recruit] = game => game.Click(ShowStreamerTab(game).getNewBtn),
+        [ScreenCatalog.YoutuberList] = ShowIdleStreamers,
+        [ScreenCatalog.Build] = game => game.Post(game.Hud.OnEnterStudioBuild),
+        [ScreenCatalog.Achievement] = game => game.Click(game.Hud.achievementBtn),
+        [ScreenCatalog.Rank] = game => game.Click(game.Hud.rankBtn),
+        [ScreenCatalog.Setting] = game => game.Click(game.Hud.settingsBtn),
+        [ScreenCatalog.Purchase] = game => game.Click(game.Hud.addGemBtn),
+        [ScreenCatalog.Promotion] = game => game.Click(game.Hud.commonAdsBtn),
+        [ScreenCatalog.Slot] = game => game.Click(game.Hud.turntableBtn),
+        [ScreenCatalog.Cards] = game => ShowAlbum(game),
+        [ScreenCatalog.CardInfo] = game => ShowCard(game),
+        [ScreenCatalog.UpgradCard] = game => game.Click(ShowCard(game).upgradBtn),
+        [ScreenCatalog.GetCard] = game => game.Click(ShowAlbum(game).getCardBtn),
+        [ScreenCatalog.GetMoreCard] = game => game.WatchAd(ShowAlbum(game).freeAdsBtn),
+        [ScreenCatalog.Event] = game => game.OpenEvent(TimeLimitBuffType.EmergencyEventBuff_0_CrazyRocket),
+        [ScreenCatalog.RandomEvent] = game => game.OpenEvent(TimeLimitBuffType.EmergencyEventBuff_4_RandomEvent),
+        [ScreenCatalog.IDFAReward] = game => game.Post(game.Hud.OnIDFARewardBtnClick),
+        [ScreenCatalog.Confirm] = game =>
+            game.Post(() => game.Hud.OnShowConfirmWindow(Elements.Localized("Fire_Tips", ""), null, isFire: true)),
+        [ScreenCatalog.GetNewRoomItem] = ShowNewItem,
+        [ScreenCatalog.Help] = ShowHelp,
+    };
 
     public static void BackToTheHud(GameHarness game)
     {
@@ -72,6 +71,8 @@ public static class ScreenTour
         game.Screens.ToList().ForEach(screen => screen.allNode.Destroy());
         game.Step();
     }
+
+    private static void Opening(this GameHarness game, ScreenKey screen) => game.Post(() => ScreenOpener.Open(screen));
 
     private static void Post(this GameHarness game, Action open)
     {

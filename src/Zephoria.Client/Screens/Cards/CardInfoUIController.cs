@@ -47,7 +47,7 @@ public sealed class CardInfoUIController : ScreenController
         {
             InitCardInfo(info);
             EventCenter.Broadcast(EGameEvent.eGameEvent_RefreshCardItem, info.Id);
-            ScreenOpener.Open<CardUpgradUIController>("UpgradCard").InitCardInfo(info);
+            ScreenOpener.Open<CardUpgradUIController>(ScreenCatalog.UpgradCard).InitCardInfo(info);
         }
     }
 }

@@ -37,7 +37,7 @@ public sealed class CardUIItem : Behaviour<Widget>
             album.rect.CanScroll = true;
         }
 
-        ScreenOpener.Open<CardInfoUIController>("CardInfo").InitCardInfo(mInfo);
+        ScreenOpener.Open<CardInfoUIController>(ScreenCatalog.CardInfo).InitCardInfo(mInfo);
     }
 
     protected override void OnCreate() => this.Listen<int>(EGameEvent.eGameEvent_RefreshCardItem, RefreshCardItem);

@@ -32,7 +32,7 @@ public sealed partial class CardsUIController
 
         if (Shortfall.HasDiamonds(CardInfo.GenerateDiamondCost))
         {
-            ScreenOpener.Open<GetCardUIController>("GetCard").InitCardInfo(Draw(noCost: false));
+            ScreenOpener.Open<GetCardUIController>(ScreenCatalog.GetCard).InitCardInfo(Draw(noCost: false));
             RefreshItem();
         }
     }
@@ -59,7 +59,7 @@ public sealed partial class CardsUIController
     private void DrawPack(bool noCost)
     {
         List<CardInfo> cards = [.. Enumerable.Range(0, PackSize).Select(_ => Draw(noCost))];
-        ScreenOpener.Open<GetMoreCardUIController>("GetMoreCard").InitCardsInfo(cards);
+        ScreenOpener.Open<GetMoreCardUIController>(ScreenCatalog.GetMoreCard).InitCardsInfo(cards);
         RefreshItem();
     }
 }

@@ -12,8 +12,8 @@ internal static class DevTemplates
                     Grant(PicturePaths.Coin, "+100K", cheats.AddLittleMoney),
                     Grant(PicturePaths.Coins, "+1B", cheats.AddMoney),
                     Grant(PicturePaths.Gem, "+1000", cheats.AddDiamond)),
-                Opener("abacus", "Dev_Simulator", "Simulator"),
-                Opener("framed-picture", "Showcase_Title", "GetNewEmployee")),
+                Opener("abacus", "Dev_Simulator", ScreenCatalog.Simulator),
+                Opener("framed-picture", "Showcase_Title", ScreenCatalog.GetNewEmployee)),
             Popup.NarrowWidth).With(cheats).With(new GMTester());
     }
 
@@ -41,6 +41,6 @@ internal static class DevTemplates
     private static ButtonWithSound Grant(string iconPath, string amount, Action grant) =>
         Buttons.Of(Tone.Buy, Amount(iconPath, Label(Tone.Buy.Text, amount))).Grow().Does(grant);
 
-    private static ButtonWithSound Opener(string emoji, string key, string screenName) =>
-        Buttons.Of(Tone.Go, Emoji(emoji, 64), Caption(key, Tone.Go.Text)).With(new UIPopupOpener(screenName));
+    private static ButtonWithSound Opener(string emoji, string key, ScreenKey screen) =>
+        Buttons.Of(Tone.Go, Emoji(emoji, 64), Caption(key, Tone.Go.Text)).With(new UIPopupOpener(screen));
 }

@@ -22,9 +22,11 @@ public abstract class EventScreen : ScreenController
         }
     }
 
-    public static void Open(EmergncyEventInfo info) =>
-        ScreenOpener.Open<EventScreen>(info.EmergncyEventType == TimeLimitBuffType.EmergencyEventBuff_4_RandomEvent ? "RandomEvent" : "Event")
-            .OnInitEventReward(info);
+    public static void Open(EmergncyEventInfo info)
+    {
+        var isQuiz = info.EmergncyEventType == TimeLimitBuffType.EmergencyEventBuff_4_RandomEvent;
+        ScreenOpener.Open<EventScreen>(isQuiz ? ScreenCatalog.RandomEvent : ScreenCatalog.Event).OnInitEventReward(info);
+    }
 
     public virtual void OnInitEventReward(EmergncyEventInfo emergncyEventInfo)
     {

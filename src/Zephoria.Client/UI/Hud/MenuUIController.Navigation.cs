@@ -24,7 +24,7 @@ public sealed partial class MenuUIController
 
     public void OnSeeYoutuberInfo(EmployeeInfo info)
     {
-        var screen = ScreenOpener.Open<YoutuberUIController>("Youtuber");
+        var screen = ScreenOpener.Open<YoutuberUIController>(ScreenCatalog.Youtuber);
         screen.OnSetInfo(info);
         if (employeeObjId == MissionRelatedInfo.SkillsOperation)
         {
@@ -32,26 +32,27 @@ public sealed partial class MenuUIController
         }
     }
 
-    public void OnEnterStudioBuild() => ScreenOpener.Open("Build");
+    public void OnEnterStudioBuild() => ScreenOpener.Open(ScreenCatalog.Build);
 
-    public void OnIDFARewardBtnClick() => ScreenOpener.Open("IDFAReward");
+    public void OnIDFARewardBtnClick() => ScreenOpener.Open(ScreenCatalog.IDFAReward);
 
     public void OnAddCashBtnClick() => OpenPurchase(Packs.CashPack);
 
     public void OnAddGemBtnClick() => OpenPurchase(Packs.DiamondPack);
 
     private static void OpenPurchase(string productId) =>
-        ScreenOpener.Open<PurchaseManager>("Purchase").InitPurchaseInfo(productId);
+        ScreenOpener.Open<PurchaseManager>(ScreenCatalog.Purchase).InitPurchaseInfo(productId);
 
     private static void OnGetOfflineReward()
     {
         if (Company.IsOfflineRewardValid)
         {
-            ScreenOpener.Open("OfflineReward");
+            ScreenOpener.Open(ScreenCatalog.OfflineReward);
         }
     }
 
-    private static void QuickGoTo_Worker() => ScreenOpener.Open<PersonalManagementUIController>("Personal").EnterStaff();
+    private static void QuickGoTo_Worker() =>
+        ScreenOpener.Open<PersonalManagementUIController>(ScreenCatalog.Personal).EnterStaff();
 
     private void ListenToQuickGo()
     {
@@ -75,7 +76,7 @@ public sealed partial class MenuUIController
         }
         else if (ToolClass.IsUnlockStudio(room.LSRType))
         {
-            ScreenOpener.Open<CompanyManagementUIController>("Company").OnSetChooseStudio(room.LSRType);
+            ScreenOpener.Open<CompanyManagementUIController>(ScreenCatalog.Company).OnSetChooseStudio(room.LSRType);
         }
         else
         {
@@ -124,7 +125,7 @@ public sealed partial class MenuUIController
         }
 
         (nowInLobbyId, nowlobbyObjId) = (lobbyId, lobbyObjId);
-        ScreenOpener.Open("LobbyInfo");
+        ScreenOpener.Open(ScreenCatalog.LobbyInfo);
     }
 
     private void QuickGoTo_UnlockNewStudio(int studio) => OnEnterStudioBuild();
@@ -138,7 +139,7 @@ public sealed partial class MenuUIController
         else if (!IsRoomScreenOpen)
         {
             nowInRoomId = roomId;
-            ScreenOpener.Open("RoomInfo");
+            ScreenOpener.Open(ScreenCatalog.RoomInfo);
         }
     }
 

@@ -14,6 +14,6 @@ public sealed partial class MenuUIController
     {
         newItemStudioId = (int)Company.AllLiveStreamRooms[piece.roomId].LSRType;
         (newRoomItemName, nowRoomItemLogic) = (name, piece);
-        ScreenOpener.Open<GetNewRoomItemUIController>("GetNewRoomItem").UnLockNewRoomItem();
+        ScreenOpener.Open<GetNewRoomItemUIController>(ScreenCatalog.GetNewRoomItem).UnLockNewRoomItem();
     }
 }

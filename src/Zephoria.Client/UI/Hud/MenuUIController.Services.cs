@@ -7,7 +7,7 @@ namespace Zephoria.Client.UI.Hud;
 public sealed partial class MenuUIController
 {
     private const float SlideSeconds = 0.15f;
-    private const string supportWindow = "Support";
+    private static ScreenKey supportWindow => ScreenCatalog.Support;
     private const string bigWinSound = SoundPaths.BigWin;
 
     public readonly List<Widget> upgradePool = [];
@@ -21,7 +21,8 @@ public sealed partial class MenuUIController
 
     public void OnShowConfirmWindow(
         string confirmDetail, Action? yesAction, Action? noAction = null, bool isFire = false, float backCoin = 0) =>
-        ScreenOpener.Open<ConfirmUIController>("Confirm").InitBtnEvent(confirmDetail, yesAction, noAction, isFire, backCoin);
+        ScreenOpener.Open<ConfirmUIController>(ScreenCatalog.Confirm)
+            .InitBtnEvent(confirmDetail, yesAction, noAction, isFire, backCoin);
 
     public void OnShowSupportWindow()
     {

@@ -56,7 +56,7 @@ public sealed partial class MenuUIController
         guideTaskObj.IsActive = false;
         if (!Company.IsAllMissionFinished)
         {
-            ScreenOpener.Open("Task");
+            ScreenOpener.Open(ScreenCatalog.Task);
         }
     }
 

@@ -32,7 +32,7 @@ public sealed partial class LSRoomUIController
         var type = nowLiveStreamRoomInfo.LSRType;
         if (Company.AllYoutubers.Exists(streamer => !streamer.IsWorking && streamer.BindingLSRoomType == type))
         {
-            ScreenOpener.Open<YoutuberListUIController>("YoutuberList").InitYoutuberList(type);
+            ScreenOpener.Open<YoutuberListUIController>(ScreenCatalog.YoutuberList).InitYoutuberList(type);
         }
         else
         {
@@ -45,7 +45,7 @@ public sealed partial class LSRoomUIController
         // The confirmation that leads here can outlive this screen.
         if (!IsClosing)
         {
-            ScreenOpener.Open<EmployeeHireUIController>("Recruit").OnTypeBtnClick((int)nowLiveStreamRoomInfo.LSRType);
+            ScreenOpener.Open<EmployeeHireUIController>(ScreenCatalog.Recruit).OnTypeBtnClick((int)nowLiveStreamRoomInfo.LSRType);
         }
     }
 
