@@ -13,12 +13,10 @@ public sealed class GetNewRoomItemUIController : ScreenController
 
     public LSRoomEntityFacadeLogic nowLogic { get; private set; } = null!;
 
-    public void UnLockNewRoomItem()
+    public void UnLockNewRoomItem(string itemName, LSRoomEntityFacadeLogic piece, int newItemStudioId)
     {
-        var hud = MenuUIController.Instance;
-        var itemName = hud.newRoomItemName;
-        nowLogic = hud.nowRoomItemLogic!;
-        itemImage.Picture = Assets.Find<Picture>($"Textures/UI/RoomItem/{hud.newItemStudioId}/{itemName}");
+        nowLogic = piece;
+        itemImage.Picture = Assets.Find<Picture>($"Textures/UI/RoomItem/{newItemStudioId}/{itemName}");
         lightImage.FadeTo(1, 0.1f).After(ShowSeconds - 0.1f);
         lightImage.ScaleTo(0.01f, FlightSeconds).Eased(Ease.InQuad).After(ShowSeconds);
         lightImage.MoveOnCanvasTo(nowLogic.UIPosition(), FlightSeconds).After(ShowSeconds).Then(() =>

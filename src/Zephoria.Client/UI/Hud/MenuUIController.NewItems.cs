@@ -3,17 +3,13 @@ using Zephoria.Client.Screens.NewRoomItem;
 
 namespace Zephoria.Client.UI.Hud;
 
-// The piece that the city announced last, for the popup that presents it.
+// The piece that the city announced, handed to the popup that presents it.
 public sealed partial class MenuUIController
 {
-    public string newRoomItemName = "";
-    public LSRoomEntityFacadeLogic? nowRoomItemLogic;
-    public int newItemStudioId;
-
     private void UnLockNewRoomItem(string name, LSRoomEntityFacadeLogic piece)
     {
-        newItemStudioId = (int)Company.AllLiveStreamRooms[piece.roomId].LSRType;
-        (newRoomItemName, nowRoomItemLogic) = (name, piece);
-        ScreenOpener.Open<GetNewRoomItemUIController>(ScreenCatalog.GetNewRoomItem).UnLockNewRoomItem();
+        var newItemStudioId = (int)Company.AllLiveStreamRooms[piece.roomId].LSRType;
+        var popup = ScreenOpener.Open<GetNewRoomItemUIController>(ScreenCatalog.GetNewRoomItem);
+        popup.UnLockNewRoomItem(name, piece, newItemStudioId);
     }
 }
