@@ -1,6 +1,4 @@
 using Zephoria.Core;
-using Zephoria.Engine.Hosting;
-using Zephoria.Engine.Scenes;
 
 namespace Zephoria.Content.Tests;
 

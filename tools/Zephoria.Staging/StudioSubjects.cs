@@ -1,6 +1,5 @@
 using Zephoria.Client.Scene.Characters;
 using Zephoria.Content.City;
-using Zephoria.Content.City.Studios;
 using Zephoria.Core;
 using Zephoria.Engine.Widgets;
 

@@ -1,4 +1,3 @@
-using Zephoria.Staging;
 using Zephoria.Staging.Players;
 
 namespace Zephoria.Tools;

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Zephoria.Services.Sdk;
 
 /// <summary>The SDK's facade.</summary>
@@ -12,6 +14,7 @@ public sealed class VornGame
     public void gameActive(bool isActive) => VornGameServerData.instance.gameActive(isActive);
 
     /// <summary>Exercises the cloud save, for a look at the server's side.</summary>
+    [SuppressMessage("Style", "IDE0051", Justification = "Called by hand from a debugger, never by the game.")]
     private void testInf()
     {
         VornGameServerData.instance.uploadGameData("data", static (_, _) => { });

@@ -7,7 +7,6 @@ using Zephoria.Engine.Physics;
 using Zephoria.Engine.Resources;
 using Zephoria.Engine.Scenes;
 using Zephoria.Engine.World;
-using Zephoria.Testing;
 
 namespace Zephoria.Client.Tests.Scene;
 

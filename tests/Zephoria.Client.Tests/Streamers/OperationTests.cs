@@ -2,7 +2,6 @@ using Zephoria.Client.Screens.Sponsor;
 using Zephoria.Client.Screens.Tutorial;
 using Zephoria.Client.UI.Screens.Streamer;
 using Zephoria.Staging.Screens;
-using Zephoria.Testing;
 
 namespace Zephoria.Client.Tests.Streamers;
 

@@ -1,6 +1,5 @@
 using System.Text.RegularExpressions;
 using Zephoria.Client.UI.Common;
-using Zephoria.Engine.Drawing;
 using Zephoria.Engine.Widgets;
 
 namespace Zephoria.Staging.Screens;

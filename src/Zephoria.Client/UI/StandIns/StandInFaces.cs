@@ -1,5 +1,4 @@
 using Zephoria.Services;
-using Zephoria.Services.StandIns;
 
 namespace Zephoria.Client.UI.StandIns;
 

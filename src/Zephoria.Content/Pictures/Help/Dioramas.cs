@@ -1,4 +1,3 @@
-using Zephoria.Content.City;
 using Zephoria.Content.City.Studios;
 using Zephoria.Content.Furniture;
 using Zephoria.Content.People;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using SkiaSharp;
 using Zephoria.Engine.Drawing;
 using Zephoria.Engine.Text;

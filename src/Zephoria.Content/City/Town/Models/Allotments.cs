@@ -1,4 +1,3 @@
-using Zephoria.Content.City.Studios;
 using Zephoria.Content.Furniture;
 using static Zephoria.Content.City.Studios.StudioTheme;
 using static Zephoria.Content.City.Town.Models.TownColours;
