@@ -9,48 +9,48 @@ public static class ScreenCatalog
     // Before the keys: their initialisers fill it, in the order written.
     private static readonly List<(ScreenKey Key, Func<Node> Create)> Templates = [];
 
-    public static readonly ScreenKey Achievement = Add("Achievement", Screens.Achievements.AchievementTemplate.Create);
-    public static readonly ScreenKey Build = Add("Build", UI.Screens.StudioBuild.StudioBuildTemplate.Create);
+    public static readonly ScreenKey Achievement = Add("Achievement", Screens.Awards.AchievementTemplate.Create);
+    public static readonly ScreenKey Build = Add("Build", Screens.NewStudio.StudioBuildTemplate.Create);
     public static readonly ScreenKey CardInfo = Add("CardInfo", Screens.Cards.AlbumTemplate.Details);
     public static readonly ScreenKey Cards = Add("Cards", Screens.Cards.AlbumTemplate.Album);
-    public static readonly ScreenKey Company = Add("Company", UI.Screens.Management.CompanyTemplate.Create);
+    public static readonly ScreenKey Company = Add("Company", Screens.Agency.CompanyTemplate.Create);
     public static readonly ScreenKey Confirm = Add("Confirm", Screens.Confirm.ConfirmTemplate.Create);
     public static readonly ScreenKey Debug = Add("Debug", Screens.DevTools.DevTemplates.Panel);
     public static readonly ScreenKey Event = Add("Event", Screens.Events.EventTemplates.Emergency);
     public static readonly ScreenKey GetCard = Add("GetCard", Screens.Cards.RevealTemplate.Single);
     public static readonly ScreenKey GetMoreCard = Add("GetMoreCard", Screens.Cards.RevealTemplate.Pack);
     public static readonly ScreenKey GetNewEmployee = Add("GetNewEmployee", Screens.Showcase.ShowcaseTemplate.Create);
-    public static readonly ScreenKey GetNewRoomItem = Add("GetNewRoomItem", Screens.NewRoomItem.NewRoomItemTemplate.Create);
+    public static readonly ScreenKey GetNewRoomItem = Add("GetNewRoomItem", Screens.NewItem.NewRoomItemTemplate.Create);
     public static readonly ScreenKey Help = Add("Help", Screens.Help.HelpTemplate.Create);
-    public static readonly ScreenKey IDFAReward = Add("IDFAReward", UI.Boot.IDFATemplate.Create);
-    public static readonly ScreenKey LobbyInfo = Add("LobbyInfo", UI.Screens.Lobby.LobbyTemplate.Create);
-    public static readonly ScreenKey OfflineReward = Add("OfflineReward", Screens.Offline.OfflineTemplate.Create);
-    public static readonly ScreenKey Personal = Add("Personal", UI.Screens.Personnel.PersonalTemplate.Create);
-    public static readonly ScreenKey Promotion = Add("Promotion", Screens.Promotion.PromotionTemplate.Create);
-    public static readonly ScreenKey Purchase = Add("Purchase", UI.Screens.Purchase.PurchaseTemplate.Create);
+    public static readonly ScreenKey IDFAReward = Add("IDFAReward", Screens.ThankYouGift.IDFATemplate.Create);
+    public static readonly ScreenKey LobbyInfo = Add("LobbyInfo", Screens.Lounge.LobbyTemplate.Create);
+    public static readonly ScreenKey OfflineReward = Add("OfflineReward", Screens.WelcomeBack.OfflineTemplate.Create);
+    public static readonly ScreenKey Personal = Add("Personal", Screens.People.PersonalTemplate.Create);
+    public static readonly ScreenKey Promotion = Add("Promotion", Screens.Boost.PromotionTemplate.Create);
+    public static readonly ScreenKey Purchase = Add("Purchase", Screens.Shop.PurchaseTemplate.Create);
     public static readonly ScreenKey RandomEvent = Add("RandomEvent", Screens.Events.EventTemplates.Quiz);
-    public static readonly ScreenKey Rank = Add("Rank", Screens.Rank.RankTemplate.Create);
-    public static readonly ScreenKey Recruit = Add("Recruit", UI.Screens.Hiring.RecruitTemplate.Create);
-    public static readonly ScreenKey RoomInfo = Add("RoomInfo", UI.Screens.Room.RoomTemplate.Create);
+    public static readonly ScreenKey Rank = Add("Rank", Screens.Rankings.RankTemplate.Create);
+    public static readonly ScreenKey Recruit = Add("Recruit", Screens.Auditions.RecruitTemplate.Create);
+    public static readonly ScreenKey RoomInfo = Add("RoomInfo", Screens.Room.RoomTemplate.Create);
     public static readonly ScreenKey Setting = Add("Setting", Screens.Settings.SettingTemplate.Create);
     public static readonly ScreenKey Simulator = Add("Simulator", Screens.DevTools.DevTemplates.Simulator);
     public static readonly ScreenKey Slot = Add("Slot", Screens.Wheel.SlotTemplate.Create);
     public static readonly ScreenKey Support = Add("Support", Screens.Sponsor.SupportTemplate.Create);
     public static readonly ScreenKey Task = Add("Task", Screens.Tasks.TaskTemplate.Create);
     public static readonly ScreenKey UpgradCard = Add("UpgradCard", Screens.Cards.RevealTemplate.Upgrade);
-    public static readonly ScreenKey Youtuber = Add("Youtuber", UI.Screens.Streamer.YoutuberTemplate.Create);
-    public static readonly ScreenKey YoutuberList = Add("YoutuberList", UI.Screens.StreamerList.YoutuberListTemplate.Create);
+    public static readonly ScreenKey Youtuber = Add("Youtuber", Screens.Streamer.YoutuberTemplate.Create);
+    public static readonly ScreenKey YoutuberList = Add("YoutuberList", Screens.ChooseStreamer.YoutuberListTemplate.Create);
 
     public static IEnumerable<ScreenKey> All => Templates.Select(template => template.Key);
 
     internal static void AddTo(AssetLibrary library)
     {
-        library.AddTemplate(UI.Screens.Streamer.LiveContentUIItem.Path, UI.Screens.Streamer.YoutuberTemplate.LiveContentRow);
-        library.AddTemplate(UI.Screens.Streamer.SkillUpgradeUIItem.Path, UI.Screens.Streamer.YoutuberTemplate.SkillRow);
-        library.AddTemplate(UI.Screens.Room.AddCashMove.Path, UI.Screens.Room.AddCashMove.Create);
-        library.AddTemplate(UI.Screens.Management.CompanyBuildUIItem.Path, UI.Screens.Management.CompanyTemplate.RoomRow);
-        library.AddTemplate(UI.Screens.Management.StudioUIItem.Path, UI.Screens.Management.CompanyTemplate.StudioHeader);
-        library.AddTemplate(UI.Screens.Personnel.StaffUIItem.Path, UI.Screens.Personnel.PersonalTemplate.PersonRow);
+        library.AddTemplate(Screens.Streamer.LiveContentUIItem.Path, Screens.Streamer.YoutuberTemplate.LiveContentRow);
+        library.AddTemplate(Screens.Streamer.SkillUpgradeUIItem.Path, Screens.Streamer.YoutuberTemplate.SkillRow);
+        library.AddTemplate(Screens.Room.AddCashMove.Path, Screens.Room.AddCashMove.Create);
+        library.AddTemplate(Screens.Agency.CompanyBuildUIItem.Path, Screens.Agency.CompanyTemplate.RoomRow);
+        library.AddTemplate(Screens.Agency.StudioUIItem.Path, Screens.Agency.CompanyTemplate.StudioHeader);
+        library.AddTemplate(Screens.People.StaffUIItem.Path, Screens.People.PersonalTemplate.PersonRow);
         library.AddTemplate(Screens.Events.EventInfoUIItem.Path, Screens.Events.EventTemplates.Item);
         foreach (var (key, create) in Templates)
         {

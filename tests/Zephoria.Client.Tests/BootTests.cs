@@ -1,3 +1,4 @@
+using Zephoria.Client.Screens.ThankYouGift;
 using Zephoria.Client.UI.Boot;
 using Zephoria.Engine.Hosting;
 

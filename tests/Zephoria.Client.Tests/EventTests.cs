@@ -1,6 +1,6 @@
+using Zephoria.Client.Screens.Boost;
 using Zephoria.Client.Screens.Events;
-using Zephoria.Client.Screens.Offline;
-using Zephoria.Client.Screens.Promotion;
+using Zephoria.Client.Screens.WelcomeBack;
 using Zephoria.Staging.Screens;
 using static Zephoria.Core.TimeLimitBuffType;
 

@@ -1,7 +1,7 @@
-using Zephoria.Client.Screens.Rank;
+using Zephoria.Client.Screens.Rankings;
 using Zephoria.Client.Screens.Settings;
+using Zephoria.Client.Screens.Shop;
 using Zephoria.Client.Screens.Tasks;
-using Zephoria.Client.UI.Screens.Purchase;
 using Zephoria.Content.Sounds;
 using Zephoria.Engine.Audio;
 using Zephoria.Engine.Resources;

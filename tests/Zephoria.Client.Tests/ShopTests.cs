@@ -1,5 +1,5 @@
+using Zephoria.Client.Screens.Shop;
 using Zephoria.Client.Screens.Sponsor;
-using Zephoria.Client.UI.Screens.Purchase;
 using Zephoria.Client.UI.StandIns;
 
 namespace Zephoria.Client.Tests;

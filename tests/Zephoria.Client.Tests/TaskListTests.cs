@@ -1,7 +1,7 @@
+using Zephoria.Client.Screens.Agency;
 using Zephoria.Client.Screens.Tasks;
 using Zephoria.Client.Screens.Tutorial;
-using Zephoria.Client.UI.Screens.Management;
-using Zephoria.Client.UI.Screens.Upgrading;
+using Zephoria.Client.UI.Common.Upgrading;
 
 namespace Zephoria.Client.Tests;
 

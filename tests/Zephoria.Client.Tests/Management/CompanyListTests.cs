@@ -1,6 +1,6 @@
-using Zephoria.Client.UI.Screens.Lobby;
-using Zephoria.Client.UI.Screens.Management;
-using Zephoria.Client.UI.Screens.Room;
+using Zephoria.Client.Screens.Agency;
+using Zephoria.Client.Screens.Lounge;
+using Zephoria.Client.Screens.Room;
 using Zephoria.Staging.Screens;
 
 namespace Zephoria.Client.Tests.Management;

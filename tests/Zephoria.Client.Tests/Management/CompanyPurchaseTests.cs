@@ -1,7 +1,7 @@
+using Zephoria.Client.Screens.Agency;
+using Zephoria.Client.Screens.NewStudio;
 using Zephoria.Client.Screens.Sponsor;
 using Zephoria.Client.Screens.Tutorial;
-using Zephoria.Client.UI.Screens.Management;
-using Zephoria.Client.UI.Screens.StudioBuild;
 using Zephoria.Staging.Screens;
 
 namespace Zephoria.Client.Tests.Management;

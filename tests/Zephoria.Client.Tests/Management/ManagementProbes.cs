@@ -1,4 +1,4 @@
-using Zephoria.Client.UI.Screens.Management;
+using Zephoria.Client.Screens.Agency;
 
 namespace Zephoria.Client.Tests.Management;
 

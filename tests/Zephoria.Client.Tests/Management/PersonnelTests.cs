@@ -1,6 +1,6 @@
 using Zephoria.Client.Screens.Confirm;
-using Zephoria.Client.UI.Screens.Personnel;
-using Zephoria.Client.UI.Screens.Streamer;
+using Zephoria.Client.Screens.People;
+using Zephoria.Client.Screens.Streamer;
 using Zephoria.Staging.Screens;
 
 namespace Zephoria.Client.Tests.Management;

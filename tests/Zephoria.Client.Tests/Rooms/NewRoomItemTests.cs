@@ -1,5 +1,5 @@
 using Zephoria.Client.Scene.Facades;
-using Zephoria.Client.Screens.NewRoomItem;
+using Zephoria.Client.Screens.NewItem;
 using Zephoria.Engine.Drawing;
 using Zephoria.Engine.Resources;
 using Zephoria.Staging.Screens;

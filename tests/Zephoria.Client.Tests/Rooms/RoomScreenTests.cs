@@ -1,6 +1,6 @@
 using Zephoria.Client.Screens.Confirm;
+using Zephoria.Client.Screens.Room;
 using Zephoria.Client.Screens.Tutorial;
-using Zephoria.Client.UI.Screens.Room;
 using Zephoria.Content.Sounds;
 using Zephoria.Engine.Audio;
 using Zephoria.Engine.Hosting;

@@ -1,6 +1,6 @@
+using Zephoria.Client.Screens.Room;
 using Zephoria.Client.Screens.Sponsor;
-using Zephoria.Client.UI.Screens.Room;
-using Zephoria.Client.UI.Screens.Upgrading;
+using Zephoria.Client.UI.Common.Upgrading;
 using Zephoria.Content.Pictures;
 using Zephoria.Staging.Screens;
 

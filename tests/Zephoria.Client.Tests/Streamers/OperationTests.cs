@@ -1,6 +1,6 @@
 using Zephoria.Client.Screens.Sponsor;
+using Zephoria.Client.Screens.Streamer;
 using Zephoria.Client.Screens.Tutorial;
-using Zephoria.Client.UI.Screens.Streamer;
 using Zephoria.Staging.Screens;
 
 namespace Zephoria.Client.Tests.Streamers;

@@ -1,5 +1,5 @@
+using Zephoria.Client.Screens.ChooseStreamer;
 using Zephoria.Client.Screens.Confirm;
-using Zephoria.Client.UI.Screens.StreamerList;
 using Zephoria.Staging.Screens;
 
 namespace Zephoria.Client.Tests.Streamers;

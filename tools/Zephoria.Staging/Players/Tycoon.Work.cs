@@ -1,12 +1,12 @@
+using Zephoria.Client.Screens.Agency;
+using Zephoria.Client.Screens.Auditions;
+using Zephoria.Client.Screens.ChooseStreamer;
+using Zephoria.Client.Screens.NewStudio;
+using Zephoria.Client.Screens.People;
+using Zephoria.Client.Screens.Room;
+using Zephoria.Client.Screens.Streamer;
 using Zephoria.Client.UI.Common;
-using Zephoria.Client.UI.Screens.Hiring;
-using Zephoria.Client.UI.Screens.Management;
-using Zephoria.Client.UI.Screens.Personnel;
-using Zephoria.Client.UI.Screens.Room;
-using Zephoria.Client.UI.Screens.Streamer;
-using Zephoria.Client.UI.Screens.StreamerList;
-using Zephoria.Client.UI.Screens.StudioBuild;
-using Zephoria.Client.UI.Screens.Upgrading;
+using Zephoria.Client.UI.Common.Upgrading;
 using Zephoria.Core;
 using Zephoria.Engine.Widgets;
 

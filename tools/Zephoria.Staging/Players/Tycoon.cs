@@ -1,5 +1,5 @@
+using Zephoria.Client.Screens.Agency;
 using Zephoria.Client.Screens.Tasks;
-using Zephoria.Client.UI.Screens.Management;
 using Zephoria.Core;
 
 namespace Zephoria.Staging.Players;

@@ -1,9 +1,9 @@
 using Zephoria.Client.Screens.Confirm;
 using Zephoria.Client.Screens.Events;
-using Zephoria.Client.Screens.Offline;
+using Zephoria.Client.Screens.Room;
 using Zephoria.Client.Screens.Tutorial;
+using Zephoria.Client.Screens.WelcomeBack;
 using Zephoria.Client.UI.Common;
-using Zephoria.Client.UI.Screens.Room;
 using Zephoria.Client.UI.StandIns;
 using Zephoria.Engine.Widgets;
 

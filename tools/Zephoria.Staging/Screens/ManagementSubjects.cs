@@ -1,6 +1,6 @@
-using Zephoria.Client.UI.Screens.Management;
-using Zephoria.Client.UI.Screens.Personnel;
-using Zephoria.Client.UI.Screens.StudioBuild;
+using Zephoria.Client.Screens.Agency;
+using Zephoria.Client.Screens.NewStudio;
+using Zephoria.Client.Screens.People;
 using Zephoria.Core;
 
 namespace Zephoria.Staging.Screens;

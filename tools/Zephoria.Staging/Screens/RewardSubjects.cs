@@ -1,4 +1,4 @@
-using Zephoria.Client.Screens.Achievements;
+using Zephoria.Client.Screens.Awards;
 using Zephoria.Client.Screens.Events;
 using Zephoria.Core;
 

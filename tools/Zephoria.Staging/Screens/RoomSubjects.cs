@@ -1,5 +1,5 @@
-using Zephoria.Client.UI.Screens.Lobby;
-using Zephoria.Client.UI.Screens.Room;
+using Zephoria.Client.Screens.Lounge;
+using Zephoria.Client.Screens.Room;
 using Zephoria.Core;
 
 namespace Zephoria.Staging.Screens;

@@ -2,10 +2,10 @@ using Zephoria.Client;
 using Zephoria.Client.Scene.Facades;
 using Zephoria.Client.Screens.Cards;
 using Zephoria.Client.Screens.Help;
+using Zephoria.Client.Screens.Room;
+using Zephoria.Client.Screens.Streamer;
 using Zephoria.Client.UI.Common;
-using Zephoria.Client.UI.Screens.Room;
-using Zephoria.Client.UI.Screens.Streamer;
-using Zephoria.Client.UI.Screens.Upgrading;
+using Zephoria.Client.UI.Common.Upgrading;
 using Zephoria.Core;
 
 namespace Zephoria.Staging.Screens;

@@ -1,4 +1,4 @@
-using Zephoria.Client.UI.Screens.Purchase;
+using Zephoria.Client.Screens.Shop;
 using Zephoria.Services.Ads;
 using Zephoria.Services.Analytics;
 

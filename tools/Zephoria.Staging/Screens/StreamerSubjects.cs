@@ -1,6 +1,6 @@
-using Zephoria.Client.UI.Screens.Hiring;
-using Zephoria.Client.UI.Screens.Room;
-using Zephoria.Client.UI.Screens.Streamer;
+using Zephoria.Client.Screens.Auditions;
+using Zephoria.Client.Screens.Room;
+using Zephoria.Client.Screens.Streamer;
 using Zephoria.Core;
 
 namespace Zephoria.Staging.Screens;

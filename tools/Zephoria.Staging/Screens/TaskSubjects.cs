@@ -1,6 +1,6 @@
+using Zephoria.Client.Screens.Agency;
 using Zephoria.Client.Screens.Tasks;
 using Zephoria.Client.UI.Common;
-using Zephoria.Client.UI.Screens.Management;
 using Zephoria.Core;
 
 namespace Zephoria.Staging.Screens;

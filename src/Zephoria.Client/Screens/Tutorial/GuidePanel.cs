@@ -1,6 +1,6 @@
 using Zephoria.Client.Scene;
-using Zephoria.Client.UI.Screens.Management;
-using Zephoria.Client.UI.Screens.Room;
+using Zephoria.Client.Screens.Agency;
+using Zephoria.Client.Screens.Room;
 
 namespace Zephoria.Client.Screens.Tutorial;
 

@@ -1,8 +1,8 @@
-using Zephoria.Client.UI.Screens.Management;
-using Zephoria.Client.UI.Screens.Personnel;
-using Zephoria.Client.UI.Screens.Purchase;
-using Zephoria.Client.UI.Screens.Room;
-using Zephoria.Client.UI.Screens.Streamer;
+using Zephoria.Client.Screens.Agency;
+using Zephoria.Client.Screens.People;
+using Zephoria.Client.Screens.Room;
+using Zephoria.Client.Screens.Shop;
+using Zephoria.Client.Screens.Streamer;
 using Zephoria.Services.Store;
 
 namespace Zephoria.Client.UI.Hud;

@@ -1,5 +1,5 @@
 using Zephoria.Client.Scene.Facades;
-using Zephoria.Client.Screens.NewRoomItem;
+using Zephoria.Client.Screens.NewItem;
 
 namespace Zephoria.Client.UI.Hud;
 

@@ -1,6 +1,6 @@
 using Zephoria.Client.Scene.Cameras;
 using Zephoria.Client.Scene.Facades;
-using Zephoria.Client.Screens.Offline;
+using Zephoria.Client.Screens.WelcomeBack;
 using Zephoria.Services.Notifications;
 
 namespace Zephoria.Client.UI.Hud;

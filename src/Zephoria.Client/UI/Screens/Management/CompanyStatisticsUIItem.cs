@@ -1,4 +1,0 @@
-namespace Zephoria.Client.UI.Screens.Management;
-
-/// <summary>Marks the card of the company's figures, which the screen itself fills.</summary>
-public sealed class CompanyStatisticsUIItem : Behaviour;
