@@ -13,9 +13,12 @@ public class ScreenTourTests
         {
             visit(game);
 
+            var faults = string.Join('\n', game.TakeFaults());
+            Assert.True(faults == "", $"The way to {screen} went wrong:\n{faults}");
             var kind = Assets.Create(ScreenOpener.PathOf(screen)).GetBelow<ScreenController>().First().GetType();
             var open = game.Screens.Select(shown => shown.GetType()).ToList();
-            Assert.True(open.Contains(kind), $"The tour left {screen} closed; open: {string.Join(", ", open.Select(type => type.Name))}.");
+            var names = string.Join(", ", open.Select(type => type.Name));
+            Assert.True(open.Contains(kind), $"The way to {screen} left it closed; open: {names}.");
             ScreenTour.BackToTheHud(game);
         }
     }
