@@ -1,4 +1,5 @@
 using Zephoria.Client.Screens.Agency;
+using Zephoria.Client.Screens.Awards;
 using Zephoria.Client.Screens.Tasks;
 using Zephoria.Client.Screens.Tutorial;
 using Zephoria.Client.UI.Common.Upgrading;
@@ -110,6 +111,40 @@ public sealed class TaskListTests
 
         Assert.Empty(game.Screens);
         Assert.True(GuidePanel.Instance.IsAt(100));
+    }
+
+    [Fact]
+    public void Progress_reads_at_most_its_target_in_the_hud_the_task_list_and_the_achievements()
+    {
+        using var game = new GameHarness(new GameSetup { Company = OvershootThreeTasks });
+        var tasks = game.Company.CurrentMissions.Values.Select(task => (task.CurrentProgress, task.TargetProgress)).ToList();
+        var achievements = game.Company.AllAchievements
+            .Where(info => info.GetCurrentProgress() > info.GetTargetProgress()).ToList();
+        Assert.All(tasks, task => Assert.True(task.CurrentProgress > task.TargetProgress));
+        Assert.NotEmpty(achievements);
+
+        var target = $"{tasks[0].TargetProgress}";
+        Assert.Equal($"{target}/{target}", game.Hud.taskFillText.Text);
+        var list = game.Open<TaskUIController>(game.Hud.taskBtn);
+        Assert.All(list.taskUIItems.Where(row => row.Node.IsShown), row =>
+            Assert.Equal($"{row.nowMissionInfo!.TargetProgress}/{row.nowMissionInfo.TargetProgress}", row.taskFillText.Text));
+        game.Click(list.closeBtn);
+
+        var rows = game.Open<AchievementUIController>(game.Hud.achievementBtn).node.GetBelow<AchievementUIItem>();
+        Assert.All(rows.Where(row => achievements.Contains(row.achievementInfo)), row =>
+        {
+            var amount = ToolClass.GetNumString(row.achievementInfo.GetTargetProgress());
+            Assert.Equal($"{amount}/{amount}", row.targetNum.Text);
+        });
+
+        // Later tasks ask for more of what the early ones asked for, so a company well on has done those twice over.
+        static void OvershootThreeTasks(CompanyManager company)
+        {
+            company.PlayedUntilTask(110);
+            int[] overshot = [.. Enumerable.Range(0, 110).Where(id => Mission.CreateFromCfg(id) is var task
+                && task.GetCurrentProgress() > task.GetTargetProgress()).Take(3)];
+            company.missionMgr.curMissionIds = [.. overshot];
+        }
     }
 
     private static TaskUIItem RowOf(TaskUIController list, int id) => list.taskUIItems.Single(row => row.nowMissionInfo?.Id == id);

@@ -128,6 +128,23 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_drag_across_the_city_does_not_take_the_marker_step_and_a_tap_does()
+    {
+        using var game = new GameHarness(FirstRun);
+        var pupil = new Pupil(game);
+        pupil.Follow(untilStep: 2);
+        game.Settle();
+        var aim = pupil.Aim;
+
+        game.Drag(aim + new Vector2(-300, 200), aim + new Vector2(300, -200));
+        game.Settle();
+        Assert.Equal((2, false), (Guide.nowStep, game.Screens.Any()));
+
+        game.Tap(aim);
+        Assert.Equal(3, Guide.nowStep);
+    }
+
+    [Fact]
     public void The_welcome_stays_undimmed_when_the_window_grows()
     {
         using var game = new GameHarness(FirstRun);

@@ -45,6 +45,11 @@ internal sealed class ProbeScene(ProbeSettings settings) : Behaviour
         {
             Log.Info(_state = state);
         }
+
+        if (Clock.WholeDelta >= 1)
+        {
+            Log.Info($"played {Clock.WholeDelta:0} s, moved {Clock.Delta * 1000:0} ms");
+        }
     }
 
     protected override void OnPause(bool isPaused) => Log.Info(isPaused ? "paused" : "resumed");

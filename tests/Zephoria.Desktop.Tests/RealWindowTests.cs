@@ -153,6 +153,23 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [Fact]
+    public void A_process_that_is_stopped_for_a_while_plays_that_time_when_it_goes_on()
+    {
+        var game = StartProbe();
+        game.Click(Middle, ButtonY);
+        game.AwaitLine("clicked");
+
+        game.Process.Signal("STOP");
+        Thread.Sleep(TimeSpan.FromSeconds(3));
+        game.Process.Signal("CONT");
+
+        // The signals take a moment to arrive, so the frame may be a little longer.
+        string[] played = ["played 3 s, moved 333 ms", "played 4 s, moved 333 ms"];
+        game.Process.Await(() => game.Process.Output.Any(played.Contains), "the stop to be played");
+        Assert.DoesNotContain("paused", game.Process.Output);
+    }
+
+    [Fact]
     public void A_picture_that_fails_to_draw_is_reported_and_the_game_goes_on()
     {
         _desktop.Variables["ZEPHORIA_HasBrokenPicture"] = "true";

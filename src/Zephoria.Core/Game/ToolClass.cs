@@ -7,7 +7,7 @@ namespace Zephoria.Core;
 /// <summary>Turns amounts, types and tasks into what the player sees. It also holds the flags of the build.</summary>
 public static partial class ToolClass
 {
-    private static readonly (float Unit, string Suffix)[] Abbreviations = [(1e12f, "T"), (1e9f, "B"), (1e6f, "M"), (1e3f, "K")];
+    private static readonly (float Unit, string Suffix)[] Units = [(1, ""), (1e3f, "K"), (1e6f, "M"), (1e9f, "B"), (1e12f, "T")];
 
     /// <summary>The variant with less starting cash, and one free claim in place of the first ad of some rewards.</summary>
     public static bool IsPlanB => true;
@@ -19,16 +19,20 @@ public static partial class ToolClass
     /// <summary>An amount as every label shows it: 12, 1.50K, 2.50B.</summary>
     public static string GetNumString(float amount)
     {
-        foreach (var (unit, suffix) in Abbreviations)
+        var shown = amount.ToString("f0", CultureInfo.InvariantCulture);
+        var suffix = "";
+
+        // What rounds up to a thousand of one unit is shown in the next: 999,999 reads 1.00M, not 1000.00K.
+        for (var next = 1; next < Units.Length && (amount >= Units[next].Unit || ReadsAThousand(shown)); next++)
         {
-            if (amount >= unit)
-            {
-                return string.Create(CultureInfo.InvariantCulture, $"{amount / unit:f2}{suffix}");
-            }
+            shown = (amount / Units[next].Unit).ToString("f2", CultureInfo.InvariantCulture);
+            suffix = Units[next].Suffix;
         }
 
-        return amount.ToString("f0", CultureInfo.InvariantCulture);
+        return shown + suffix;
     }
+
+    private static bool ReadsAThousand(string shown) => double.Parse(shown, CultureInfo.InvariantCulture) >= 1000;
 
     public static string GetNumString(int amount) => GetNumString((float)amount);
 

@@ -18,7 +18,7 @@ internal sealed unsafe class WindowLoop(Host host, GlWindow window, Renderer ren
     private readonly InputTranslator _input = new();
     private readonly TextEntry _textEntry = new(window);
     private readonly Stopwatch _watch = new();
-    private TimeSpan _lastFrame;
+    private readonly FrameClock _clock = new(host, host.Options.Time);
     private TimeSpan _nextFrame;
     private string? _sceneShown;
 
@@ -33,6 +33,7 @@ internal sealed unsafe class WindowLoop(Host host, GlWindow window, Renderer ren
         renderer.WarmUp();
 
         _watch.Start();
+        _clock.Restart();
         while (TakeEvents())
         {
             SetBackground(window.IsMinimised);
@@ -81,17 +82,15 @@ internal sealed unsafe class WindowLoop(Host host, GlWindow window, Renderer ren
         {
             host.SetBackground(isInBackground);
             speakers?.SetPaused(isInBackground);
-            _lastFrame = _watch.Elapsed;
+            _clock.Restart();
         }
     }
 
     private void Frame()
     {
-        var now = _watch.Elapsed;
         host.WindowSize = _input.PixelSize = window.PixelSize;
         _input.Density = window.Density;
-        host.Step((float)(now - _lastFrame).TotalSeconds);
-        _lastFrame = now;
+        _clock.Step();
 
         _textEntry.Follow(host.Input.TextArea);
         speakers?.Update();

@@ -4,12 +4,19 @@ namespace Zephoria.Engine.Hosting;
 public static class Clock
 {
     /// <summary>The local time. Differences of two such instants are not moved by summer time.</summary>
-    public static DateTimeOffset Now => Host.Current.Options.Time.GetLocalNow();
+    public static DateTimeOffset Now =>
+        Host.Current.HeldNow is { } held ? TimeZoneInfo.ConvertTime(held, Zone) : Host.Current.Options.Time.GetLocalNow();
 
     public static TimeZoneInfo Zone => Host.Current.Options.Time.LocalTimeZone;
 
-    /// <summary>The seconds of game time that this frame stands for.</summary>
+    /// <summary>The seconds of game time that this frame stands for, at most <see cref="Host.LongestFrame"/>.</summary>
     public static float Delta { get; private set; }
+
+    /// <summary>
+    /// The seconds of game time that this frame stands for in whole, however long it stalled: for what must not be cheated
+    /// of time, such as earnings and the timers that govern them.
+    /// </summary>
+    public static float WholeDelta { get; private set; }
 
     /// <summary>The frame's seconds, whatever the <see cref="Scale"/>.</summary>
     public static float UnscaledDelta { get; private set; }
@@ -27,10 +34,13 @@ public static class Clock
 
     internal static void Advance(float seconds)
     {
+        var whole = MathF.Max(seconds, 0);
+        var capped = MathF.Min(whole, Host.LongestFrame);
         Frame++;
-        UnscaledDelta = seconds;
-        UnscaledTime += seconds;
-        Delta = seconds * Scale;
+        UnscaledDelta = capped;
+        UnscaledTime += capped;
+        Delta = capped * Scale;
+        WholeDelta = whole * Scale;
         Time += Delta;
     }
 
@@ -38,7 +48,7 @@ public static class Clock
     {
         Frame = 0;
         Time = UnscaledTime = 0;
-        Delta = UnscaledDelta = 0;
+        Delta = UnscaledDelta = WholeDelta = 0;
         Scale = 1;
     }
 }

@@ -11,7 +11,7 @@ namespace Zephoria.Engine.Hosting;
 /// </summary>
 public sealed class Host
 {
-    /// <summary>A stalled frame counts for no more than this many seconds.</summary>
+    /// <summary>A stalled frame moves what moves by no more than this many seconds; see <see cref="Clock.WholeDelta"/>.</summary>
     public const float LongestFrame = 1f / 3;
 
     private readonly ConcurrentQueue<Action> _answers = new();
@@ -84,6 +84,9 @@ public sealed class Host
 
     internal Queue<Node> Doomed { get; } = new();
 
+    /// <summary>What <see cref="Clock.Now"/> reads instead of the wall clock, while the hooks of a past moment run.</summary>
+    internal DateTimeOffset? HeldNow { get; private set; }
+
     /// <summary>Runs an action on the main thread at the start of the next frame. Any thread may call it.</summary>
     public void Post(Action action) => _answers.Enqueue(action);
 
@@ -95,7 +98,7 @@ public sealed class Host
             return;
         }
 
-        Clock.Advance(Math.Clamp(seconds, 0, LongestFrame));
+        Clock.Advance(seconds);
         DeliverAnswers();
         Input.Dispatch();
         Behaviours.StartWaiting();
@@ -125,6 +128,30 @@ public sealed class Host
         Input.CancelFingers();
         Behaviours.ForEachRunning(behaviour => behaviour.Pause(isInBackground));
         Behaviours.ForEachRunning(behaviour => behaviour.Focus(!isInBackground));
+    }
+
+    /// <summary>
+    /// For time that passed while the game could not run, as when the machine slept: the pause hooks fire as at the moment
+    /// that began, then the resume hooks, as if the game had been in the background all along.
+    /// </summary>
+    public void PassTimeAway(DateTimeOffset since)
+    {
+        if (IsInBackground)
+        {
+            return;
+        }
+
+        HeldNow = since;
+        try
+        {
+            SetBackground(true);
+        }
+        finally
+        {
+            HeldNow = null;
+        }
+
+        SetBackground(false);
     }
 
     /// <summary>The ordinary way out: the quit hooks, then the destruction of every node.</summary>

@@ -4,7 +4,11 @@ namespace Zephoria.Engine.Input;
 
 public sealed partial class InputRouter
 {
-    /// <summary>A finger that strays further than this, in canvas units, swipes.</summary>
+    /// <summary>A finger that strays further than this, in canvas units, swipes: it clicks nothing when it lifts.</summary>
+    /// <remarks>
+    /// Canvas units, so that it is the same share of the screen in every window: about two millimetres of a phone, more than
+    /// a fingertip rolls or a hand shakes a mouse while it clicks, and less than any deliberate drag of the city or a list.
+    /// </remarks>
     private const float SwipeDistance = 26;
 
     private const float ZoomPerNotch = 0.88f;
@@ -118,7 +122,7 @@ public sealed partial class InputRouter
         finger.IsSwipe |= isCancelled;
         finger.List?.Hold(false);
         LetGo(finger);
-        if (!isCancelled && pressed is { Responds: true } && WidgetAt(finger.Pixel) == pressed)
+        if (!finger.IsSwipe && pressed is { Responds: true } && WidgetAt(finger.Pixel) == pressed)
         {
             Log.Guard(pressed.OnClick);
         }

@@ -116,10 +116,11 @@ public sealed class HostTests : IDisposable
     }
 
     [Fact]
-    public void Nothing_runs_in_the_background_and_a_stalled_frame_is_capped()
+    public void Nothing_runs_in_the_background_and_a_stalled_frame_moves_things_by_a_third_of_a_second()
     {
         Root.Add(new Node().With(new Recorder(_calls)));
         _driver.Step(seconds: 100);
+        Assert.Equal((1f / 3, 100f), (Clock.Delta, Clock.WholeDelta));
         _calls.Clear();
 
         _driver.Host.SetBackground(true);

@@ -43,6 +43,22 @@ public sealed class InputTests : WidgetFixture
         Assert.Equal(["button", "button", "button"], _clicks);
     }
 
+    [Theory]
+    [InlineData(20, true)]
+    [InlineData(40, false)]
+    public void A_press_that_strays_and_comes_back_is_a_drag_that_clicks_nothing(float stray, bool clicks)
+    {
+        Surface.Add(Target("button").Sized(400));
+
+        Driver.Press(Vector2.Zero);
+        Driver.Move(new Vector2(0, stray));
+        Driver.Step();
+        Driver.Release(Vector2.Zero);
+        Driver.Step();
+
+        Assert.Equal(clicks ? ["button"] : [], _clicks);
+    }
+
     [Fact]
     public void A_list_drags_without_clicking_glides_on_and_stops_at_its_end()
     {

@@ -19,7 +19,7 @@ public sealed class AchievementUIItem : Behaviour<Widget>
         achievementInfo = info;
         detailText.Text = Localized(info.descriptionKey);
         rewawrdNum.Text = Figures.Whole(info.diamondRewardNum);
-        targetNum.Text = $"{ToolClass.GetNumString(info.GetCurrentProgress())}/{ToolClass.GetNumString(info.GetTargetProgress())}";
+        targetNum.Text = Figures.CappedAmounts(info.GetCurrentProgress(), info.GetTargetProgress());
         targetImage.Fill = MathF.Min(info.Progress, 1);
         medal.Picture = AchievementPictures.Of(info);
         getRewardBtn.IsActive = IsReady(info);

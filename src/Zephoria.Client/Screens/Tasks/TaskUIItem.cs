@@ -34,7 +34,7 @@ public sealed class TaskUIItem(TaskUIController list) : Behaviour<Widget>
         taskImage.Picture = TaskPictures.Of(task);
         taskNameText.Text = Localized(task.NameKey);
         taskDetailText.Text = ToolClass.FormatMissionDescription(task);
-        taskFillText.Text = Figures.Progress(task.CurrentProgress, task.TargetProgress);
+        taskFillText.Text = Figures.CappedProgress(task.CurrentProgress, task.TargetProgress);
         taskFillImage.Fill = MathF.Min((float)task.CurrentProgress / task.TargetProgress, 1);
         getRewardBtn.IsActive = task.IsFinished;
         goTaskBtn.IsActive = !task.IsFinished;

@@ -15,6 +15,13 @@ public static class Figures
 
     public static string Progress(long current, long target) => $"{Plain(current)}/{Plain(target)}";
 
+    /// <summary>How far along towards a goal, which it never reads past: a task done twice over reads "10/10".</summary>
+    public static string CappedProgress(long current, long target) => Progress(Math.Min(current, target), target);
+
+    /// <inheritdoc cref="CappedProgress(long, long)"/>
+    public static string CappedAmounts(float current, float target) =>
+        $"{ToolClass.GetNumString(MathF.Min(current, target))}/{ToolClass.GetNumString(target)}";
+
     /// <summary>8.5 hours read "8H 30M"; a part that is nought is left out, and so is a time under half a minute.</summary>
     public static string HoursAndMinutes(float hours)
     {

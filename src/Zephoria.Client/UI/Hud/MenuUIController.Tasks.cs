@@ -63,7 +63,7 @@ public sealed partial class MenuUIController
     private static void ShowTask(MissionInfo task, Label name, Label progress, Widget bar)
     {
         name.Text = Localized(task.NameKey);
-        progress.Text = Figures.Progress(task.CurrentProgress, task.TargetProgress);
+        progress.Text = Figures.CappedProgress(task.CurrentProgress, task.TargetProgress);
         bar.Fill = MathF.Min((float)task.CurrentProgress / task.TargetProgress, 1);
     }
 

@@ -72,7 +72,7 @@ public sealed partial class CompanyManager
 
     private void SaveWhenDue()
     {
-        timeCount += Clock.Delta;
+        timeCount += Clock.WholeDelta;
         if (timeCount > SecondsBetweenSaves)
         {
             SaveData();

@@ -68,9 +68,9 @@ public sealed partial class CompanyManager : Behaviour
 
     protected override void OnUpdate()
     {
-        economicDataMgr.Update(Clock.Delta, speedUp: buffMgr.PlatformPromotion is { enabled: true });
-        employmentMgr.Update(Clock.Delta);
-        buffMgr.Update(Clock.Delta, out var bonusesChanged);
+        economicDataMgr.Update(Clock.WholeDelta, speedUp: buffMgr.PlatformPromotion is { enabled: true });
+        employmentMgr.Update(Clock.WholeDelta);
+        buffMgr.Update(Clock.WholeDelta, out var bonusesChanged);
         if (bonusesChanged)
         {
             RecalculateIncome();
