@@ -5,7 +5,7 @@ public sealed partial class ConfigDataLoader
 {
     public const float StartingCash = 1_000_000;
 
-    /// <summary>The starting cash of the build with the slower start.</summary>
+    /// <summary>The starting cash while <see cref="ToolClass.IsPlanB"/>, as in this build.</summary>
     public const float StartingCashOfPlanB = 500_000;
 
     /// <summary>Income arrives in ticks of a length drawn between these two, in seconds; the first tick is the shortest.</summary>
