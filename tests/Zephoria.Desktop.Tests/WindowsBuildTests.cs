@@ -17,7 +17,16 @@ public sealed class WindowsBuildTests : IClassFixture<WindowsBuildTests.Build>, 
     public WindowsBuildTests(Build build)
     {
         _build = build;
-        _windows = new WinePrefix(_desktop);
+        try
+        {
+            _windows = new WinePrefix(_desktop);
+        }
+        catch
+        {
+            // Skipped or failed here, the test is never disposed.
+            _desktop.Dispose();
+            throw;
+        }
     }
 
     public void Dispose()

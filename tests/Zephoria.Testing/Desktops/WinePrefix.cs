@@ -22,11 +22,19 @@ public sealed class WinePrefix : IDisposable
             desktop.Variables[name] = value;
         }
 
-        using var boot = new ChildProcess(Loader, ["wineboot", "--init"], desktop.Variables);
-        boot.AwaitOutput();
+        try
+        {
+            using var boot = new ChildProcess(Loader, ["wineboot", "--init"], desktop.Variables);
+            boot.AwaitOutput();
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
     }
 
-    /// <summary>The program that runs a Windows program: its path, then the program's and its options.</summary>
+    /// <summary>Runs a Windows program, given that program's path and then its options.</summary>
     public string Loader { get; }
 
     /// <summary>Where C:\ is, as seen from outside.</summary>
@@ -60,7 +68,7 @@ public sealed class WinePrefix : IDisposable
         // rather than wait in a debugger.
         ["WINEDLLOVERRIDES"] = "mshtml=;winealsa.drv,winepulse.drv,winedbg.exe=d",
 
-        // Code pages that are both writable and executable through two mappings are more than Wine can give the runtime.
+        // The runtime maps its code twice, once to write and once to run, which Wine cannot give: it would stop at once.
         ["DOTNET_EnableWriteXorExecute"] = "0",
     };
 
