@@ -68,7 +68,7 @@ public sealed class WinePrefix : IDisposable
         // rather than wait in a debugger.
         ["WINEDLLOVERRIDES"] = "mshtml=;winealsa.drv,winepulse.drv,winedbg.exe=d",
 
-        // The runtime maps its code twice, once to write and once to run, which Wine cannot give: it would stop at once.
+        // With its code mapped twice, once to write and once to run, the runtime stops at once under Wine with an internal error.
         ["DOTNET_EnableWriteXorExecute"] = "0",
     };
 
