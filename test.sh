@@ -3,7 +3,11 @@
 set -euo pipefail
 cd "$(dirname "$0")"
 source scripts/setup.sh
-need Xvfb:xvfb xvfb-run:xvfb xauth:xauth xdotool:xdotool xclip:xclip openbox:openbox
+wanted=(Xvfb:xvfb xvfb-run:xvfb xauth:xauth xdotool:xdotool xclip:xclip openbox:openbox)
+
+# The Windows build is played under Wine. Debian's package keeps its loader out of the PATH; without Wine, that test is skipped.
+is_debian && wanted+=(/usr/lib/wine/wine64:wine64)
+need "${wanted[@]}"
 
 dotnet build --configuration Release --verbosity quiet
 dotnet format whitespace --folder --exclude artifacts assets --verify-no-changes

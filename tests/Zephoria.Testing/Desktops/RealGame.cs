@@ -13,9 +13,15 @@ public sealed class RealGame
 
     /// <summary>Starts a program, waits for its window and gives that the focus. It ends with the desktop at the latest.</summary>
     public RealGame(VirtualDesktop desktop, string program, params string[] options)
+        : this(desktop, desktop.Start("dotnet", [program, .. options]))
+    {
+    }
+
+    /// <summary>Waits for the window of a program that has been started on the desktop, and gives that the focus.</summary>
+    public RealGame(VirtualDesktop desktop, ChildProcess process)
     {
         _desktop = desktop;
-        Process = desktop.Start("dotnet", [program, .. options]);
+        Process = process;
         Process.Await(() => (Window = desktop.Ask("search", "--onlyvisible", "--name", "^Zephoria$") ?? "") != "", "the window");
         desktop.Do("windowfocus", "--sync", Window);
     }

@@ -10,7 +10,7 @@ public sealed class VirtualDesktop : IDisposable
     public const int Height = 1100;
 
     /// <summary>xunit takes an exception whose message starts so for a reason to skip.</summary>
-    private const string SkipsTheTest = "$XunitDynamicSkip$";
+    internal const string SkipsTheTest = "$XunitDynamicSkip$";
 
     private readonly DirectoryInfo _folder;
     private readonly Stack<ChildProcess> _started = [];
