@@ -32,7 +32,8 @@ internal static partial class RoomTemplate
         screen.nodeTS.Add(Gift(screen));
         Widget[] guidedButtons = [screen.getNewBtn, screen.seeBtn, screen.upgradBtn];
         screen.guideObj = [.. guidedButtons.Select(button => button.Add(Flourishes.Twinkles()))];
-        screen.employeeDanmu = Stack().Tall(420).Spanning(Anchor.Top, 0, -260).Hidden().With(new BarrageManager());
+        screen.employeeDanmu = new Widget { Clips = true }.Sized(Canvas.DesignSize.X, 420).At(Anchor.Top, 0, -260).Hidden()
+            .With(new BarrageManager());
         return Popup.Sheet(screen, screen.nodeTS, screen.OnDwCloseBtnClick).Holding(screen.employeeDanmu);
     }
 
