@@ -36,7 +36,14 @@ public partial class Widget(string name = "") : Node(name)
     }
 
     /// <summary>The upright rectangle on the canvas that holds this one, scaled and turned as it is now.</summary>
-    public Area CanvasArea => CanvasAreaOf(Vector2.Zero, _size);
+    public Area CanvasArea
+    {
+        get
+        {
+            var toCanvas = ToCanvas();
+            return AreaOn(toCanvas, Vector2.Zero, _size);
+        }
+    }
 
     // Inside the engine a widget's space starts at its top left corner and has y down, as text and Skia have it.
     private Vector2 PivotInside => Size * FromTopLeft(Pivot);
@@ -58,9 +65,10 @@ public partial class Widget(string name = "") : Node(name)
     }
 
     /// <summary>The upright rectangle on the canvas that holds a rectangle of this widget, given from its top left with y down.</summary>
-    protected Area CanvasAreaOf(Vector2 corner, Vector2 size)
+    protected Area CanvasAreaOf(Vector2 corner, Vector2 size) => AreaOn(ToCanvas(), corner, size);
+
+    private static Area AreaOn(Matrix3x2 toCanvas, Vector2 corner, Vector2 size)
     {
-        var toCanvas = ToCanvas();
         var centre = Vector2.Transform(corner + (size / 2), toCanvas);
         var across = Vector2.Abs(Vector2.TransformNormal(size with { Y = 0 }, toCanvas));
         var down = Vector2.Abs(Vector2.TransformNormal(size with { X = 0 }, toCanvas));

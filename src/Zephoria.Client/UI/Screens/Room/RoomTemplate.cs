@@ -22,7 +22,7 @@ internal static partial class RoomTemplate
     public static Node Create()
     {
         var screen = new LSRoomUIController();
-        screen.nodeTS = Body(
+        screen.nodeTS = Body(screen,
             Heading(out screen.roomTypeImage, out screen.roomName,
                 Amount(PicturePaths.Coin, screen.cashPerText = Label(TextStyles.Light with { Size = 46 }))
                     .Skinned(Skins.DarkPill).Padded(new Insets(Space.S, 0, Space.M, 0)).Tall(84),
