@@ -32,8 +32,12 @@ public sealed class TutorialTests
         foreach (var step in chain.Steps)
         {
             Assert.True(Guide.IsAt(step), $"Step {step} was expected, not {Guide.nowStep}.");
-            game.Run(1, frameSeconds: 0.1f);
-            faults.AddRange(WhatTheTutorialHides(game).Select(fault => $"{step}: {fault}"));
+            foreach (var seconds in (float[])[1, 2.5f])
+            {
+                game.Run(seconds - (seconds > 1 ? 1 : 0), frameSeconds: 0.1f);
+                faults.AddRange(WhatTheTutorialHides(game).Select(fault => $"{step}: {fault}"));
+            }
+
             pupil.Follow(untilStep: step + 1);
         }
 

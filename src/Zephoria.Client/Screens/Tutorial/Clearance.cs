@@ -4,10 +4,13 @@ namespace Zephoria.Client.Screens.Tutorial;
 /// What the tutorial's hint, hand and arrow must leave in view: the words of the screen that holds the target, and the
 /// window's edges. A cost counts how much of them a box would hide.
 /// </summary>
-internal sealed class Clearance(IReadOnlyList<Area> words, IReadOnlyList<Area> pieces)
+internal sealed class Clearance(IReadOnlyList<Area> words, IReadOnlyList<Area> targetWords, IReadOnlyList<Area> pieces)
 {
     /// <summary>Hiding a piece of the tutorial, or leaving the window, weighs more than hiding as much of a word.</summary>
     private const float Weight = 10;
+
+    /// <summary>The target's own words, its label or its price, weigh more than those around it.</summary>
+    private const float TargetWordWeight = 5;
 
     private const float EdgeMargin = 8;
     private const float Air = 6;
@@ -33,7 +36,7 @@ internal sealed class Clearance(IReadOnlyList<Area> words, IReadOnlyList<Area> p
         return layer;
     }
 
-    /// <summary>The words of a screen, each with a little air around it.</summary>
+    /// <summary>The words of a screen, or of its target, each with a little air around it.</summary>
     public static IReadOnlyList<Area> WordsIn(Widget layer) =>
     [
         .. from label in layer.Descendants().OfType<Label>()
@@ -61,7 +64,8 @@ internal sealed class Clearance(IReadOnlyList<Area> words, IReadOnlyList<Area> p
     public float CostOf(Area box, params IEnumerable<Area?> others)
     {
         var hidden = pieces.Concat(others.OfType<Area>()).Sum(piece => Shared(box, piece));
-        return words.Sum(word => Shared(box, word)) + (Weight * (OffWindow(box) + hidden));
+        var wordsHidden = words.Sum(word => Shared(box, word)) + (TargetWordWeight * targetWords.Sum(word => Shared(box, word)));
+        return wordsHidden + (Weight * (OffWindow(box) + hidden));
     }
 
     /// <summary>How much of a box lies outside the window, or too near its edge.</summary>

@@ -15,8 +15,11 @@ public sealed partial class GuidePanel
     /// <summary>The hand's box around its fingertip, as it swings, when it comes from the lower right.</summary>
     private static readonly Area HandReach = new(new Vector2(-33, -166), new Vector2(140, 12));
 
-    /// <summary>Where in a corner of a hole the fingertip may rest, in shares of the half-size: well within it, or at its rim.</summary>
-    private static readonly Vector2[] Fingertips = [new(0.6f, 0.5f), new(0.95f, 0.95f)];
+    /// <summary>
+    /// Where in a corner of a hole the fingertip may rest, in shares of the half-size: well within it, at its rim, or on
+    /// an edge, nearer the middle.
+    /// </summary>
+    private static readonly Vector2[] Fingertips = [new(0.6f, 0.5f), new(0.95f, 0.95f), new(0.3f, 0.95f), new(0.95f, 0.3f)];
 
     private static readonly Vector2[] RoundFingertips = [new(0.3f), new(0.7f)];
 
