@@ -75,6 +75,9 @@ internal static partial class RoomTemplate
         var counter = Row(Space.XS,
             Label(TextStyles.Rimmed, "×"),
             screen.giftCount = Label(TextStyles.Rimmed with { Size = 52 }, "1"));
+
+        // The count swells away from its sign, not into it.
+        screen.giftCount.Pivot = Anchor.Left;
         return screen.cashNode = Stack(screen.giftBtn, counter.At(Anchor.BottomLeft, 0, Space.M, pivot: Anchor.BottomRight))
             .Padded(Space.M).Blocking().At(Anchor.TopRight, 0, -Space.S, pivot: Anchor.BottomRight);
     }
