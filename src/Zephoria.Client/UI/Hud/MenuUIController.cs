@@ -91,9 +91,10 @@ public sealed partial class MenuUIController : Behaviour<Widget>
         return hasElapsed;
     }
 
+    // The preference alone would ask a company that has come far for a name again, once its preferences were lost.
     private static void StartFirstGuide()
     {
-        if (Host.Current.Preferences.GetInt(FirstGuideKey) == 0)
+        if (Host.Current.Preferences.GetInt(FirstGuideKey) == 0 && Company.IsNewCompany)
         {
             GuidePanel.Instance.OnGuideStart();
             Host.Current.Preferences.SetInt(FirstGuideKey, 1);
