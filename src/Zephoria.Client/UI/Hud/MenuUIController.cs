@@ -52,6 +52,7 @@ public sealed partial class MenuUIController : Behaviour<Widget>
         InitSlotBtnInfo();
         OnSlotDoMove(delay: 5);
         StartFirstGuide();
+        TellOfGoingBack();
         ReportStart();
         InitRandomInfo();
         InitFunctionInfo();
@@ -116,6 +117,7 @@ public sealed partial class MenuUIController : Behaviour<Widget>
     private void OnSecond()
     {
         noEmployeeTips.IsActive = StreamRoomNoEmployee();
+        WatchSaving();
         OnInitPromotionTime();
         OnInitPlatformPromotionInfo();
         if (UserDataManage.CanShowEvaluate && Company.TimeCost >= PlaySecondsBeforeRating)
