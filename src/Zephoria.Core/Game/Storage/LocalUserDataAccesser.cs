@@ -67,7 +67,8 @@ public sealed class LocalUserDataAccesser : IUserDataAccess
 
             foreach (var (key, damage) in damaged)
             {
-                Log.Fault($"{damage} It is set aside as {Folder.PathForDamaged(key)}, and the previous save is loaded.");
+                var keptAs = File.Exists(Folder.PathOf(key)) ? $" It is set aside as {Folder.PathForDamaged(key)}." : "";
+                Log.Fault($"{damage}{keptAs} The previous save is loaded.");
             }
 
             Folder.GoBack(files.Except(damaged).Select(file => file.Key), damaged.Select(file => file.Key));
