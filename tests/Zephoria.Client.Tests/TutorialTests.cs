@@ -61,6 +61,17 @@ public sealed class TutorialTests
         Assert.True(game.Company.TotalCash > cash + 10);
     }
 
+    [Fact]
+    public void A_company_with_a_save_is_never_given_the_first_chain_even_when_its_preferences_were_lost()
+    {
+        var progressed = GameSetup.AtTask(8);
+        using var game = new GameHarness(progressed with { IsFirstRun = true, Company = Named(progressed.Company!, "Kept") });
+
+        game.Run(3);
+
+        Assert.Equal(("Kept", false), (game.Company.CompanyName, Guide.isGuide));
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -295,4 +306,10 @@ public sealed class TutorialTests
 
     private static bool Hides(Area piece, Area other) =>
         Vector2.Min(piece.Max, other.Max) - Vector2.Max(piece.Min, other.Min) is { X: > 2, Y: > 2 };
+
+    private static Action<CompanyManager> Named(Action<CompanyManager> stage, string name) => company =>
+    {
+        stage(company);
+        company.SetCompanyName(name);
+    };
 }
