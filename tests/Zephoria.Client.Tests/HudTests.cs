@@ -20,6 +20,43 @@ public sealed class HudTests
     public void Sixty_minutes_carry_into_the_hour(float hours, string text) => Assert.Equal(text, Figures.HoursAndMinutes(hours));
 
     [Fact]
+    public void The_player_is_told_while_the_game_cannot_be_saved_and_once_it_can_again()
+    {
+        using var game = new GameHarness(GameSetup.Early);
+        var blocker = Path.Combine(game.DataFolder, "UserData", "Company1", "Unfinished");
+        File.WriteAllText(blocker, "a file where the next save wants a folder");
+        string[] Told() => [.. game.Toasts.Where(text => text.Contains("saved"))];
+
+        string[] warning = ["Your game can't be saved. Please free up some disk space."];
+        game.Run(62);
+        Assert.Equal(warning, Told());
+        game.Run(31);
+        Assert.Equal(warning, Told());
+        Assert.All(game.TakeFaults(), fault => Assert.StartsWith("The company could not be saved", fault));
+
+        File.Delete(blocker);
+        game.RunUntil(() => Told().Contains("Your game is saved again."), atMostSeconds: 12);
+        game.Run(33);
+        Assert.Empty(Told());
+    }
+
+    [Fact]
+    public void A_start_that_goes_back_to_the_previous_save_says_so_once()
+    {
+        using var game = new GameHarness(GameSetup.Early);
+        game.Company.SaveData();
+        File.WriteAllText(Path.Combine(game.DataFolder, "UserData", "Company1", "MissionManager.json"), "garbled");
+
+        game.Restart(isKilled: true);
+        Assert.Equal(["A save file was damaged, so your last good save was loaded."], game.Toasts);
+        Assert.Single(game.TakeFaults());
+
+        game.Restart();
+        game.Run(4);
+        Assert.Empty(game.Toasts);
+    }
+
+    [Fact]
     public void A_window_at_least_twice_as_tall_as_wide_keeps_the_counters_clear_of_its_top_edge()
     {
         using var game = new GameHarness(GameSetup.Early);

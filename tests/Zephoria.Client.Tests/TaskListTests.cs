@@ -147,6 +147,30 @@ public sealed class TaskListTests
         }
     }
 
+    [Theory]
+    [InlineData(Localize.English)]
+    [InlineData(Localize.Chinese)]
+    [InlineData(Localize.TraditionalChinese)]
+    public void Every_task_description_fits_its_row_above_the_progress_bar(Localize language)
+    {
+        using var game = new GameHarness(new() { Language = language });
+        var row = game.Open<TaskUIController>(game.Hud.taskBtn).taskUIItems[0];
+        var bar = row.taskFillImage.Parent as Widget ?? row.taskFillImage;
+
+        var faults = new List<string>();
+        for (var id = 0; id < ConfigDataLoader.instance.MissionNum; id++)
+        {
+            row.InitTaskInfo(Mission.CreateFromCfg(id).Info);
+            var (detail, text) = (row.taskDetailText, row.taskDetailText.TextArea);
+            if (detail.Overflows || text.Min.Y < bar.CanvasArea.Max.Y || text.Max.Y > row.taskNameText.TextArea.Min.Y)
+            {
+                faults.Add($"{id}: \"{detail.Text}\"");
+            }
+        }
+
+        Assert.Empty(faults);
+    }
+
     private static TaskUIItem RowOf(TaskUIController list, int id) => list.taskUIItems.Single(row => row.nowMissionInfo?.Id == id);
 
     /// <summary>A company that has done the work of some tasks, and not claimed them.</summary>

@@ -10,29 +10,40 @@ public sealed class TutorialTests
 {
     private static readonly GameSetup FirstRun = TutorialChain.All[0].Setup;
 
-    public static MatrixTheoryData<int, int> ChainsAndWidths => new(TutorialChain.All.Select(chain => chain.First), [540, 1700]);
+    public static MatrixTheoryData<int, string, Localize> ChainsWindowsAndLanguages => new(
+        TutorialChain.All.Select(chain => chain.First),
+        ["540x960", "1600x900"],
+        [Localize.English, Localize.Chinese, Localize.TraditionalChinese]);
 
     private static GuidePanel Guide => GuidePanel.Instance;
 
     [Theory]
-    [MemberData(nameof(ChainsAndWidths))]
-    public void A_chain_is_walked_to_its_end_by_tapping_where_it_points_and_no_hint_covers_its_target(int first, int width)
+    [MemberData(nameof(ChainsWindowsAndLanguages))]
+    public void A_chain_is_walked_to_its_end_by_tapping_where_it_points_and_nothing_of_it_hides_what_it_is_about(
+        int first, string window, Localize language)
     {
         var chain = TutorialChain.All.Single(chain => chain.First == first);
-        using var game = new GameHarness(chain.Setup with { WindowSize = new Vector2(width, 960) });
+        var size = window.Split('x').Select(float.Parse).ToArray();
+        using var game = new GameHarness(chain.Setup with { WindowSize = new Vector2(size[0], size[1]), Language = language });
         var pupil = new Pupil(game);
         chain.Start(game);
 
+        var faults = new List<string>();
         foreach (var step in chain.Steps)
         {
             Assert.True(Guide.IsAt(step), $"Step {step} was expected, not {Guide.nowStep}.");
-            game.Settle();
-            Assert.False(Guide.nowChooseObj?.CanvasArea.Overlaps(Guide.tipsRect.CanvasArea) == true, $"Hint {step} covers its target.");
+            foreach (var seconds in (float[])[1, 2.5f])
+            {
+                game.Run(seconds - (seconds > 1 ? 1 : 0), frameSeconds: 0.1f);
+                faults.AddRange(WhatTheTutorialHides(game).Select(fault => $"{step}: {fault}"));
+            }
+
             pupil.Follow(untilStep: step + 1);
         }
 
         game.Settle();
         Assert.Equal((false, chain.End), (Guide.isGuide, Guide.nowStep));
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
     [Fact]
@@ -48,6 +59,17 @@ public sealed class TutorialTests
         Assert.Equal((Pupil.CompanyName, false), (game.Company.CompanyName, Guide.isGuide));
         Assert.Single(game.Company.AllWorkingYoutubers);
         Assert.True(game.Company.TotalCash > cash + 10);
+    }
+
+    [Fact]
+    public void A_company_with_a_save_is_never_given_the_first_chain_even_when_its_preferences_were_lost()
+    {
+        var progressed = GameSetup.AtTask(8);
+        using var game = new GameHarness(progressed with { IsFirstRun = true, Company = Named(progressed.Company!, "Kept") });
+
+        game.Run(3);
+
+        Assert.Equal(("Kept", false), (game.Company.CompanyName, Guide.isGuide));
     }
 
     [Theory]
@@ -235,4 +257,59 @@ public sealed class TutorialTests
         Assert.Equal(111.8f, guide.mask.material.HalfSize.X, tolerance: 0.1f);
         Assert.Equal(new Vector2(30, 40), guide.Center);
     }
+
+    /// <summary>
+    /// The hint must leave the target and the title and close button of the screen around it in view, the hand the words on
+    /// the target, and the arrow every word of that screen; all stay in the window, and a framed target always has its arrow.
+    /// </summary>
+    private static IEnumerable<string> WhatTheTutorialHides(GameHarness game)
+    {
+        if (Guide.nowChooseObj is not { } target || !Guide.guidePanelNode.IsShown)
+        {
+            yield break;
+        }
+
+        var screen = MenuUIController.Instance.instantNode.Children.OfType<Widget>().LastOrDefault(target.IsWithin);
+        var layer = screen ?? game.Host.Root.Descendants().OfType<Surface>().First(target.IsWithin);
+        var controller = screen?.Get<ScreenController>();
+        var hint = Guide.tipsRect.CanvasArea;
+        Widget?[] inView = [target, controller?.TitleBand, controller?.closeBtn];
+        foreach (var widget in inView.Where(widget => widget is { IsShown: true } && Hides(hint, widget.CanvasArea)))
+        {
+            yield return $"the hint hides {widget!.PathFromRoot()}";
+        }
+
+        var half = game.Host.Canvas.Size / 2;
+        var windowArea = new Area(-half, half);
+        Widget[] arrows = [Guide.upTargetObj, Guide.downTargetObj];
+        if (!arrows.Any(arrow => arrow.IsShown))
+        {
+            yield return "no arrow";
+        }
+
+        var words = layer.Descendants().OfType<Label>().Where(label => label.IsShown && label.Text.Length > 0).ToList();
+        foreach (var piece in arrows.Append(Guide.hand).Where(piece => piece.IsShown))
+        {
+            var area = piece.Descendants().OfType<Widget>().Last().CanvasArea;
+            if (!windowArea.Contains(area.Min) || !windowArea.Contains(area.Max))
+            {
+                yield return $"{(piece == Guide.hand ? "the hand" : "the arrow")} leaves the window";
+            }
+
+            var hidden = piece == Guide.hand ? words.Where(label => label.IsWithin(target)) : words;
+            foreach (var label in hidden.Where(label => Hides(area, label.TextArea)))
+            {
+                yield return $"{(piece == Guide.hand ? "the hand" : "the arrow")} hides \"{label.Text}\"";
+            }
+        }
+    }
+
+    private static bool Hides(Area piece, Area other) =>
+        Vector2.Min(piece.Max, other.Max) - Vector2.Max(piece.Min, other.Min) is { X: > 2, Y: > 2 };
+
+    private static Action<CompanyManager> Named(Action<CompanyManager> stage, string name) => company =>
+    {
+        stage(company);
+        company.SetCompanyName(name);
+    };
 }

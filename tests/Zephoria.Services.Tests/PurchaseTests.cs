@@ -202,6 +202,31 @@ public sealed class PurchaseTests
 
     private static string StoredOrders(ServicesHost game) => game.Host.Preferences.GetString("vorn_local_orders");
 
+    [Fact]
+    public void A_tap_without_a_login_logs_in_first_and_tells_the_player_when_the_store_cannot_be_reached()
+    {
+        _server.IsDown = true;
+        using var game = new ServicesHost { Providers = new() { DataServer = _server } }.StartUp().OpenCompany();
+        game.Await(() => _server.Calls.Count == 1);
+        var store = GameServices.Current.TestStore;
+
+        VornSDKInit.Instance.BuyIap(Packs.DiamondPack);
+        game.Await(() => game.Outcomes.Count == 1);
+
+        Assert.Equal((eGameEvent_PurchaseFail, null, 0f), (game.Outcomes[0], store.Sheet, Economy.diamond));
+        Assert.Equal(["token", "token"], _server.Calls);
+        Assert.Equal(["Store_Unreachable_Tips"], game.Toasts);
+
+        _server.IsDown = false;
+        VornSDKInit.Instance.BuyIap(Packs.DiamondPack);
+        game.Await(() => store.Sheet is not null);
+        store.Sheet!.Confirm();
+        game.Await(() => game.Outcomes.Count == 2);
+
+        Assert.Equal((eGameEvent_PurchaseSuccess, 200f), (game.Outcomes[1], Economy.diamond));
+        Assert.Single(game.Toasts);
+    }
+
     private static void Buy(ServicesHost game, string productId)
     {
         VornSDKInit.Instance.BuyIap(productId);

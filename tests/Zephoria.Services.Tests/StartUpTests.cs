@@ -23,6 +23,30 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void A_failed_login_is_tried_again_with_growing_waits_until_it_succeeds()
+    {
+        var server = new OrderServer { IsDown = true };
+        using var game = new ServicesHost { Providers = new() { DataServer = server } }.StartUp();
+        int Logins() => server.Calls.Count(call => call == "token");
+
+        List<int> logins = [];
+        foreach (var seconds in new[] { 4, 2, 8, 2, 18, 3 })
+        {
+            game.Run(seconds);
+            game.Await(() => true);
+            logins.Add(Logins());
+        }
+
+        server.IsDown = false;
+        game.Run(45);
+        game.Await(VornGameServerLogin.instance.isLogin);
+        game.Run(600);
+
+        Assert.Equal([1, 2, 2, 3, 3, 4], logins);
+        Assert.Equal(5, Logins());
+    }
+
+    [Fact]
     public void Without_a_host_the_start_up_fails_at_once_and_nothing_is_sent()
     {
         var server = new OrderServer();

@@ -50,6 +50,8 @@ public sealed class WireTests : IDisposable
         { Http(200, Json("{'status':'200'}")), "[code=1003,msg=unreadable answer]" },
         { Success(Json("{'token':'secret-other'}")), "[code=1003,msg=unreadable answer]" },
         { Success(Json(@"{'token':'\ud800','userid':1}")), "[code=1003,msg=unreadable answer]" },
+        { Success($"\"{new string('x', 1 << 20)}\""), "[code=1002,msg=Answer too long]" },
+        { $"HTTP/1.1 200 X\r\nConnection: close\r\n\r\n{new string('x', 3 << 20)}", "[code=1002,msg=Answer too long]" },
     };
 
     public void Dispose()
@@ -209,14 +211,17 @@ public sealed class WireTests : IDisposable
     }
 
     [Fact]
-    public void With_the_server_down_the_login_and_purchases_fail_quietly()
+    public void With_the_server_down_the_login_and_purchases_fail_and_only_the_purchase_is_told()
     {
         _server.Dispose();
         _game.StartUp();
 
         Assert.Equal("False|[code=1002,msg=ConnectionError]", _game.Ask(Calls["login"]));
+        Assert.Empty(_game.Toasts);
         VornSDKInit.Instance.BuyIap(Packs.CashPack);
+        _game.Await(() => _game.Reports.Count > 0);
         Assert.Equal([$"af_purchase_fail af_content_id={Packs.CashPack} af_fail_reason=user do not login"], _game.Reports);
+        Assert.Equal(["Store_Unreachable_Tips"], _game.Toasts);
     }
 
     [Fact]

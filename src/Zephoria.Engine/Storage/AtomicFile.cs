@@ -14,6 +14,7 @@ public static class AtomicFile
         }
 
         File.Move(aside, path, overwrite: true);
+        FolderFlush.Flush(Path.GetDirectoryName(Path.GetFullPath(path))!);
     }
 
     /// <summary>Renames a damaged file, never over another, and returns its new path.</summary>

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Text;
 using System.Text.Json;
 
 namespace Zephoria.Engine.Storage;
@@ -29,17 +30,18 @@ public sealed class Preferences
 
     private static Dictionary<string, object> Read(string path)
     {
-        if (!File.Exists(path))
-        {
-            return [];
-        }
-
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllText(path));
+            if (PlainFile.Read(path) is not { } bytes)
+            {
+                return [];
+            }
+
+            using var document = JsonDocument.Parse(Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF'));
             return document.RootElement.EnumerateObject().ToDictionary(member => member.Name, member => ValueOf(member.Value));
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException or ArgumentException)
+        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException or ArgumentException
+            or InvalidDataException)
         {
             var aside = AtomicFile.SetAside(path);
             Log.Fault($"The preferences were damaged, so the defaults are used. The old file is now {aside}.");

@@ -76,6 +76,22 @@ public class Label : Widget
     /// <summary>Whether the text did not fit its box at the last layout, even at the smallest size.</summary>
     public bool Overflows { get; private set; }
 
+    /// <summary>
+    /// The upright rectangle on the canvas that the text's letters take at the last layout: the lines without the space
+    /// above the first and below the last.
+    /// </summary>
+    public Area TextArea
+    {
+        get
+        {
+            SettleLayout();
+            var lines = _paragraph.Length == 0 ? 0 : _paragraph.LineCount;
+            var ink = new Vector2(_paragraph.Width, MathF.Max(0, ((lines - 1) * Paragraph.LineHeight) + 1)) * _fontSize;
+            var lead = TextAlign switch { Align.Start => 0, Align.End => 1, _ => 0.5f };
+            return CanvasAreaOf(Padding.TopLeft + ((_room - ink) * new Vector2(lead, 0.5f)), ink);
+        }
+    }
+
     protected override Colour SkinTint => Colour.White;
 
     /// <summary>The distance from the start of a one-line text to the place before a character.</summary>

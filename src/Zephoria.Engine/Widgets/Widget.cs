@@ -41,10 +41,7 @@ public partial class Widget(string name = "") : Node(name)
         get
         {
             var toCanvas = ToCanvas();
-            var centre = Vector2.Transform(_size / 2, toCanvas);
-            var across = Vector2.Abs(Vector2.TransformNormal(_size with { Y = 0 }, toCanvas));
-            var down = Vector2.Abs(Vector2.TransformNormal(_size with { X = 0 }, toCanvas));
-            return new Area(centre - ((across + down) / 2), centre + ((across + down) / 2));
+            return AreaOn(toCanvas, Vector2.Zero, _size);
         }
     }
 
@@ -65,6 +62,17 @@ public partial class Widget(string name = "") : Node(name)
             matrix.Translation += _corner + FlipY(Position);
             return matrix;
         }
+    }
+
+    /// <summary>The upright rectangle on the canvas that holds a rectangle of this widget, given from its top left with y down.</summary>
+    protected Area CanvasAreaOf(Vector2 corner, Vector2 size) => AreaOn(ToCanvas(), corner, size);
+
+    private static Area AreaOn(Matrix3x2 toCanvas, Vector2 corner, Vector2 size)
+    {
+        var centre = Vector2.Transform(corner + (size / 2), toCanvas);
+        var across = Vector2.Abs(Vector2.TransformNormal(size with { Y = 0 }, toCanvas));
+        var down = Vector2.Abs(Vector2.TransformNormal(size with { X = 0 }, toCanvas));
+        return new Area(centre - ((across + down) / 2), centre + ((across + down) / 2));
     }
 
     /// <summary>A canvas point, measured from this widget's top left corner with y down.</summary>

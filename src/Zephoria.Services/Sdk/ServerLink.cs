@@ -6,6 +6,11 @@ namespace Zephoria.Services.Sdk;
 /// <summary>The HTTP connection to the data server, or to the stand-in that answers in its place.</summary>
 internal sealed class ServerLink : IDisposable
 {
+    /// <summary>Far more than any answer of the data server; a longer one is a failure, and is read no further.</summary>
+    public const int MaxAnswerLength = 1 << 20;
+
+    private const int ChunkLength = 1 << 16;
+
     private static readonly TimeSpan TimeLimit = TimeSpan.FromSeconds(10);
 
     private readonly HttpClient _client;
@@ -40,8 +45,10 @@ internal sealed class ServerLink : IDisposable
                 return new Reply(Error: response.StatusCode >= HttpStatusCode.BadRequest ? $"HTTP {response.StatusCode:D}" : null);
             }
 
-            var answer = await response.Content.ReadAsByteArrayAsync(limit.Token).ConfigureAwait(false);
-            return new Reply(Text: Encoding.UTF8.GetString(answer).TrimStart('\uFEFF'));
+            var answer = await ReadAtMostAsync(response.Content, limit.Token).ConfigureAwait(false);
+            return answer is null
+                ? new Reply(Error: "Answer too long")
+                : new Reply(Text: Encoding.UTF8.GetString(answer).TrimStart('\uFEFF'));
         }
         catch (OperationCanceledException)
         {
@@ -58,6 +65,30 @@ internal sealed class ServerLink : IDisposable
     }
 
     public void Dispose() => _client.Dispose();
+
+    private static async Task<byte[]?> ReadAtMostAsync(HttpContent content, CancellationToken cancellation)
+    {
+        if (content.Headers.ContentLength > MaxAnswerLength)
+        {
+            return null;
+        }
+
+        await using var stream = await content.ReadAsStreamAsync(cancellation).ConfigureAwait(false);
+        using var whole = new MemoryStream();
+        var chunk = new byte[ChunkLength];
+        int read;
+        while ((read = await stream.ReadAsync(chunk, cancellation).ConfigureAwait(false)) > 0)
+        {
+            if (whole.Length + read > MaxAnswerLength)
+            {
+                return null;
+            }
+
+            whole.Write(chunk, 0, read);
+        }
+
+        return whole.ToArray();
+    }
 
     private static OffThread Network(string hostUrl)
     {

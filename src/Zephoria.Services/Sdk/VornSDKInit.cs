@@ -9,10 +9,41 @@ public sealed class VornSDKInit : PersistentBehaviour<VornSDKInit>
     /// <summary>The game's name at the data server, and its package's name at the store.</summary>
     public const string AppId = "com.malvintor.vestorimaplane";
 
+    private const float FirstLoginRetrySeconds = 5;
+    private const float LongestLoginRetrySeconds = 320;
+
+    // What waits for the login under way: a purchase, and the next try.
+    private readonly List<Action<bool>> _awaitingLogin = [];
+    private bool _isLoggingIn;
+    private bool _isRetryDue;
+    private float _loginRetrySeconds = FirstLoginRetrySeconds;
+
     public bool isVornGameInitSuccess { get; private set; }
 
-    /// <summary>Starts a purchase. Its outcome comes on the event bus, and a success is followed by the grant.</summary>
-    public void BuyIap(string productId) => VornIAP.instance.pay(productId, Packs.Price, result => OnPayResult(productId, result));
+    /// <summary>
+    /// Starts a purchase. Its outcome comes on the event bus, and a success is followed by the grant. Without a login there
+    /// can be no order, so a tap then tries to log in first.
+    /// </summary>
+    public void BuyIap(string productId)
+    {
+        if (VornGameServerLogin.instance.isLogin())
+        {
+            Pay(productId);
+            return;
+        }
+
+        LogIn(isLoggedIn =>
+        {
+            if (isLoggedIn)
+            {
+                Pay(productId);
+            }
+            else
+            {
+                OnPayResult(productId, new TextMap { ["result"] = "failed", ["errMsg"] = "user do not login" }, beforeStore: true);
+            }
+        });
+    }
 
     protected override void OnKept() => VornGame.instance.initSDK(this, AppId, OnReady);
 
@@ -38,26 +69,21 @@ public sealed class VornSDKInit : PersistentBehaviour<VornSDKInit>
         }
     }
 
-    private static void OnLogin(bool isSuccess, string result)
-    {
-        if (isSuccess)
-        {
-            Log.Info("login success userId: " + result);
-            VornIAP.instance.checkLocalOrders();
-        }
-        else
-        {
-            Log.Error("login failed: " + result);
-        }
-    }
+    private static void Pay(string productId) => VornIAP.instance.pay(
+        productId, Packs.Price, result => OnPayResult(productId, result, VornIAP.instance.hasEndedBeforeStore));
 
-    private static void OnPayResult(string productId, TextMap result)
+    private static void OnPayResult(string productId, TextMap result, bool beforeStore)
     {
         if (result["result"] != "success")
         {
             EventCenter.Broadcast(EGameEvent.eGameEvent_PurchaseFail);
             Attribution.Send("af_purchase_fail", ("af_content_id", productId), ("af_fail_reason", result["errMsg"]));
             Log.Error("pay failed errMsg: " + result["errMsg"]);
+            if (beforeStore)
+            {
+                GameServices.Current.ShowToast(LanguageSetting.GetString("Store_Unreachable_Tips"));
+            }
+
             return;
         }
 
@@ -82,6 +108,59 @@ public sealed class VornSDKInit : PersistentBehaviour<VornSDKInit>
             VornSocialLogin.instance.initSDK(isReady => Log.Info($"social login ready: {isReady}"));
         }
 
-        VornGameServerLogin.instance.login(OnLogin);
+        LogIn();
+    }
+
+    private void LogIn(Action<bool>? then = null)
+    {
+        if (then is not null)
+        {
+            _awaitingLogin.Add(then);
+        }
+
+        if (!_isLoggingIn)
+        {
+            _isLoggingIn = true;
+            VornGameServerLogin.instance.login(OnLogin);
+        }
+    }
+
+    // A failed login is tried again, each wait twice the last, for as long as it fails.
+    private void OnLogin(bool isSuccess, string result)
+    {
+        _isLoggingIn = false;
+        if (isSuccess)
+        {
+            Log.Info("login success userId: " + result);
+            VornIAP.instance.checkLocalOrders();
+        }
+        else
+        {
+            Log.Error("login failed: " + result);
+            RetryLater();
+        }
+
+        List<Action<bool>> awaiting = [.. _awaitingLogin];
+        _awaitingLogin.Clear();
+        awaiting.ForEach(then => then(isSuccess));
+    }
+
+    private void RetryLater()
+    {
+        if (_isRetryDue)
+        {
+            return;
+        }
+
+        _isRetryDue = true;
+        After(_loginRetrySeconds, () =>
+        {
+            _isRetryDue = false;
+            if (!VornGameServerLogin.instance.isLogin())
+            {
+                LogIn();
+            }
+        });
+        _loginRetrySeconds = Math.Min(_loginRetrySeconds * 2, LongestLoginRetrySeconds);
     }
 }

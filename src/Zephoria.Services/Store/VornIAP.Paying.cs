@@ -13,6 +13,10 @@ public sealed partial class VornIAP
     private TextMap mPayResultDic = [];
     private string mOrderId = "";
     private string? _productUnderWay;
+    private bool _hasAskedStore;
+
+    /// <summary>Whether the latest purchase ended before the store was asked for the payment, so that nothing was charged.</summary>
+    public bool hasEndedBeforeStore { get; private set; }
 
     /// <summary>Starts a purchase. While another is under way it does nothing, and its callback is never called.</summary>
     public void pay(string productId, string price, Action<TextMap>? action)
@@ -64,6 +68,7 @@ public sealed partial class VornIAP
 
         Log.Info($"{LogPrefix}Purchasing product asychronously: '{productId}'");
         m_PurchaseInProgress = true;
+        _hasAskedStore = true;
         Store.Buy(product);
     }
 
@@ -76,6 +81,8 @@ public sealed partial class VornIAP
     {
         m_PurchaseInProgress = false;
         _productUnderWay = null;
+        hasEndedBeforeStore = !_hasAskedStore;
+        _hasAskedStore = false;
         mPayResultDic = result;
         mPayAction?.Invoke(mPayResultDic);
     }

@@ -65,6 +65,25 @@ public sealed class CompanyListTests
     }
 
     [Theory]
+    [InlineData(Localize.English)]
+    [InlineData(Localize.Chinese)]
+    [InlineData(Localize.TraditionalChinese)]
+    public void The_vacancy_mark_beside_the_tabs_keeps_its_words_on_one_line_on_its_own_ground(Localize language)
+    {
+        using var game = new GameHarness(GameSetup.AtTask(1) with { Language = language });
+        var mark = game.OpenCompany().noEmployeeTips;
+        game.Run(1);
+        Assert.True(mark.IsShown);
+
+        var label = mark.Descendants().OfType<Label>().Single();
+        var words = label.TextArea;
+        Assert.True(words.Size.Y < label.Style.Size * 1.5f, $"\"{label.Text}\" wraps.");
+        Assert.True(mark.CanvasArea.Contains(words.Min) && mark.CanvasArea.Contains(words.Max), $"{words} leaves {mark.CanvasArea}.");
+        var tabStrip = (Widget)mark.Parent!.Parent!.Parent!;
+        Assert.True(mark.CanvasArea.Min.Y > tabStrip.CanvasArea.Min.Y, "The mark reaches the rail.");
+    }
+
+    [Theory]
     [InlineData(0, "00801A")]
     [InlineData(1, "FF0000")]
     public void Bandwidth_turns_red_only_when_the_whole_figures_fall_short(int shortBy, string ink)

@@ -2,6 +2,7 @@ using Zephoria.Client.Scene.Facades;
 using Zephoria.Client.Screens.NewItem;
 using Zephoria.Engine.Drawing;
 using Zephoria.Engine.Resources;
+using Zephoria.Engine.World;
 using Zephoria.Staging.Screens;
 
 namespace Zephoria.Client.Tests.Rooms;
@@ -52,6 +53,29 @@ public sealed class NewRoomItemTests
             popups.Select(popup => popup.itemImage.Picture));
         game.Run(0.7f);
         Assert.All(popups, popup => Assert.Equal("Bed_3", popup.nowLogic.entityNode.Name));
+    }
+
+    [Theory]
+    [InlineData(Decor, 1)]
+    [InlineData(Decor, 9)]
+    [InlineData(Furniture, 1)]
+    [InlineData(Furniture, 4)]
+    public void Choosing_an_object_whose_next_piece_is_still_missing_lights_the_place_where_it_will_stand(int roomObject, int level)
+    {
+        using var game = new GameHarness(RoomSetups.Staffed);
+        game.RaiseRoomObject(0, roomObject, level);
+        var screen = game.OpenRoom(0, roomObject == Decor ? Furniture : Decor);
+
+        game.Tap(screen.slots[roomObject].Node);
+        game.Run(1);
+
+        var piece = Assert.Single(Highlighted(game));
+        Assert.IsNotType<MeshNode>(piece.entityNode, exactMatch: false);
+        Assert.Contains(piece.Node.Descendants().OfType<MeshNode>(), model => model.IsShown && model.Highlight.A > 0.2f);
+
+        game.Tap(screen.slots[roomObject == Decor ? Furniture : Decor].Node);
+        game.Run(0.1f);
+        Assert.DoesNotContain(piece.Node.Descendants().OfType<MeshNode>(), model => model.IsShown && model.Highlight.A > 0);
     }
 
     private static IEnumerable<LSRoomEntityFacadeLogic> Highlighted(GameHarness game) =>

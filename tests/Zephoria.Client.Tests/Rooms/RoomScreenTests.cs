@@ -36,6 +36,32 @@ public sealed class RoomScreenTests
     }
 
     [Fact]
+    public void Comments_keep_to_their_lanes_and_show_only_over_the_panel_in_a_wide_window()
+    {
+        using var game = new GameHarness(RoomSetups.Staffed with { WindowSize = new Vector2(1600, 900) });
+        var screen = game.OpenRoom(0);
+        game.Click(screen.youtuberBtnImage);
+        var panel = screen.nodeTS.CanvasArea;
+
+        for (var frame = 0; frame < 600; frame++)
+        {
+            game.Run(0.05f);
+            var shown = screen.employeeDanmu.Children.OfType<Label>().Select(Visible).Where(area => area is not null).ToList();
+            Assert.All(shown, area => Assert.InRange(area!.Value.Min.X, panel.Min.X, area.Value.Max.X));
+            Assert.All(shown, area => Assert.InRange(area!.Value.Max.X, area.Value.Min.X, panel.Max.X));
+            var crossing = shown.SelectMany((one, i) => shown.Skip(i + 1).Where(other => one!.Value.Overlaps(other!.Value)));
+            Assert.Empty(crossing);
+        }
+
+        Area? Visible(Label comment)
+        {
+            var (band, area) = (screen.employeeDanmu.CanvasArea, comment.CanvasArea);
+            var (min, max) = (Vector2.Max(band.Min, area.Min), Vector2.Min(band.Max, area.Max));
+            return min.X < max.X ? new Area(min, max) : null;
+        }
+    }
+
+    [Fact]
     public void A_vacant_room_opens_on_its_streamer_tab_and_shows_who_moves_in()
     {
         using var game = new GameHarness(RoomSetups.Vacant);

@@ -150,6 +150,20 @@ public sealed class EconomyTests : CompanyTest
         Assert.Equal([180, 10, 300, 20, 600, 30], Company.LuckyWheelData);
     }
 
+    [Fact]
+    public void A_clock_set_back_and_forward_again_refills_the_wheel_only_on_a_later_day()
+    {
+        Repeat(8, () => Company.SubLuckyWheelCount(1));
+        Economy.luckyWheelDay = Clock.Now.AddDays(1);
+        Assert.Equal(0, Company.LuckyWheelCount);
+
+        Restart(away: TimeSpan.FromDays(1));
+        Assert.Equal(0, Company.LuckyWheelCount);
+
+        Restart(away: TimeSpan.FromDays(1));
+        Assert.Equal(8, Company.LuckyWheelCount);
+    }
+
     [Theory]
     [InlineData(new int[0], 144_100)]
     [InlineData(new[] { 0 }, 134_100)]

@@ -72,26 +72,84 @@ public sealed class DamagedSaveTests : SaveTest
     }
 
     [Theory]
-    [InlineData(null, true)]
+    [InlineData("missing", true)]
+    [InlineData("missing", false)]
     [InlineData("null", true)]
+    [InlineData("null", false)]
+    [InlineData("{}", true)]
+    [InlineData("{}", false)]
+    [InlineData("{\"totalAdClick\": 3}", true)]
+    [InlineData("a link to nowhere", true)]
+    [InlineData("a link to nowhere", false)]
+    [InlineData("", true)]
     [InlineData("", false)]
-    public void A_file_that_holds_nothing_starts_only_its_own_manager_anew(string? text, bool hasEarlierSave)
+    public void A_file_that_holds_no_record_is_damage_while_the_rest_of_its_set_is_there(string content, bool hasEarlierSave)
     {
         File.Delete(FileOf(Economic));
-        if (text is not null)
+        switch (content)
         {
-            File.WriteAllText(FileOf(Economic), text);
+            case "missing":
+                break;
+            case "a link to nowhere":
+                File.CreateSymbolicLink(FileOf(Economic), Path.Combine(Folder, "nowhere"));
+                break;
+            default:
+                File.WriteAllBytes(FileOf(Economic), content is "" ? [] : Encrypt(content));
+                break;
         }
 
-        if (!hasEarlierSave)
+        if (hasEarlierSave)
         {
-            Directory.Delete(Path.Combine(Folder, "Previous"), recursive: true);
+            AssertGoesBack(Economic);
+            return;
         }
+
+        Directory.Delete(Path.Combine(Folder, "Previous"), recursive: true);
+        AssertStops(StagedCompany.SaveSettings, FileOf(Economic), "There is no earlier save to go back to");
+    }
+
+    [Theory]
+    [InlineData("a link to a device")]
+    [InlineData("a pipe")]
+    [InlineData("too long")]
+    public void So_is_a_path_that_is_no_ordinary_file_of_a_sane_length(string kind)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Pipes and devices are made here as on Linux.");
+        var record = Read(Missions).ToJsonString();
+        File.Delete(FileOf(Missions));
+        switch (kind)
+        {
+            case "a link to a device":
+                File.CreateSymbolicLink(FileOf(Missions), "/dev/zero");
+                break;
+            case "a pipe":
+                using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", FileOf(Missions)))
+                {
+                    mkfifo.WaitForExit();
+                }
+
+                break;
+            default:
+                File.WriteAllText(FileOf(Missions), record + new string(' ', 16 << 20));
+                break;
+        }
+
+        AssertGoesBack(Missions);
+    }
+
+    [Fact]
+    public void With_every_file_missing_the_company_starts_anew_and_keeps_the_previous_set()
+    {
+        var previous = Path.Combine(Folder, "Previous");
+        var earlier = AllFiles();
+        Directory.GetFiles(Folder, "*.json").ToList().ForEach(File.Delete);
 
         Restart(isKilled: true);
+        Assert.Equal((500_000, 0), (Company.TotalCash, Company.basicDataMgr.exp));
+        Assert.True(Company.SaveData());
 
-        Assert.Equal((500_000, 20), (Company.TotalCash, Company.basicDataMgr.exp));
-        Assert.Equal(500_000, (float)Read(Economic)["cash"]!);
+        Assert.Equal(earlier.Where(file => file.StartsWith(previous)), AllFiles().Where(file => file.StartsWith(previous)));
+        Assert.Empty(Game.TakeFaults());
     }
 
     [Fact]
@@ -101,7 +159,7 @@ public sealed class DamagedSaveTests : SaveTest
         File.WriteAllText(FileOf(Hiring), "garbled");
         File.WriteAllText(Path.Combine(Folder, "Previous", $"{Missions}.json"), "garbled");
 
-        AssertStops(StagedCompany.SaveSettings, FileOf(Hiring), "The earlier save cannot be loaded either");
+        AssertStops(StagedCompany.SaveSettings, FileOf(Basic), "The earlier save cannot be loaded either");
     }
 
     [Theory]
@@ -125,7 +183,9 @@ public sealed class DamagedSaveTests : SaveTest
 
     private void AssertGoesBack(string damagedKey)
     {
-        var damaged = File.ReadAllBytes(FileOf(damagedKey));
+        var damaged = new FileInfo(FileOf(damagedKey)) is { Exists: true, LinkTarget: null, Length: > 0 and < 1 << 20 } file
+            ? File.ReadAllBytes(file.FullName)
+            : null;
 
         Restart(isKilled: true);
 
@@ -136,7 +196,10 @@ public sealed class DamagedSaveTests : SaveTest
         Restart(isKilled: true);
         Assert.Equal(_previous, Snapshot());
         Repeat(2, () => Company.SaveData());
-        Assert.Equal(damaged, File.ReadAllBytes($"{FileOf(damagedKey)}.damaged-1"));
+        if (damaged is not null)
+        {
+            Assert.Equal(damaged, File.ReadAllBytes($"{FileOf(damagedKey)}.damaged-1"));
+        }
     }
 
     private void AssertStops(SaveSettings settings, params string[] naming)

@@ -7,6 +7,9 @@ internal sealed class FailingDisk : SaveDisk
 
     public bool HasFailed => OperationsLeft < 0;
 
+    /// <summary>The renames and folder flushes done, in order.</summary>
+    public List<string> Done { get; } = [];
+
     public override void Write(string path, byte[] contents)
     {
         if (OperationsLeft == 0)
@@ -17,15 +20,17 @@ internal sealed class FailingDisk : SaveDisk
         Do(() => File.WriteAllBytes(path, contents));
     }
 
-    public override void MoveFile(string from, string to) => Do(() => base.MoveFile(from, to));
+    public override void MoveFile(string from, string to) => Do(() => base.MoveFile(from, to), $"move {from} {to}");
 
     public override void CreateFolder(string path) => Do(() => base.CreateFolder(path));
 
-    public override void MoveFolder(string from, string to) => Do(() => base.MoveFolder(from, to));
+    public override void MoveFolder(string from, string to) => Do(() => base.MoveFolder(from, to), $"move {from} {to}");
 
     public override void DeleteFolder(string path) => Do(() => base.DeleteFolder(path));
 
-    private void Do(Action operation)
+    public override void FlushFolder(string path) => Do(() => base.FlushFolder(path), $"flush {path}");
+
+    private void Do(Action operation, string? done = null)
     {
         if (OperationsLeft-- <= 0)
         {
@@ -33,5 +38,9 @@ internal sealed class FailingDisk : SaveDisk
         }
 
         operation();
+        if (done is not null)
+        {
+            Done.Add(done);
+        }
     }
 }

@@ -59,11 +59,13 @@ public abstract class SaveTest : CompanyTest
     protected static JsonNode NodeAt(JsonNode record, IEnumerable<string> steps) =>
         steps.Aggregate(record, (node, step) => (node is JsonArray ? node[int.Parse(step)] : node[step])!);
 
-    /// <summary>Every file under the company's folder, with its content.</summary>
+    /// <summary>Every file under the company's folder, with its content, or for a link what it leads to.</summary>
     protected List<string> AllFiles() =>
     [
-        .. Directory.GetFiles(Folder, "*", SearchOption.AllDirectories).Order()
-            .Select(path => $"{path} {Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(path)))}"),
+        .. Directory.GetFiles(Folder, "*", SearchOption.AllDirectories).Order().Select(path =>
+            new FileInfo(path).LinkTarget is { } target
+                ? $"{path} -> {target}"
+                : $"{path} {Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(path)))}"),
     ];
 
     private static Aes Cipher()

@@ -73,6 +73,23 @@ public sealed class SavingTests : SaveTest
     }
 
     [Fact]
+    public void Every_rename_of_a_save_reaches_the_disk_before_the_save_returns()
+    {
+        Company.SaveData();
+        _disk.Done.Clear();
+
+        Assert.True(Company.SaveData());
+
+        var unfinished = Path.Combine(Folder, "Unfinished");
+        Assert.Equal($"flush {unfinished}", _disk.Done[0]);
+        foreach (var (index, move) in _disk.Done.Index().Where(step => step.Item.StartsWith("move ")))
+        {
+            var flushedLater = _disk.Done.Skip(index + 1).Where(step => step.StartsWith("flush ")).Select(step => step[6..]);
+            Assert.Contains(Path.GetDirectoryName(move.Split(' ')[2]), flushedLater);
+        }
+    }
+
+    [Fact]
     public void A_failed_save_is_reported_leaves_the_files_and_is_tried_again_after_ten_seconds()
     {
         var files = AllFiles();
@@ -86,6 +103,23 @@ public sealed class SavingTests : SaveTest
         _disk.OperationsLeft = int.MaxValue;
         Game.Run(10, frameSeconds: 0.25f);
         Assert.InRange((float)Read(Economic)["timeCost"]!, 80, 81);
+    }
+
+    [Fact]
+    public void After_a_kill_the_time_away_counts_from_the_last_save_and_keeps_what_was_unclaimed()
+    {
+        Game.Run(14 * 60, frameSeconds: 0.25f);
+        RestartOnDisk(away: TimeSpan.FromMinutes(1.6));
+        Assert.InRange(Company.OfflineMinutes, 1.6, 2.6);
+        Assert.False(Company.IsOfflineRewardValid);
+
+        Game.Restart(TimeSpan.FromMinutes(30));
+        StagedCompany.Open();
+        var owed = Company.OfflineMinutes;
+        Assert.True(owed >= 30);
+        Game.Run(5 * 60, frameSeconds: 0.25f);
+        RestartOnDisk(away: TimeSpan.FromMinutes(2));
+        Assert.InRange(Company.OfflineMinutes, owed + 2, owed + 3);
     }
 
     [Theory]
@@ -113,9 +147,9 @@ public sealed class SavingTests : SaveTest
         Game.Host.Abandon();
     }
 
-    private void RestartOnDisk(int operations = int.MaxValue)
+    private void RestartOnDisk(int operations = int.MaxValue, TimeSpan away = default)
     {
-        Game.Restart(isKilled: true);
+        Game.Restart(away, isKilled: true);
         _disk = new FailingDisk { OperationsLeft = operations };
         Game.Host.Root.Add(new Node()).Attach(new CompanyManager(StagedCompany.SaveSettings, _disk));
     }

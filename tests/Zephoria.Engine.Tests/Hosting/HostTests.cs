@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Zephoria.Engine.Hosting;
 using Zephoria.Engine.Resources;
 using Zephoria.Engine.Scenes;
@@ -179,6 +180,25 @@ public sealed class HostTests : IDisposable
         Assert.Single(_driver.TakeFaults());
         Assert.False(_driver.Host.Preferences.Has("count"));
         Assert.Equal(damaged, File.ReadAllText(path + ".damaged-1"));
+    }
+
+    [Theory]
+    [InlineData("mkfifo")]
+    [InlineData("ln")]
+    public void Preferences_that_are_a_pipe_or_a_device_are_set_aside_unread(string maker)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Pipes and devices are made here as on Linux.");
+        var path = Path.Combine(_driver.DataFolder, "preferences.json");
+        using (var making = Process.Start(maker, maker is "ln" ? ["-s", "/dev/zero", path] : [path]))
+        {
+            making.WaitForExit();
+        }
+
+        _driver.Restart();
+
+        Assert.Single(_driver.TakeFaults());
+        Assert.True(_driver.Host.Preferences.SetInt("count", 1));
+        Assert.True(File.Exists(path + ".damaged-1"));
     }
 
     private sealed class Recorder(List<string> calls) : Behaviour

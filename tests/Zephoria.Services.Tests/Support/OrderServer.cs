@@ -16,10 +16,18 @@ internal sealed class OrderServer : HttpMessageHandler
 
     public string ProductName { get; set; } = "sku-7";
 
+    /// <summary>Whether the server cannot be reached; the requests are counted all the same.</summary>
+    public bool IsDown { get; set; }
+
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
     {
         var orderId = TextMap.Parse(await request.Content!.ReadAsStringAsync(cancellation))!.Find("order_id") ?? "";
         Calls.Add(request.RequestUri!.Segments[^1]);
+        if (IsDown)
+        {
+            throw new HttpRequestException(HttpRequestError.ConnectionError);
+        }
+
         var state = Confirms && !Consumed.Contains(orderId) ? 1 : 0;
         var data = Calls[^1] switch
         {

@@ -12,11 +12,11 @@ public static partial class ScreenAudit
     private const float LeastContrast = 4.5f;
 
     public static IEnumerable<string> Faults(Host host) =>
-        from widget in host.Root.Descendants().OfType<Widget>()
-        where widget.IsShown && widget.Size != Vector2.Zero
-        let fault = FaultOf(widget)
-        where fault is not null
-        select $"{widget.PathFromRoot()} {fault}";
+        (from widget in host.Root.Descendants().OfType<Widget>()
+         where widget.IsShown && widget.Size != Vector2.Zero
+         let fault = FaultOf(widget)
+         where fault is not null
+         select $"{widget.PathFromRoot()} {fault}").Concat(Overlaps(host));
 
     private static string? FaultOf(Widget widget) => widget switch
     {

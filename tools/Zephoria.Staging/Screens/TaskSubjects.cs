@@ -13,6 +13,7 @@ public static class TaskSubjects
     [
         .. ScreenSubject.Of("tasks", game => game.Click(game.Hud.taskBtn)),
         .. ScreenSubject.Of("tasks-claim", OneToClaim, game => game.Click(game.Hud.taskBtn)),
+        .. ScreenSubject.Of("tasks-three-lines", GameSetup.AtTask(16), game => game.Click(game.Hud.taskBtn)),
         .. ScreenSubject.Of("tasks-go", GameSetup.AtTask(2), game => game.GoToTask(MissionType.UpgradeLSRoomObject)),
         .. ScreenSubject.Of("tasks-go-streamer", GameSetup.Early, game => game.GoToTask(MissionType.UpgradeYoutuber)),
         .. ScreenSubject.Of("tasks-go-company", GameSetup.New, FinishAmidNews),

@@ -5,17 +5,20 @@ namespace Zephoria.Staging.Screens;
 
 public static class TutorialSubjects
 {
-    private static readonly Vector2 Wide = new(1280, 720);
+    private static readonly Vector2 Wide = new(1600, 900);
 
-    // Every step in a portrait window in English, and in a wide one in the two Chinese scripts by turns.
+    // Every step in a portrait and a wide window, each in English and in one of the two Chinese scripts, which take turns.
     public static IEnumerable<Subject> All =>
         from chain in TutorialChain.All
         from step in chain.Steps
         let chinese = step % 2 == 0 ? Localize.Chinese : Localize.TraditionalChinese
+        let otherChinese = chinese == Localize.Chinese ? Localize.TraditionalChinese : Localize.Chinese
         from subject in new[]
         {
-            AtStep($"tutorial/portrait-{step:000}", chain, chain.Setup, step),
-            AtStep($"tutorial/wide-{step:000}", chain, chain.Setup with { WindowSize = Wide, Language = chinese }, step),
+            AtStep($"tutorial/portrait-{step:000}-en", chain, chain.Setup, step),
+            AtStep($"tutorial/portrait-{step:000}-zh", chain, chain.Setup with { Language = chinese }, step),
+            AtStep($"tutorial/wide-{step:000}-en", chain, chain.Setup with { WindowSize = Wide }, step),
+            AtStep($"tutorial/wide-{step:000}-zh", chain, chain.Setup with { WindowSize = Wide, Language = otherChinese }, step),
         }
         select subject;
 

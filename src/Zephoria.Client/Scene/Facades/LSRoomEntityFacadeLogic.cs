@@ -14,6 +14,7 @@ public sealed class LSRoomEntityFacadeLogic(int roomId, int roomObjId, LSRoomObj
 
     private readonly Glaze chooseMaterial = Assets.Load<Glaze>(SceneEffects.Choose)!;
     private Tween? tween;
+    private MeshNode? _spot;
 
     public int roomId { get; set; } = roomId;
 
@@ -125,18 +126,30 @@ public sealed class LSRoomEntityFacadeLogic(int roomId, int roomObjId, LSRoomObj
         }
     }
 
+    // A place that is still empty, or holds no more than a stand-in, shows the spot where the piece will appear.
     private void Selected()
     {
         UnSelected();
-        if (entityNode is MeshNode model)
+        var model = entityNode as MeshNode ?? (_spot = entityNode.Add(new MeshNode(SceneEffects.Spot, "Spot")));
+        tween = model.Tween(fadeTime, share =>
         {
-            tween = model.Tween(fadeTime, share => model.Highlight = chooseMaterial.At(share)).Swing();
-        }
+            model.Highlight = chooseMaterial.At(share);
+            if (model == _spot)
+            {
+                _spot.Scale = new Vector3(0.85f + (0.25f * share));
+            }
+        }).Swing();
     }
 
     private void UnSelected()
     {
         tween?.Cancel();
         (entityNode as MeshNode)?.Highlight = Colour.Clear;
+        if (_spot is { IsDestroyed: false })
+        {
+            _spot.Destroy();
+        }
+
+        _spot = null;
     }
 }

@@ -17,7 +17,7 @@ internal static partial class CompanyTemplate
                     screen.statisticNode = StatisticsPage(screen).Hidden()),
                 screen.buildBtn = TwoTabs.Tab("building-construction", "Company_Build").Does(screen.OnBuildBtnClick),
                 screen.statisticBtn = TwoTabs.Tab("bar-chart", "Company_Statistics").Does(screen.OnStatisticBtnClick),
-                TwoTabs.Aside(screen.noEmployeeTips = Marks.Vacancy().Popping().Hidden())),
+                TwoTabs.Aside(screen.noEmployeeTips = Marks.Vacancy(hasGlyph: false).Popping().Hidden())),
             height: Popup.ListHeight);
         foreach (var step in ClosingSteps)
         {

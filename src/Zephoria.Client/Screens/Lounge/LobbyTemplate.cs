@@ -11,7 +11,7 @@ internal static class LobbyTemplate
     public static Node Create()
     {
         var screen = new LobbyUIController();
-        screen.nodeTS = Body(
+        screen.nodeTS = Body(screen,
             Heading(out screen.lobbyTypeImage, out screen.lobbyName,
                 screen.closeBtn = SlideDownButton().Does(screen.OnCloseNode).With(new GuideStep(25))),
             Objects(screen,

@@ -22,7 +22,7 @@ internal static partial class RoomTemplate
     public static Node Create()
     {
         var screen = new LSRoomUIController();
-        screen.nodeTS = Body(
+        screen.nodeTS = Body(screen,
             Heading(out screen.roomTypeImage, out screen.roomName,
                 Amount(PicturePaths.Coin, screen.cashPerText = Label(TextStyles.Light with { Size = 46 }))
                     .Skinned(Skins.DarkPill).Padded(new Insets(Space.S, 0, Space.M, 0)).Tall(84),
@@ -32,7 +32,8 @@ internal static partial class RoomTemplate
         screen.nodeTS.Add(Gift(screen));
         Widget[] guidedButtons = [screen.getNewBtn, screen.seeBtn, screen.upgradBtn];
         screen.guideObj = [.. guidedButtons.Select(button => button.Add(Flourishes.Twinkles()))];
-        screen.employeeDanmu = Stack().Tall(420).Spanning(Anchor.Top, 0, -260).Hidden().With(new BarrageManager());
+        screen.employeeDanmu = new Widget { Clips = true }.Sized(Canvas.DesignSize.X, 420).At(Anchor.Top, 0, -260).Hidden()
+            .With(new BarrageManager());
         return Popup.Sheet(screen, screen.nodeTS, screen.OnDwCloseBtnClick).Holding(screen.employeeDanmu);
     }
 
@@ -74,6 +75,9 @@ internal static partial class RoomTemplate
         var counter = Row(Space.XS,
             Label(TextStyles.Rimmed, "×"),
             screen.giftCount = Label(TextStyles.Rimmed with { Size = 52 }, "1"));
+
+        // The count swells away from its sign, not into it.
+        screen.giftCount.Pivot = Anchor.Left;
         return screen.cashNode = Stack(screen.giftBtn, counter.At(Anchor.BottomLeft, 0, Space.M, pivot: Anchor.BottomRight))
             .Padded(Space.M).Blocking().At(Anchor.TopRight, 0, -Space.S, pivot: Anchor.BottomRight);
     }

@@ -94,6 +94,8 @@ public sealed partial class GuidePanel
 
         var shape = GuideSteps.Circle.Contains(nowStep) ? GuideType.Circle : GuideType.Rect;
         guideController.Guide(target, shape, TranslateType.Direct, time: 0.5f);
-        PointAt(guideController.mask.material!);
+        var layer = Clearance.LayerOf(target);
+        var hint = KeepHintClear(target, layer.Get<ScreenController>());
+        PointAt(guideController.mask.material!, () => new Clearance(Clearance.WordsIn(layer), Clearance.WordsIn(target), [hint]));
     }
 }

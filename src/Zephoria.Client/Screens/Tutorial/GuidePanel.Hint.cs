@@ -13,10 +13,17 @@ public sealed partial class GuidePanel
     public TextField putName = null!;
     public ButtonWithSound putNameBtn = null!;
 
+    /// <summary>The room between the hint and a target that it stands beside.</summary>
+    private const float HintGap = 40;
+
+    /// <summary>Hiding the target weighs more than hiding as much of the title.</summary>
+    private const float TargetWeight = 10;
+
+    private float? _hintHeight;
+
     public void UpdatePosition()
     {
-        var isBelow = GuideSteps.HintBelow.Contains(nowStep);
-        tipsRect.At(isBelow ? Anchor.Bottom : Anchor.Top, 0, isBelow ? HintInset : -HintInset, pivot: Anchor.Centre);
+        PlaceHint(StepsEnd(GuideSteps.HintBelow.Contains(nowStep)));
         ChooseArrow();
     }
 
@@ -26,6 +33,48 @@ public sealed partial class GuidePanel
         tips.StopTweens();
         tips.TypeOut(hint, hint.Length / LettersPerSecond).Unscaled();
         tipsRect.Scaled(0.9f).ScaleTo(1, 0.25f).Eased(Ease.OutBack);
+    }
+
+    /// <summary>
+    /// Keeps the hint at the end of the window that the step names, unless there it would hide the target, or the title and
+    /// close button of the screen around it: then at the other end, or beside the target. Returns where the hint stands.
+    /// </summary>
+    private Area KeepHintClear(Widget target, ScreenController? screen)
+    {
+        Area?[] titles = [screen?.TitleBand?.CanvasArea, screen?.closeBtn is { IsShown: true } close ? close.CanvasArea : null];
+        var (aim, half) = (target.CanvasArea, tipsRect.Size.Y / 2);
+        var isBelow = GuideSteps.HintBelow.Contains(nowStep);
+        float[] heights = [StepsEnd(isBelow), StepsEnd(!isBelow), aim.Max.Y + HintGap + half, aim.Min.Y - HintGap - half];
+        var height = heights.MinBy(height => Hidden(HintArea(height)));
+        if (height != _hintHeight)
+        {
+            PlaceHint(height);
+        }
+
+        return HintArea(height);
+
+        float Hidden(Area hint) =>
+            (TargetWeight * (Clearance.Shared(hint, aim) + Clearance.OffWindow(hint)))
+            + titles.OfType<Area>().Sum(title => Clearance.Shared(hint, title));
+    }
+
+    /// <summary>The height of the hint's middle at the top or the bottom of the window.</summary>
+    private static float StepsEnd(bool isBelow)
+    {
+        var top = Host.Current.Canvas.Size.Y / 2;
+        return isBelow ? HintInset - top : top - HintInset;
+    }
+
+    private void PlaceHint(float height)
+    {
+        _hintHeight = height;
+        tipsRect.At(Anchor.Centre, 0, height, pivot: Anchor.Centre);
+    }
+
+    private Area HintArea(float height)
+    {
+        var half = tipsRect.Size / 2;
+        return new Area(new Vector2(-half.X, height - half.Y), new Vector2(half.X, height + half.Y));
     }
 
     public void UpdateTouchTips() => touchTips.IsActive = GuideSteps.TouchTip.Contains(nowStep);

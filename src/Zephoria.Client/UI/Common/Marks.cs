@@ -16,12 +16,14 @@ public static class Marks
     public static Label Live() =>
         Caption("Room_Live", TextStyles.Light with { Size = 33 }).Backed(Skins.Badge, Space.S).Tall(54);
 
-    /// <summary>Says that a room stands empty.</summary>
-    public static Widget Vacancy() =>
-        Row(Space.XS,
-            Glyph("warning-circle-fill", 44, Palette.RedInk),
-            Caption("Mark_Vacancy", Words with { Size = 33, Colour = Palette.RedInk }).Wrapped(2))
-        .Packed(Align.Centre).Backed(Skins.Well with { Colour = 0xFFE9E7 }, Space.S, 2);
+    /// <summary>Says that a room stands empty, on one line; where room is short, such as beside tabs, in words alone.</summary>
+    public static Widget Vacancy(bool hasGlyph = true)
+    {
+        var words = Caption("Mark_Vacancy", Words with { Size = 33, Colour = Palette.RedInk });
+        Widget[] parts = hasGlyph ? [Glyph("warning-circle-fill", 44, Palette.RedInk), words] : [words];
+        return Row(Space.XS, parts)
+            .Packed(Align.Centre).Backed(Skins.Well with { Colour = 0xFFE9E7 }, Space.S, 2);
+    }
 
     /// <summary>A word of advice at the end of a list.</summary>
     public static Widget Hint(string key) =>

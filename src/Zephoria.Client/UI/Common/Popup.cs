@@ -43,7 +43,7 @@ public static class Popup
         var body = Stack(content).Padded(new Insets(Space.S, Space.M, Space.S, Space.L));
         var card = Column(0, titleBand, height is null ? body : body.Grow())
             .Skinned(Skins.Panel).Padded(Space.S).Sized(width, height).At(Anchor.Centre, 0, -Drop);
-        screen.IsFramed = true;
+        (screen.IsFramed, screen.TitleBand) = (true, titleBand);
         return Bare(screen, card);
     }
 

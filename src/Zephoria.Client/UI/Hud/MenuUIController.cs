@@ -52,6 +52,7 @@ public sealed partial class MenuUIController : Behaviour<Widget>
         InitSlotBtnInfo();
         OnSlotDoMove(delay: 5);
         StartFirstGuide();
+        TellOfGoingBack();
         ReportStart();
         InitRandomInfo();
         InitFunctionInfo();
@@ -91,9 +92,10 @@ public sealed partial class MenuUIController : Behaviour<Widget>
         return hasElapsed;
     }
 
+    // The preference alone would ask a company that has come far for a name again, once its preferences were lost.
     private static void StartFirstGuide()
     {
-        if (Host.Current.Preferences.GetInt(FirstGuideKey) == 0)
+        if (Host.Current.Preferences.GetInt(FirstGuideKey) == 0 && Company.IsNewCompany)
         {
             GuidePanel.Instance.OnGuideStart();
             Host.Current.Preferences.SetInt(FirstGuideKey, 1);
@@ -115,6 +117,7 @@ public sealed partial class MenuUIController : Behaviour<Widget>
     private void OnSecond()
     {
         noEmployeeTips.IsActive = StreamRoomNoEmployee();
+        WatchSaving();
         OnInitPromotionTime();
         OnInitPlatformPromotionInfo();
         if (UserDataManage.CanShowEvaluate && Company.TimeCost >= PlaySecondsBeforeRating)

@@ -12,9 +12,28 @@ public sealed partial class CompanyManager
     private float timeCount;
     private bool _isLoaded;
 
+    // Since when the quit time on record counts the player as back: the start, a return to the game, or the last save.
+    private DateTimeOffset _backSince;
+
+    /// <summary>Whether there was no save at this start, so that the company was founded anew.</summary>
+    public bool IsNewCompany { get; private set; }
+
+    /// <summary>Whether a file of the save was damaged at this start, so that the previous save was loaded.</summary>
+    public bool HasGoneBackToPreviousSave { get; private set; }
+
+    /// <summary>Whether the last save failed. The company tries again ten seconds later.</summary>
+    public bool IsSaveFailing { get; private set; }
+
     /// <summary>Saves the whole company at once, for what must not be lost, such as a purchase.</summary>
     /// <returns>Whether it is safely on disk. If not, that has been reported, and the company soon tries again.</returns>
     public bool SaveData()
+    {
+        LeaveOnRecord();
+        return SaveSet();
+    }
+
+    // The final save keeps the quit time that pausing or quitting noted.
+    private bool SaveSet()
     {
         timeCount = 0;
         return TryWrite(() => userDataAccesser.SaveSet(
@@ -42,7 +61,7 @@ public sealed partial class CompanyManager
         FileSignUtil.Configure(_settings);
         cfgDataLoader = new ConfigDataLoader(this);
         userDataAccesser = new LocalUserDataAccesser(id, _disk);
-        userDataAccesser.OpenSet(() => Keyed(new(), new(), new(), new(), new(), new()));
+        HasGoneBackToPreviousSave = userDataAccesser.OpenSet(() => Keyed(new(), new(), new(), new(), new(), new()));
 
         basicDataMgr = LoadOrCreate(BasicDataManager.userDataKey, BasicDataManager.Default);
         Building.FixDataV1_1_0();
@@ -54,7 +73,26 @@ public sealed partial class CompanyManager
         missionMgr.FixDataV1_2_0();
         employmentMgr = LoadOrCreate(EmploymentManager.userDataKey, EmploymentManager.Default);
         achievementMgr = LoadOrCreate(AchievementManager.userDataKey, AchievementManager.Default);
+        if (IsNewCompany)
+        {
+            // As one set, so that a start cut short leaves either no company or a whole one.
+            TryWrite(() => userDataAccesser.SaveNewSet(
+                Keyed(basicDataMgr, economicDataMgr, buffMgr, missionMgr, employmentMgr, achievementMgr)));
+        }
+
         _isLoaded = true;
+        _backSince = Clock.Now;
+    }
+
+    /// <summary>
+    /// A process that is killed never makes its final save, so every save while playing notes this moment as the quit
+    /// time. The time away that is still unclaimed stays owed: the note lies that far before this moment.
+    /// </summary>
+    private void LeaveOnRecord()
+    {
+        var unclaimed = _backSince - economicDataMgr.lastQuitTime;
+        economicDataMgr.lastQuitTime = Clock.Now - (unclaimed > TimeSpan.Zero ? unclaimed : TimeSpan.Zero);
+        _backSince = Clock.Now;
     }
 
     private T LoadOrCreate<T>(string key, Func<T> create)
@@ -65,9 +103,8 @@ public sealed partial class CompanyManager
             return loaded;
         }
 
-        var created = create();
-        TryWrite(() => userDataAccesser.SaveManagerDate(created, key));
-        return created;
+        IsNewCompany = true;
+        return create();
     }
 
     private void SaveWhenDue()
@@ -84,13 +121,15 @@ public sealed partial class CompanyManager
         try
         {
             write();
-            return true;
+            IsSaveFailing = false;
         }
         catch (Exception error) when (AtomicFile.IsRefusal(error) || error is InvalidDataException)
         {
             Log.Fault($"The company could not be saved: {error.Message}");
             timeCount = SecondsBetweenSaves - SecondsBeforeRetry;
-            return false;
+            IsSaveFailing = true;
         }
+
+        return !IsSaveFailing;
     }
 }

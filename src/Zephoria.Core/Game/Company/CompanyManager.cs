@@ -85,6 +85,10 @@ public sealed partial class CompanyManager : Behaviour
         {
             economicDataMgr.RecordQuitTime();
         }
+        else
+        {
+            _backSince = Clock.Now;
+        }
     }
 
     protected override void OnQuit()
@@ -99,7 +103,7 @@ public sealed partial class CompanyManager : Behaviour
     protected override void OnDestroy()
     {
         instance = null!;
-        if (_isLoaded && !SaveData())
+        if (_isLoaded && !SaveSet())
         {
             Host.Current.ExitCode = 1;
         }

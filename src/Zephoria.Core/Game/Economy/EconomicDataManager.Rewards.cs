@@ -47,10 +47,13 @@ public sealed partial class EconomicDataManager
         adSponsorTimer = 0;
     }
 
-    /// <summary>The spins left today. The first call on a new day refills them.</summary>
+    /// <summary>
+    /// The spins left today. The first call on a later day refills them; a clock set back refills nothing, so that moving it
+    /// to and fro does not give a day's spins each way.
+    /// </summary>
     public int GetLuckyWheelCount(BuffManager buffMgr)
     {
-        if (TimeZoneInfo.ConvertTime(luckyWheelDay, Clock.Zone).Date != Clock.Now.Date)
+        if (Clock.Now.Date > TimeZoneInfo.ConvertTime(luckyWheelDay, Clock.Zone).Date)
         {
             luckyWheelCount = LuckyWheelMaxCount + (int)buffMgr[NumericalType.LuckyWheelCountPlus];
             luckyWheelDay = Clock.Now;

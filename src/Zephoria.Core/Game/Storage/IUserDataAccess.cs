@@ -26,11 +26,15 @@ public interface IUserDataAccess
 
     /// <summary>
     /// Makes sure that the records of a set will load, by going back to the previous set if one is damaged. Each trial
-    /// reads into new blank records.
+    /// reads into new blank records. A file that is missing or holds no record is damaged, unless the whole set is missing.
     /// </summary>
+    /// <returns>Whether it went back to the previous set.</returns>
     /// <exception cref="FatalException">There is no good set. Nothing has been touched.</exception>
-    void OpenSet(Func<IReadOnlyList<(string Key, ISaveRecord Record)>> blanks);
+    bool OpenSet(Func<IReadOnlyList<(string Key, ISaveRecord Record)>> blanks);
 
     /// <summary>Saves records together: whenever the process ends, the next start finds all of them old or all new.</summary>
     void SaveSet(IReadOnlyList<(string Key, ISaveRecord Record)> records);
+
+    /// <summary>Saves a new company's first set, as <see cref="SaveSet"/>; the next set is not to keep it as the previous one.</summary>
+    void SaveNewSet(IReadOnlyList<(string Key, ISaveRecord Record)> records);
 }

@@ -45,12 +45,15 @@ public sealed class LocalUserDataAccesser : IUserDataAccess
     public string LogData<T>(T record)
         where T : ISaveRecord => Encoding.UTF8.GetString(SaveFile.ToJson(record));
 
-    public void SaveSet(IReadOnlyList<(string Key, ISaveRecord Record)> records) =>
-        Folder.WriteSet(records.Select(file => (file.Key, SaveFile.Encode(file.Record))).ToList());
+    public void SaveSet(IReadOnlyList<(string Key, ISaveRecord Record)> records) => Folder.WriteSet(Encoded(records));
 
-    public void OpenSet(Func<IReadOnlyList<(string Key, ISaveRecord Record)>> blanks)
+    public void SaveNewSet(IReadOnlyList<(string Key, ISaveRecord Record)> records) => Folder.WriteNewSet(Encoded(records));
+
+    public bool OpenSet(Func<IReadOnlyList<(string Key, ISaveRecord Record)>> blanks)
     {
-        var files = blanks().Select(file => (file.Key, Damage: FindDamage(file.Key, file.Record))).ToList();
+        // A company with no file at all is new. Otherwise, a file that holds no record is as damaged as a garbled one.
+        var isOnDisk = blanks().Any(file => File.Exists(Folder.PathOf(file.Key)));
+        var files = blanks().Select(file => (file.Key, Damage: FindDamage(file.Key, file.Record, isOnDisk))).ToList();
         var damaged = files.FindAll(file => file.Damage is not null);
         if (damaged.Count > 0)
         {
@@ -64,13 +67,15 @@ public sealed class LocalUserDataAccesser : IUserDataAccess
 
             foreach (var (key, damage) in damaged)
             {
-                Log.Fault($"{damage} It is set aside as {Folder.PathForDamaged(key)}, and the previous save is loaded.");
+                var keptAs = File.Exists(Folder.PathOf(key)) ? $" It is set aside as {Folder.PathForDamaged(key)}." : "";
+                Log.Fault($"{damage}{keptAs} The previous save is loaded.");
             }
 
             Folder.GoBack(files.Except(damaged).Select(file => file.Key), damaged.Select(file => file.Key));
         }
 
         LeavingRefusalsToTheNextSave(Folder.Settle);
+        return damaged.Count > 0;
     }
 
     /// <summary>Deletes the saves of every company.</summary>
@@ -115,16 +120,24 @@ public sealed class LocalUserDataAccesser : IUserDataAccess
         return record is not null;
     }
 
+    private static List<(string Key, byte[] Contents)> Encoded(IReadOnlyList<(string Key, ISaveRecord Record)> records) =>
+        records.Select(file => (file.Key, SaveFile.Encode(file.Record))).ToList();
+
     private void WriteData(ISaveRecord record, string keyName) => Folder.Write(keyName, SaveFile.Encode(record));
 
     /// <summary>A sentence on what is wrong with a record's file; null if nothing is.</summary>
-    private string? FindDamage(string key, ISaveRecord blank)
+    private string? FindDamage(string key, ISaveRecord blank, bool isSetOnDisk)
     {
         var path = Folder.PathOf(key);
         try
         {
-            var wasEmptied = SaveFile.Read(path, blank) == SaveFile.Content.Empty && File.Exists(Folder.PreviousPathOf(key));
-            return wasEmptied ? Damaged("it is empty") : null;
+            return SaveFile.Read(path, blank) switch
+            {
+                SaveFile.Content.Record => null,
+                _ when !isSetOnDisk => null,
+                SaveFile.Content.Empty => Damaged("it is empty"),
+                _ => Damaged(File.Exists(path) ? "it holds no record" : "it is missing"),
+            };
         }
         catch (InvalidDataException error)
         {

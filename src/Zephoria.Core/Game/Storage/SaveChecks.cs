@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Zephoria.Core;
 
 /// <summary>
@@ -6,7 +8,27 @@ namespace Zephoria.Core;
 /// </summary>
 internal static partial class SaveChecks
 {
+    // What every version of the game has written. A record without them, such as {}, is not the company's.
+    private static readonly Dictionary<Type, string[]> NeededMembers = new()
+    {
+        [typeof(BasicDataManager)] = ["building"],
+        [typeof(EconomicDataManager)] = ["cash", "diamond", "cashPerSecond"],
+        [typeof(BuffManager)] = ["permanentBuffs", "promotionBuff"],
+        [typeof(MissionManager)] = ["curMissionId"],
+        [typeof(EmploymentManager)] = ["nextRefreshTime"],
+        [typeof(AchievementManager)] = ["AchievementRewardStatus"],
+    };
+
     private static ConfigDataLoader Tables => ConfigDataLoader.instance;
+
+    /// <exception cref="InvalidDataException">The stored object lacks a member that the record cannot do without.</exception>
+    public static void CheckMembers(ISaveRecord record, JsonElement stored)
+    {
+        foreach (var name in NeededMembers.GetValueOrDefault(record.GetType(), []))
+        {
+            Require(stored.TryGetProperty(name, out _), $"it lacks \"{name}\"");
+        }
+    }
 
     /// <exception cref="InvalidDataException">The game cannot run on the record; the message says why.</exception>
     public static void Check(ISaveRecord record)

@@ -1,3 +1,5 @@
+using Zephoria.Engine.Storage;
+
 namespace Zephoria.Core;
 
 /// <summary>Every way in which saving changes the disk, so that a test can cut a save short at any of them.</summary>
@@ -18,4 +20,7 @@ internal class SaveDisk
     public virtual void MoveFolder(string from, string to) => Directory.Move(from, to);
 
     public virtual void DeleteFolder(string path) => Directory.Delete(path, recursive: true);
+
+    /// <summary>Returns once the renames in the folder have reached the disk.</summary>
+    public virtual void FlushFolder(string path) => FolderFlush.Flush(path);
 }

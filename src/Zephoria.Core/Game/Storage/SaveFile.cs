@@ -2,6 +2,7 @@ using System.Buffers;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
+using Zephoria.Engine.Storage;
 
 namespace Zephoria.Core;
 
@@ -10,7 +11,7 @@ internal static class SaveFile
 {
     public enum Content
     {
-        /// <summary>There is no file, or it holds the JSON null.</summary>
+        /// <summary>There is no file, a link leads nowhere, or the file holds the JSON null.</summary>
         Nothing,
         Empty,
         Record,
@@ -35,7 +36,7 @@ internal static class SaveFile
     /// <exception cref="InvalidDataException">The file is damaged; the message says how.</exception>
     public static Content Read(string path, ISaveRecord blank)
     {
-        if (ReadIfPresent(path) is not { } bytes)
+        if (PlainFile.Read(path) is not { } bytes)
         {
             return Content.Nothing;
         }
@@ -64,21 +65,9 @@ internal static class SaveFile
             throw new InvalidDataException("a value is of the wrong kind", error);
         }
 
+        SaveChecks.CheckMembers(blank, document.RootElement);
         SaveChecks.Check(blank);
         return Content.Record;
-    }
-
-    // Asking first whether it exists would take a file that we may not look at for a missing one, and start a new company.
-    private static byte[]? ReadIfPresent(string path)
-    {
-        try
-        {
-            return File.ReadAllBytes(path);
-        }
-        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
-        {
-            return null;
-        }
     }
 
     private static string TextOf(byte[] utf8) => Encoding.UTF8.GetString(utf8).TrimStart('\uFEFF');

@@ -5,7 +5,8 @@ namespace Zephoria.Core;
 /// <summary>
 /// A company's files, replaced as one set. A new set is written into "Unfinished"; renaming that folder to "Incoming" is the
 /// instant at which it counts. Its files then take their places one by one, each sending the old one to "Previous". What an
-/// interruption leaves in "Incoming" is read from there, and put in place before anything else is written.
+/// interruption leaves in "Incoming" is read from there, and put in place before anything else is written. Each rename is
+/// flushed to its folder, so that after a power cut the folder holds the old set or the new one.
 /// </summary>
 internal sealed class SaveFolder(string path, SaveDisk disk)
 {
@@ -15,6 +16,9 @@ internal sealed class SaveFolder(string path, SaveDisk disk)
 
     // The files that are still to be restored from the previous set, and for the damaged ones where to keep them.
     private readonly Queue<(string Key, string? KeepAs)> _toRestore = new();
+
+    // Whether the files in place are the defaults of a new company, which are never kept as the previous set.
+    private bool _isNew;
 
     /// <summary>Where the file that counts is at this moment.</summary>
     public string PathOf(string key)
@@ -51,8 +55,17 @@ internal sealed class SaveFolder(string path, SaveDisk disk)
             disk.Write(FileIn(_unfinished, key), contents);
         }
 
+        disk.FlushFolder(_unfinished);
         disk.MoveFolder(_unfinished, _incoming);
+        disk.FlushFolder(path);
         PutIncomingInPlace();
+    }
+
+    /// <summary>Writes the first set of a new company, which the next set replaces without keeping it.</summary>
+    public void WriteNewSet(IEnumerable<(string Key, byte[] Contents)> files)
+    {
+        WriteSet(files);
+        _isNew = true;
     }
 
     /// <summary>
@@ -81,9 +94,10 @@ internal sealed class SaveFolder(string path, SaveDisk disk)
         PutIncomingInPlace();
         while (_toRestore.TryPeek(out var file))
         {
-            if (file.KeepAs is not null)
+            // Moved, not read: it may be a pipe or a device. Until its place is filled, its absence is damage too.
+            if (file.KeepAs is not null && File.Exists(FileIn(path, file.Key)))
             {
-                disk.Write(file.KeepAs, File.ReadAllBytes(FileIn(path, file.Key)));
+                disk.MoveFile(FileIn(path, file.Key), file.KeepAs);
             }
 
             Replace(file.Key, File.ReadAllBytes(FileIn(_previous, file.Key)));
@@ -98,6 +112,7 @@ internal sealed class SaveFolder(string path, SaveDisk disk)
         var aside = FileIn(path, key) + ".new";
         disk.Write(aside, contents);
         disk.MoveFile(aside, FileIn(path, key));
+        disk.FlushFolder(path);
     }
 
     private void PutIncomingInPlace()
@@ -111,7 +126,7 @@ internal sealed class SaveFolder(string path, SaveDisk disk)
         foreach (var file in Directory.GetFiles(_incoming, "*.json"))
         {
             var key = Path.GetFileNameWithoutExtension(file);
-            if (File.Exists(FileIn(path, key)))
+            if (File.Exists(FileIn(path, key)) && !_isNew)
             {
                 disk.MoveFile(FileIn(path, key), FileIn(_previous, key));
             }
@@ -119,6 +134,9 @@ internal sealed class SaveFolder(string path, SaveDisk disk)
             disk.MoveFile(file, FileIn(path, key));
         }
 
+        disk.FlushFolder(_previous);
+        disk.FlushFolder(path);
+        _isNew = false;
         disk.DeleteFolder(_incoming);
     }
 }

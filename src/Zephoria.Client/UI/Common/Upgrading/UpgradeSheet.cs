@@ -11,10 +11,10 @@ internal static class UpgradeSheet
     private const float HiddenCorners = 70;
 
     /// <summary>The panel itself. Its lower corners lie under the window's edge.</summary>
-    public static Widget Body(Widget heading, Widget content) =>
+    public static Widget Body(UpgradeScreen screen, Widget heading, Widget content) =>
         Stack(
             Box(Skins.Panel).Covering(new Insets(0, 0, 0, -HiddenCorners)),
-            Column(Space.S, heading, content.Grow()).Padded(Space.S + 4))
+            Column(Space.S, screen.TitleBand = heading, content.Grow()).Padded(Space.S + 4))
         .Tall(BodyHeight);
 
     public static Widget Heading(out Image badge, out Label name, params IEnumerable<Node> rest) =>
