@@ -1,4 +1,5 @@
 global using Zephoria.Client.UI.Common;
+global using Zephoria.Client.UI.Hud;
 global using Zephoria.Core;
 global using Zephoria.Engine.Widgets;
 global using Zephoria.Staging;
