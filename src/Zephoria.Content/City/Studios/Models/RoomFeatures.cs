@@ -79,7 +79,7 @@ internal static class RoomFeatures
     private static void MirrorBall(RoomSite site, RoomLook look)
     {
         var ball = site.Overhead(0.4f).Up(-0.58f);
-        ball.Detail(0.9f).Sphere(0.56f, Coat.Fade(0xA9B6EE, 0xFFFFFF));
+        ball.Detail(0.7f).Sphere(0.56f, Coat.Fade(0xA9B6EE, 0xFFFFFF));
         foreach (var (i, glint) in ball.Around(6, 0.57f).Index())
         {
             glint.Up((i % 3 * 0.18f) - 0.15f).Shape(Outline.Star(0.09f, 4, 0.35f), Coat.Glow(StudioTheme.ConfettiAt(i)));
@@ -189,13 +189,13 @@ internal static class RoomFeatures
             var count = Math.Max(2, (int)(length / 1.4f));
             foreach (var (i, post) in top.Row(count, length / count).Index())
             {
-                post.Cylinder(0.035f, 0.85f, look.Trim).Up(0.85f).Bead(0.05f, Gold);
+                post.Detail(0.4f).Cylinder(0.035f, 0.85f, look.Trim).Up(0.85f).Bead(0.05f, Gold);
                 post.At(0.03f, 0.45f, 0).Extrude([new(0, 0), new(0.55f, 0.18f), new(0, 0.36f)], 0.03f, ConfettiAt(i + 1));
             }
         }
 
         var banner = site.Crest;
-        banner.Cylinder(0.05f, 1.8f, look.Trim).Up(1.8f).Bead(0.08f, Gold);
+        banner.Detail(0.5f).Cylinder(0.05f, 1.8f, look.Trim).Up(1.8f).Bead(0.08f, Gold);
         var cloth = banner.At(0.5f, 0.7f, 0);
         cloth.Extrude([new(-0.42f, 0), new(0, 0.22f), new(0.42f, 0), new(0.42f, 1), new(-0.42f, 1)], 0.05f, look.Accent.Darker(0.1f));
         cloth.At(0, 0.6f, 0.03f).Extrude(Outline.Star(0.24f), 0.04f, Gold);
@@ -210,15 +210,16 @@ internal static class RoomFeatures
             site.Room.At(end).Cylinder(0.04f, rise.Y, Wood);
             var (near, far) = (site.CrestPoint + rise, end + rise);
             var sag = ((near + far) / 2) - new Vector3(0, 0.3f, 0);
-            site.Room.Detail(0.6f).Curve(near, sag, far, 0.012f, Slate);
+            site.Room.Detail(0.4f).Curve(near, sag, far, 0.012f, Slate);
             for (var i = 1; i <= 4; i++)
             {
                 var t = i / 5f;
                 var hook = ((1 - t) * (1 - t) * near) + (2 * (1 - t) * t * sag) + (t * t * far);
                 var lantern = site.Room.At(hook - new Vector3(0, 0.46f, 0));
-                lantern.Cylinder(0.12f, 0.05f, Gold).Up(0.2f).Detail(0.6f)
+                var cap = lantern.Detail(0.4f);
+                cap.Cylinder(0.12f, 0.05f, Gold).Up(0.2f).Detail(0.45f)
                     .Ellipsoid(0.22f, 0.19f, 0.22f, Coat.Glow(look.Accent, look.Light.Lighter(0.3f)));
-                lantern.Up(0.37f).Cylinder(0.1f, 0.06f, Gold);
+                cap.Up(0.37f).Cylinder(0.1f, 0.06f, Gold);
             }
         }
     }
@@ -245,13 +246,13 @@ internal static class RoomFeatures
     private static void Cupcake(RoomSite site, RoomLook look)
     {
         var cake = site.Crest;
-        cake.Detail(0.8f).Frustum(0.38f, 0.5f, 0.5f, look.Dado, bevel: 0.03f);
+        cake.Detail(0.6f).Frustum(0.38f, 0.5f, 0.5f, look.Dado, bevel: 0.03f);
         foreach (var (i, tier) in ((float[])[0.52f, 0.4f, 0.26f]).Index())
         {
-            cake.Up(0.5f + (i * 0.2f)).Detail(0.7f).Torus(tier - 0.1f, 0.12f, Coat.Fade(0xFFE6EE, 0xFFFFFF));
+            cake.Up(0.5f + (i * 0.2f)).Detail(0.45f).Torus(tier - 0.1f, 0.12f, Coat.Fade(0xFFE6EE, 0xFFFFFF));
         }
 
-        cake.Up(1.15f).Detail(0.8f).Sphere(0.13f, Red);
+        cake.Up(1.15f).Bead(0.13f, Red);
         foreach (var (top, length, _) in site.Copings)
         {
             top.Up(0.004f).Tile(length + 0.1f, RoomSite.CopingDepth - 0.02f, 0xFFF4F7);
@@ -321,11 +322,11 @@ internal static class RoomFeatures
     private static void Chandelier(RoomSite site, RoomLook look)
     {
         var crown = site.Overhead(0.35f).Scale(1.4f);
-        crown.Detail(0.7f).Torus(0.42f, 0.045f, Gold);
-        crown.Up(-0.22f).Detail(0.7f).Torus(0.24f, 0.04f, Gold);
-        foreach (var (i, arm) in crown.Around(8, 0.42f).Index())
+        crown.Detail(0.4f).Torus(0.42f, 0.045f, Gold);
+        crown.Up(-0.22f).Detail(0.4f).Torus(0.24f, 0.04f, Gold);
+        foreach (var (i, arm) in crown.Around(6, 0.42f).Index())
         {
-            arm.Cylinder(0.03f, 0.14f, Cream).Up(0.14f).Bead(0.05f, Coat.Glow(look.Light));
+            arm.Detail(0.5f).Cylinder(0.03f, 0.14f, Cream).Up(0.14f).Bead(0.05f, Coat.Glow(look.Light));
             arm.Up(-0.16f - (i % 2 * 0.1f)).Scale(1, 1.6f, 1).Bead(0.06f, Coat.Glow(0xC8F4FF, Colour.White));
         }
 

@@ -160,23 +160,23 @@ internal static class RoomShell
         var radius = WindowWidth / 2;
         lintel.Up(-0.08f).Forward(-0.04f).Extrude(Outline.Arch(WindowWidth + 0.16f, radius + 0.16f), 0.08f, look.Trim);
         lintel.Forward(0.05f).Shape(Outline.Arch(WindowWidth, radius), Coat.Glow(0xC8ECFF, 0x8FD0FF));
-        lintel.At(0, 0, 0.06f).Detail(0.8f).Arc(radius * 0.55f, 0.03f, 0, 180, look.Trim);
+        lintel.At(0, 0, 0.06f).Detail(0.5f).Arc(radius * 0.55f, 0.03f, 0, 180, look.Trim);
     }
 
     private static void Porthole(MeshBuilder sill, RoomLook look)
     {
         const float radius = 0.62f;
         var middle = sill.Up(0.62f).FacingFront();
-        middle.Up(0.05f).Disc(radius, Coat.Glow(0xD9F3FF, 0x8FD0FF));
-        middle.Up(0.06f).Detail(0.8f).Torus(radius, 0.09f, look.Trim);
+        middle.Up(0.05f).Detail(0.6f).Disc(radius, Coat.Glow(0xD9F3FF, 0x8FD0FF));
+        middle.Up(0.06f).Detail(0.4f).Torus(radius, 0.09f, look.Trim);
         foreach (var (x, z, size) in ((float, float, float)[])[(-0.22f, -0.25f, 0.12f), (0.18f, 0.2f, 0.09f)])
         {
-            middle.At(x, 0.07f, z).Scale(1.4f, 1, 0.8f).Disc(size, Coat.Glow(Colour.White));
+            middle.At(x, 0.07f, z).Scale(1.4f, 1, 0.8f).Shape(Outline.Polygon(8, size), Coat.Glow(Colour.White));
         }
 
-        foreach (var bolt in middle.Up(0.12f).Around(8, radius))
+        foreach (var bolt in middle.Up(0.14f).Around(6, radius))
         {
-            bolt.Bead(0.035f, look.Accent);
+            bolt.Lying().Shape(Outline.Polygon(6, 0.04f), look.Accent);
         }
     }
 
