@@ -45,7 +45,7 @@ internal static class RoomFeatures
 
         foreach (var (top, length, _) in site.FullCopings.Take(1))
         {
-            foreach (var can in top.Row(3, length / 3.4f))
+            foreach (var can in top.At(-length * 0.2f, 0, 0).Row(2, length / 3.5f))
             {
                 Spotlight(can, look.Accent, look.Light);
             }
@@ -104,9 +104,9 @@ internal static class RoomFeatures
             moon.Extrude([outer.From, outer.To, inner.To, inner.From], 0.2f, Coat.Glow(0xFFD95C, 0xFFF4C2));
         }
 
-        foreach (var (x, y, size) in ((float, float, float)[])[(0.85f, 0.55f, 0.2f), (0.55f, 1.05f, 0.13f), (-0.95f, 0.2f, 0.15f)])
+        foreach (var (x, y, size) in ((float, float, float)[])[(0.85f, 0.5f, 0.2f), (0.55f, 0.95f, 0.13f), (-0.95f, 0.2f, 0.15f)])
         {
-            moon.Detail(0.6f).Rod(new(x, 0, -0.05f), new(x, y + 0.9f, -0.05f), 0.01f, look.Trim);
+            moon.Detail(0.4f).Rod(new(x, y, -0.05f), new(x, y + 0.3f, -0.05f), 0.01f, look.Trim);
             moon.At(x, y, 0.02f).Extrude(Outline.Star(size, waist: 0.45f), 0.06f, Coat.Glow(look.Light));
         }
     }
@@ -186,11 +186,11 @@ internal static class RoomFeatures
     {
         foreach (var (top, length, _) in site.FullCopings)
         {
-            var count = Math.Max(2, (int)(length / 1.4f));
-            foreach (var (i, post) in top.Row(count, length / count).Index())
+            var count = Math.Max(1, (int)((length - 1.6f) / 1.3f));
+            foreach (var (i, post) in top.At(-0.8f, 0, 0).Row(count, 1.3f).Index())
             {
-                post.Detail(0.4f).Cylinder(0.035f, 0.85f, look.Trim).Up(0.85f).Bead(0.05f, Gold);
-                post.At(0.03f, 0.45f, 0).Extrude([new(0, 0), new(0.55f, 0.18f), new(0, 0.36f)], 0.03f, ConfettiAt(i + 1));
+                post.Detail(0.4f).Cylinder(0.035f, 0.7f, look.Trim).Up(0.7f).Bead(0.05f, Gold);
+                post.At(0.03f, 0.3f, 0).Extrude([new(0, 0), new(0.55f, 0.18f), new(0, 0.36f)], 0.03f, ConfettiAt(i + 1));
             }
         }
 
@@ -204,11 +204,12 @@ internal static class RoomFeatures
     private static void Lanterns(RoomSite site, RoomLook look)
     {
         var rise = new Vector3(0, 0.55f, 0);
-        site.Room.At(site.CrestPoint).Cylinder(0.05f, rise.Y + 0.05f, Wood);
+        var corner = site.BackCorner + new Vector3(0, 0.42f, 0);
+        site.Room.At(site.BackCorner).Detail(0.5f).Cylinder(0.05f, corner.Y - site.BackCorner.Y, Wood);
         foreach (var end in site.WallEnds)
         {
-            site.Room.At(end).Cylinder(0.04f, rise.Y, Wood);
-            var (near, far) = (site.CrestPoint + rise, end + rise);
+            site.Room.At(end).Detail(0.5f).Cylinder(0.04f, rise.Y, Wood);
+            var (near, far) = (corner, end + rise);
             var sag = ((near + far) / 2) - new Vector3(0, 0.3f, 0);
             site.Room.Detail(0.4f).Curve(near, sag, far, 0.012f, Slate);
             for (var i = 1; i <= 4; i++)
@@ -235,7 +236,7 @@ internal static class RoomFeatures
         }
 
         stack.Up(1.05f).Box(0.95f, 0.12f, 0.95f, Cream, bevel: 0.03f);
-        foreach (var (i, puff) in ((Vector3[])[new(0, 1.4f, 0), new(0.2f, 1.75f, 0.1f), new(0.05f, 2.1f, 0.2f)]).Index())
+        foreach (var (i, puff) in ((Vector3[])[new(0, 1.35f, 0), new(0.22f, 1.62f, 0.1f), new(0.05f, 1.9f, 0.2f)]).Index())
         {
             stack.At(puff).Detail(0.6f).Sphere(0.2f + (i * 0.05f), Coat.Fade(0xEDEFF7, Colour.White));
         }
@@ -308,7 +309,7 @@ internal static class RoomFeatures
 
     private static void Satellite(RoomSite site, RoomLook look)
     {
-        var mast = site.Crest.Scale(1.3f);
+        var mast = site.Crest.Scale(1.15f);
         mast.Cylinder(0.06f, 0.6f, Steel).Up(0.6f).Detail(0.6f).Sphere(0.09f, Slate);
         var dish = mast.Up(0.7f).Tilt(50);
         dish.Detail(0.8f).Lathe([new(0.02f, 0), new(0.35f, 0.05f), new(0.6f, 0.2f), new(0.55f, 0.22f), new(0.3f, 0.08f), new(0, 0.03f)], Cream);
@@ -322,15 +323,16 @@ internal static class RoomFeatures
     private static void Chandelier(RoomSite site, RoomLook look)
     {
         var crown = site.Overhead(0.35f).Scale(1.4f);
-        crown.Detail(0.4f).Torus(0.42f, 0.045f, Gold);
-        crown.Up(-0.22f).Detail(0.4f).Torus(0.24f, 0.04f, Gold);
+        Vector2[] drop = [new(0, -0.14f), new(0.05f, 0), new(0, 0.06f), new(-0.05f, 0)];
+        crown.Detail(0.35f).Torus(0.42f, 0.045f, Gold);
         foreach (var (i, arm) in crown.Around(6, 0.42f).Index())
         {
-            arm.Detail(0.5f).Cylinder(0.03f, 0.14f, Cream).Up(0.14f).Bead(0.05f, Coat.Glow(look.Light));
-            arm.Up(-0.16f - (i % 2 * 0.1f)).Scale(1, 1.6f, 1).Bead(0.06f, Coat.Glow(0xC8F4FF, Colour.White));
+            var facing = arm.Turn(45 - (60 * i));
+            facing.At(0, 0.1f, 0).Extrude(Outline.Polygon(5, 0.06f), 0.04f, Coat.Glow(look.Light));
+            facing.At(0, -0.12f - (i % 2 * 0.1f), 0).Extrude(drop, 0.04f, Coat.Glow(0xC8F4FF, Colour.White));
         }
 
-        crown.Up(-0.5f).Scale(1, 1.8f, 1).Bead(0.1f, Coat.Glow(0xC8F4FF, Colour.White));
+        crown.Up(-0.4f).Turn(45).Scale(2).Extrude(drop, 0.05f, Coat.Glow(0xC8F4FF, Colour.White));
     }
 
     /// <summary>A stage lamp on its yoke, aimed down into the room.</summary>

@@ -24,10 +24,13 @@ internal sealed class RoomSite(MeshBuilder room, RoomPlan plan)
 
     public MeshBuilder Room => room;
 
-    /// <summary>On the back corner, or where the decorated wall dips there, on its other end.</summary>
-    public Vector3 CrestPoint => plan.DecoratedWall.IsFull(0, 0.5f) && plan.WindowWall.IsFull(0, 0.5f)
-        ? new(-WallLine, Top, -WallLine)
-        : new(HalfSide - 0.35f, Top, -WallLine);
+    /// <summary>
+    /// Towards the front end of the decorated wall, above the showpiece. The back corner would put what stands there under the
+    /// HUD when the room screen is open.
+    /// </summary>
+    public Vector3 CrestPoint { get; } = new(2.3f, Top, -WallLine);
+
+    public Vector3 BackCorner { get; } = new(-WallLine, Top, -WallLine);
 
     /// <summary>The crest, facing the camera.</summary>
     public MeshBuilder Crest => room.At(CrestPoint).Turn(45).Scale(CrestScale);
@@ -49,13 +52,14 @@ internal sealed class RoomSite(MeshBuilder room, RoomPlan plan)
     public IEnumerable<(MeshBuilder Top, float Length, float Height)> FullCopings =>
         Copings.Where(coping => coping.Height >= FullHeight);
 
-    /// <summary>A mast on the crest with an arm over the room; returns the place at the end of a cord of that length.</summary>
+    /// <summary>A mast on the decorated wall with an arm over the room; returns the place at the end of a cord of that length.</summary>
     public MeshBuilder Overhead(float drop)
     {
-        var mastTop = CrestPoint + new Vector3(0, MastHeight, 0);
-        room.At(CrestPoint).Cylinder(0.07f, MastHeight, StudioTheme.Slate).Up(MastHeight).Detail(0.6f).Sphere(0.09f, StudioTheme.Slate);
-        room.Detail(0.6f).Rod(mastTop, HangingPoint, 0.05f, StudioTheme.Slate);
-        room.Detail(0.5f).Rod(HangingPoint, HangingPoint - new Vector3(0, drop, 0), 0.015f, StudioTheme.Slate);
+        var foot = HangingPoint with { Y = Top, Z = -WallLine };
+        var mastTop = foot with { Y = HangingPoint.Y };
+        room.At(foot).Detail(0.5f).Cylinder(0.07f, MastHeight + 0.05f, StudioTheme.Slate);
+        room.Detail(0.5f).Rod(mastTop, HangingPoint, 0.05f, StudioTheme.Slate);
+        room.Detail(0.4f).Rod(HangingPoint, HangingPoint - new Vector3(0, drop, 0), 0.015f, StudioTheme.Slate);
         return room.At(HangingPoint - new Vector3(0, drop, 0));
     }
 }
