@@ -311,8 +311,10 @@ internal static class RoomFeatures
     {
         var mast = site.Crest.Scale(1.15f);
         mast.Cylinder(0.06f, 0.6f, Steel).Up(0.6f).Detail(0.6f).Sphere(0.09f, Slate);
-        var dish = mast.Up(0.7f).Tilt(50);
-        dish.Detail(0.8f).Lathe([new(0.02f, 0), new(0.35f, 0.05f), new(0.6f, 0.2f), new(0.55f, 0.22f), new(0.3f, 0.08f), new(0, 0.03f)], Cream);
+        var dish = mast.Up(0.7f).Turn(-35).Tilt(55);
+        Vector2[] bowl = [new(0.02f, 0), new(0.35f, 0.05f), new(0.6f, 0.22f), new(0.54f, 0.24f), new(0.3f, 0.1f), new(0, 0.05f)];
+        dish.Detail(0.8f).Lathe(bowl, Coat.Fade(Steel, Cream));
+        dish.At(0, 0.2f, 0).Detail(0.5f).Torus(0.57f, 0.03f, look.Accent);
         dish.Detail(0.5f).Rod(Vector3.Zero, new(0, 0.5f, 0), 0.025f, Slate).At(0, 0.5f, 0).Bead(0.06f, Coat.Glow(look.Light));
         foreach (var (top, length, _) in site.Copings)
         {
