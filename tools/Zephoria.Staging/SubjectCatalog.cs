@@ -9,6 +9,7 @@ public static class SubjectCatalog
         .. PeopleSubjects.All,
         .. PictureSubjects.All,
         .. StudioSubjects.All,
+        .. RoomShellSubjects.All,
         .. TownSubjects.All,
         .. BootSubjects.All,
         .. HudSubjects.All,

@@ -1,3 +1,4 @@
+using Zephoria.Content.City;
 using Zephoria.Content.Pictures.Kit;
 using static Zephoria.Content.Pictures.PicturePaths;
 
@@ -82,6 +83,11 @@ public static class PictureCatalog
             library.Add($"{Home}Lobby_{look.Name}", () => StudioIcons.Lobby(look));
             library.Add($"{Backgrounds}Studio_{look.Name}", look.Front);
             library.Add($"{Backgrounds}Bg_{look.Name}", look.Interior);
+        }
+
+        foreach (var room in Enumerable.Range(0, CityPlan.RoomCount))
+        {
+            library.Add($"{Home}Logo_Room_{room}", () => StudioIcons.Room(room));
         }
 
         foreach (var (nameKey, glyph, inColour) in Objects)

@@ -1,14 +1,35 @@
+using Zephoria.Content.City.Studios;
 using Zephoria.Content.Pictures.Kit;
 using static Zephoria.Content.Pictures.Kit.Paints;
 
 namespace Zephoria.Content.Pictures;
 
-/// <summary>The three marks of a studio: its badge, its rooms' logo and its lobby's.</summary>
+/// <summary>The three marks of a studio, its badge, its rooms' logo and its lobby's; and the logo of each room.</summary>
 internal static class StudioIcons
 {
     private static readonly Vector2 Down = new(0, 1);
     private static readonly Vector2 DownLeft = new(-1, 0.5f);
     private static readonly Vector2 DownRight = new(1, 0.5f);
+
+    private static readonly Dictionary<RoomFeature, string> RoomMarks = new()
+    {
+        [RoomFeature.StageLights] = "glowing-star",
+        [RoomFeature.PianoKeys] = "musical-keyboard",
+        [RoomFeature.MirrorBall] = "mirror-ball",
+        [RoomFeature.CrescentMoon] = "crescent-moon",
+        [RoomFeature.NeonInvader] = "alien-monster",
+        [RoomFeature.ChequeredFlag] = "chequered-flag",
+        [RoomFeature.RobotArm] = "mechanical-arm",
+        [RoomFeature.Pennants] = "triangular-flag",
+        [RoomFeature.Lanterns] = "red-paper-lantern",
+        [RoomFeature.Chimney] = "pizza",
+        [RoomFeature.Cupcake] = "cupcake",
+        [RoomFeature.Lighthouse] = "lighthouse",
+        [RoomFeature.ParcelTower] = "package",
+        [RoomFeature.Hanger] = "dress",
+        [RoomFeature.Satellite] = "satellite-antenna",
+        [RoomFeature.Chandelier] = "gem-stone",
+    };
 
     public static Picture Badge(StudioLook look) => Sketch.Centred(100, s =>
     {
@@ -19,32 +40,43 @@ internal static class StudioIcons
     });
 
     /// <summary>A cut-away room with the tool of the studio's trade in it.</summary>
-    public static Picture Room(StudioLook look) => Sketch.Centred(100, s =>
+    public static Picture Room(StudioLook look) =>
+        CutAway(look.Colour.Lighter(0.62f), look.Colour.Lighter(0.3f), 0xF3C08A, look.Colour.Lighter(0.45f), look.Prop);
+
+    /// <summary>One room in its own colours, with the mark of the feature that its shell is built round.</summary>
+    public static Picture Room(int room)
     {
-        s.Shape("M0-46L44-24V22L0 45L-44 22V-24Z", new Ink(White, 0xE6DFF5), swell: 4);
-        using (s.OnPlane(0, -44, DownLeft, Down))
-        {
-            s.Box(0, 0, 42, 42, 0, look.Colour.Lighter(0.62f));
-            s.Box(19, 8, 18, 19, 2, White);
-            s.Box(21, 10, 14, 15, 1, Ink.Lit(Sky));
-        }
+        var look = RoomLook.Of(room);
+        return CutAway(look.Wall, look.WindowWall, look.Floor, look.Accent.Lighter(0.3f), RoomMarks[look.Feature]);
+    }
 
-        using (s.OnPlane(0, -44, DownRight, Down))
+    private static Picture CutAway(Colour leftWall, Colour rightWall, Colour floor, Colour rug, string emoji) =>
+        Sketch.Centred(100, s =>
         {
-            s.Box(0, 0, 42, 42, 0, look.Colour.Lighter(0.3f));
-            s.Box(19, 8, 19, 13, 4, White);
-            s.Play(28.5f, 14.5f, 4.5f, Red);
-        }
+            s.Shape("M0-46L44-24V22L0 45L-44 22V-24Z", new Ink(White, 0xE6DFF5), swell: 4);
+            using (s.OnPlane(0, -44, DownLeft, Down))
+            {
+                s.Box(0, 0, 42, 42, 0, leftWall);
+                s.Box(19, 8, 18, 19, 2, White);
+                s.Box(21, 10, 14, 15, 1, Ink.Lit(Sky));
+            }
 
-        using (s.OnPlane(0, -2, DownRight, DownLeft))
-        {
-            s.Box(0, 0, 42, 42, 0, 0xF3C08A);
-            s.Disc(22, 22, 16, White);
-            s.Disc(22, 22, 13.5f, look.Colour.Lighter(0.45f));
-        }
+            using (s.OnPlane(0, -44, DownRight, Down))
+            {
+                s.Box(0, 0, 42, 42, 0, rightWall);
+                s.Box(19, 8, 19, 13, 4, White);
+                s.Play(28.5f, 14.5f, 4.5f, Red);
+            }
 
-        s.Emoji(look.Prop, 0, 1, 52);
-    });
+            using (s.OnPlane(0, -2, DownRight, DownLeft))
+            {
+                s.Box(0, 0, 42, 42, 0, floor);
+                s.Disc(22, 22, 16, White);
+                s.Disc(22, 22, 13.5f, rug);
+            }
+
+            s.Emoji(emoji, 0, 1, 52);
+        });
 
     /// <summary>A sofa in the studio's colour, under its emblem.</summary>
     public static Picture Lobby(StudioLook look) => Sketch.Centred(100, s =>

@@ -114,7 +114,7 @@ public sealed partial class CompanyBuildUIItem : Behaviour<Widget>
     private void ShowRoom(LiveStreamRoomInfo info, string detail)
     {
         mRoomInfo = info;
-        Show(StudioLooks.RoomLogo(info.LSRType), ToolClass.GetRoomBgColor(info.LSRType), info.NameKey, detail);
+        Show(StudioLooks.RoomLogo(info.Id), ToolClass.GetRoomBgColor(info.LSRType), info.NameKey, detail);
     }
 
     private void ShowLobby(LobbyInfo info)

@@ -11,7 +11,7 @@ internal static class TaskPictures
         var (company, place) = (CompanyManager.instance, task.RelatedInfo);
         return task.MType switch
         {
-            MissionType.UnlockNewRoom => Sprite($"{PicturePaths.Home}Logo_{company.AllLiveStreamRooms[place.roomId].LSRType}"),
+            MissionType.UnlockNewRoom => StudioLooks.RoomLogo(place.roomId),
             MissionType.HireNewYoutuber => IconSet.Emoji["studio-microphone"],
             MissionType.UpgradeYoutuber => IconSet.Emoji[StreamerEmojis[place.employeeObjId]],
             MissionType.UpgradeLSRoomObject => InColour(company.AllLiveStreamRooms[place.roomId].ObjectInfos[place.roomObjId].NameKey),

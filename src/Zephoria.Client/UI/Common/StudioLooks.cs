@@ -7,6 +7,9 @@ public static class StudioLooks
 
     public static Picture? RoomLogo(LSRoomType type) => Sprite($"{PicturePaths.Home}Logo_{type}");
 
+    /// <summary>The room in its own colours, with its feature, as the city shows it.</summary>
+    public static Picture? RoomLogo(int roomId) => Sprite($"{PicturePaths.Home}Logo_Room_{roomId}");
+
     public static Picture? LobbyLogo(LSRoomType type) => Sprite($"{PicturePaths.Home}Lobby_{type}");
 
     /// <summary>What stands behind a streamer's portrait.</summary>

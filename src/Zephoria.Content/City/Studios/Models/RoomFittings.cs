@@ -17,7 +17,7 @@ internal static class RoomFittings
             }
         }
 
-        Threshold(plan.Door.In(room), look, theme);
+        Threshold(plan.Door.In(room), look);
         Shelf(plan.Shelf.In(room), plan.HasWallShelf ? 0 : plan.Shelf.Position.Y, look);
         if (plan.Type == LSRoomType.Shopping)
         {
@@ -29,12 +29,12 @@ internal static class RoomFittings
         }
     }
 
-    private static void Threshold(MeshBuilder door, RoomLook look, StudioTheme theme)
+    private static void Threshold(MeshBuilder door, RoomLook look)
     {
         door.At(0, 0.006f, -0.42f).Tile(1.3f, 0.66f, look.Accent).Up(0.006f).Tile(1.08f, 0.46f, look.Accent.Lighter(0.4f));
         foreach (var side in door.BothSides())
         {
-            side.At((DoorWidth / 2) + 0.1f, 0.84f, -WallThickness / 2).Sphere(0.15f, Coat.Glow(theme.Light, Colour.White));
+            side.At((DoorWidth / 2) + 0.1f, 0.84f, -WallThickness / 2).Sphere(0.15f, Coat.Glow(look.Light, Colour.White));
         }
     }
 

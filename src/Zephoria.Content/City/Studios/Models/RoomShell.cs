@@ -1,3 +1,4 @@
+using Zephoria.Content.Furniture;
 using static Zephoria.Content.City.Studios.RoomPlan;
 using static Zephoria.Content.City.Studios.WallProfile;
 
@@ -39,6 +40,7 @@ internal static class RoomShell
         }
 
         Doorway(plan.Door.In(room), look);
+        RoomFeatures.Draw(room, plan, look);
     }
 
     private static void Wall(MeshBuilder foot, WallProfile profile, Colour colour, RoomLook look)
@@ -48,7 +50,7 @@ internal static class RoomShell
             var (face, length) = (foot.At((from + to) / 2, 0, 0), to - from);
             var wall = face.Forward(-WallThickness / 2);
             wall.Box(length, height, WallThickness, Coat.Fade(colour, colour.Lighter(0.08f * height / FullHeight)));
-            wall.Up(height).Box(length + 0.12f, 0.13f, WallThickness + 0.14f, look.Trim, bevel: 0.04f);
+            wall.Up(height).Box(length + 0.12f, RoomSite.CopingRise, RoomSite.CopingDepth, look.Trim, bevel: 0.04f);
             if (height > DadoHeight)
             {
                 Finishes.Paper(foot, from, to, DadoHeight, height, look.Paper, colour);
@@ -106,6 +108,24 @@ internal static class RoomShell
 
     private static void Window(MeshBuilder sill, RoomLook look)
     {
+        switch (look.Window)
+        {
+            case WindowStyle.Round:
+                Porthole(sill.Up(0.1f), look);
+                return;
+            case WindowStyle.Garage:
+                GarageDoor(sill, look);
+                return;
+            case WindowStyle.Arched:
+                ArchedTop(sill.Up(1.3f), look);
+                break;
+        }
+
+        SashWindow(sill, look);
+    }
+
+    private static void SashWindow(MeshBuilder sill, RoomLook look)
+    {
         const float height = 1.3f;
         sill.Up(-0.08f).Box(WindowWidth + 0.16f, height + 0.16f, 0.08f, look.Trim);
         sill.Forward(0.05f).Panel(WindowWidth, height, Coat.Glow(0xD9F3FF, 0x8FD0FF));
@@ -132,6 +152,49 @@ internal static class RoomShell
         foreach (var side in door.BothSides())
         {
             side.At((DoorWidth / 2) + 0.1f, 0, -WallThickness / 2).Box(0.3f, 0.72f, 0.3f, look.Trim, bevel: 0.04f);
+        }
+    }
+
+    private static void ArchedTop(MeshBuilder lintel, RoomLook look)
+    {
+        var radius = WindowWidth / 2;
+        lintel.Up(-0.08f).Forward(-0.04f).Extrude(Outline.Arch(WindowWidth + 0.16f, radius + 0.16f), 0.08f, look.Trim);
+        lintel.Forward(0.05f).Shape(Outline.Arch(WindowWidth, radius), Coat.Glow(0xC8ECFF, 0x8FD0FF));
+        lintel.At(0, 0, 0.06f).Detail(0.5f).Arc(radius * 0.55f, 0.03f, 0, 180, look.Trim);
+    }
+
+    private static void Porthole(MeshBuilder sill, RoomLook look)
+    {
+        const float radius = 0.62f;
+        var middle = sill.Up(0.62f).FacingFront();
+        middle.Up(0.05f).Detail(0.6f).Disc(radius, Coat.Glow(0xD9F3FF, 0x8FD0FF));
+        middle.Up(0.06f).Detail(0.4f).Torus(radius, 0.09f, look.Trim);
+        foreach (var (x, z, size) in ((float, float, float)[])[(-0.22f, -0.25f, 0.12f), (0.18f, 0.2f, 0.09f)])
+        {
+            middle.At(x, 0.07f, z).Scale(1.4f, 1, 0.8f).Shape(Outline.Polygon(8, size), Coat.Glow(Colour.White));
+        }
+
+        foreach (var bolt in middle.Up(0.14f).Around(6, radius))
+        {
+            bolt.Lying().Shape(Outline.Polygon(6, 0.04f), look.Accent);
+        }
+    }
+
+    /// <summary>A roll-up door, from the dado to the height of a window's top.</summary>
+    private static void GarageDoor(MeshBuilder sill, RoomLook look)
+    {
+        const float height = 1.75f;
+        var foot = sill.Up(DadoHeight - 1.5f);
+        foot.Up(-0.02f).Box(WindowWidth + 0.4f, height + 0.2f, 0.08f, look.Trim);
+        foreach (var (i, slat) in foot.At(0, 0.08f, 0.05f).Stack(7, height / 7).Index())
+        {
+            slat.Box(WindowWidth + 0.1f, (height / 7) - 0.04f, 0.05f, i == 0 ? StudioTheme.Gold : Colour.Lerp(look.Dado, Colour.White, 0.55f));
+        }
+
+        foot.At(0, 0.12f, 0.1f).Box(0.36f, 0.06f, 0.05f, look.Dado);
+        foreach (var (i, stripe) in foot.At(0, height + 0.02f, 0.09f).Row(8, 0.25f).Index())
+        {
+            stripe.Panel(0.25f, 0.14f, i % 2 == 0 ? StudioTheme.Gold : look.Dado);
         }
     }
 }

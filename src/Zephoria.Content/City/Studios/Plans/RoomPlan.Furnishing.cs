@@ -19,7 +19,7 @@ public sealed partial class RoomPlan
     private static readonly Placing Bed = new(-1.78f, -2.43f, 90);
     private static readonly Placing Bedside = new(-0.95f, Bed.Position.Z + 0.85f + Reach, 180);
     private static readonly Placing Sofa = new(0.85f, -2.7f);
-    private static readonly Placing Showpiece = new(2.6f, -2.3f, 6);
+    private static readonly Placing Showpiece = new(2.6f, -1.3f, 6);
     private static readonly Placing Plant = new(-2.72f, -1.08f, 45);
     private static readonly Placing Cabinet = new(-2.93f, 2.52f, 90);
     private static readonly Placing Chair = new(-2.1f, 1, 90);
