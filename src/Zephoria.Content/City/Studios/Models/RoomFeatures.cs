@@ -1,5 +1,4 @@
 using Zephoria.Content.Furniture;
-using static Zephoria.Content.City.Studios.RoomPlan;
 using static Zephoria.Content.City.Studios.StudioTheme;
 
 namespace Zephoria.Content.City.Studios;
