@@ -1,4 +1,9 @@
-using Zephoria.Client.Screens.Cards;
+using Zephoria.Client.Screens.CardAlbum;
+using Zephoria.Client.Screens.CardDetails;
+using Zephoria.Client.Screens.CardLevelUp;
+using Zephoria.Client.Screens.DrawFive;
+using Zephoria.Client.Screens.DrawOne;
+using Zephoria.Client.UI.Common.Cards;
 using Zephoria.Services.Analytics;
 
 namespace Zephoria.Client.Tests;

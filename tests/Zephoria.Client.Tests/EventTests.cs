@@ -1,6 +1,8 @@
 using Zephoria.Client.Screens.Boost;
-using Zephoria.Client.Screens.Events;
+using Zephoria.Client.Screens.Emergency;
+using Zephoria.Client.Screens.Quiz;
 using Zephoria.Client.Screens.WelcomeBack;
+using Zephoria.Client.UI.Common.Events;
 using Zephoria.Staging.Screens;
 using static Zephoria.Core.TimeLimitBuffType;
 

@@ -1,4 +1,5 @@
-using Zephoria.Client.Screens.Cards;
+using Zephoria.Client.Screens.CardAlbum;
+using Zephoria.Client.Screens.CardLevelUp;
 using Zephoria.Client.Screens.Tutorial;
 using Zephoria.Client.Screens.Tutorial.Mask;
 using Zephoria.Engine.Hosting;

@@ -171,7 +171,7 @@ public sealed class CameraTests
         game.TapAt(marker.WorldPosition - new Vector3(0, 0.7f, 0));
         game.Settle();
 
-        Assert.IsType<Client.Screens.Events.RandomEventUIController>(Assert.Single(game.Screens));
+        Assert.IsType<Client.Screens.Quiz.RandomEventUIController>(Assert.Single(game.Screens));
     }
 
     private static void AssertLandsOn(GameHarness game, Vector3 place, float zoom)

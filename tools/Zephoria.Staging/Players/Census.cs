@@ -1,8 +1,8 @@
 using Zephoria.Client.Scene.Facades;
 using Zephoria.Client.Scene.Props;
 using Zephoria.Client.Scene.Traffic;
-using Zephoria.Client.Screens.Events;
 using Zephoria.Client.UI.Common;
+using Zephoria.Client.UI.Common.Events;
 using Zephoria.Client.UI.Hud;
 using Zephoria.Content.City.Studios;
 using Zephoria.Core;

@@ -1,6 +1,6 @@
 using SkiaSharp;
-using Zephoria.Client.Screens.Events;
 using Zephoria.Client.UI.Common;
+using Zephoria.Client.UI.Common.Events;
 using Zephoria.Core;
 
 namespace Zephoria.Staging.Players;

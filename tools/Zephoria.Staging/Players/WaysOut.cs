@@ -1,5 +1,6 @@
 using Zephoria.Client.Screens.Confirm;
-using Zephoria.Client.Screens.Events;
+using Zephoria.Client.Screens.Emergency;
+using Zephoria.Client.Screens.Quiz;
 using Zephoria.Client.Screens.Room;
 using Zephoria.Client.Screens.Tutorial;
 using Zephoria.Client.Screens.WelcomeBack;

@@ -1,4 +1,6 @@
-using Zephoria.Client.Screens.Cards;
+using Zephoria.Client.Screens.CardAlbum;
+using Zephoria.Client.Screens.CardDetails;
+using Zephoria.Client.Screens.DrawFive;
 using Zephoria.Client.UI.Common;
 using Zephoria.Core;
 

@@ -1,5 +1,6 @@
 using Zephoria.Client.Screens.Awards;
-using Zephoria.Client.Screens.Events;
+using Zephoria.Client.Screens.Quiz;
+using Zephoria.Client.UI.Common.Events;
 using Zephoria.Core;
 
 namespace Zephoria.Staging.Screens;

@@ -1,6 +1,7 @@
 using Zephoria.Client;
 using Zephoria.Client.Scene.Facades;
-using Zephoria.Client.Screens.Cards;
+using Zephoria.Client.Screens.CardAlbum;
+using Zephoria.Client.Screens.CardDetails;
 using Zephoria.Client.Screens.Help;
 using Zephoria.Client.Screens.Room;
 using Zephoria.Client.Screens.Streamer;

@@ -1,3 +1,5 @@
+using Zephoria.Client.UI.Common.DevTools;
+
 namespace Zephoria.Client.Screens.DevTools;
 
 internal static class DevTemplates

@@ -1,4 +1,4 @@
-using Zephoria.Client.Screens.Cards;
+using Zephoria.Client.Screens.CardLevelUp;
 
 namespace Zephoria.Client.Screens.Tutorial;
 

@@ -1,4 +1,4 @@
-using Zephoria.Client.Screens.Events;
+using Zephoria.Client.UI.Common.Events;
 
 namespace Zephoria.Client.UI.Hud;
 

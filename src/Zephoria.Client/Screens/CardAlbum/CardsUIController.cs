@@ -1,4 +1,6 @@
-namespace Zephoria.Client.Screens.Cards;
+using Zephoria.Client.UI.Common.Cards;
+
+namespace Zephoria.Client.Screens.CardAlbum;
 
 /// <summary>The album: every card, those in hand first.</summary>
 public sealed partial class CardsUIController : ScreenController

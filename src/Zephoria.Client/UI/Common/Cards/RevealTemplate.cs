@@ -1,4 +1,8 @@
-namespace Zephoria.Client.Screens.Cards;
+using Zephoria.Client.Screens.CardLevelUp;
+using Zephoria.Client.Screens.DrawFive;
+using Zephoria.Client.Screens.DrawOne;
+
+namespace Zephoria.Client.UI.Common.Cards;
 
 /// <summary>The screens that show cards on a dark stage. Once a show is over, a tap anywhere ends it.</summary>
 internal static class RevealTemplate

@@ -1,4 +1,6 @@
-namespace Zephoria.Client.Screens.Events;
+using Zephoria.Client.UI.Common.Events;
+
+namespace Zephoria.Client.Screens.Quiz;
 
 /// <summary>A quiz. It can be closed only once it is answered, or it would keep its room's place in the queue for good.</summary>
 public sealed class RandomEventUIController : EventScreen

@@ -1,4 +1,4 @@
-namespace Zephoria.Client.Screens.Cards;
+namespace Zephoria.Client.UI.Common.Cards;
 
 /// <summary>The front of a card, at any size: its emblem, name, level and progress towards the next level.</summary>
 public sealed class CardFace : Widget

@@ -1,4 +1,4 @@
-namespace Zephoria.Client.Screens.Cards;
+namespace Zephoria.Client.UI.Common.Cards;
 
 /// <summary>A card that is dealt face down from the deck to the place where it stands, and then turned over.</summary>
 public sealed class DrawnCard : Widget

@@ -1,4 +1,7 @@
-namespace Zephoria.Client.Screens.Cards;
+using Zephoria.Client.Screens.CardAlbum;
+using Zephoria.Client.Screens.CardDetails;
+
+namespace Zephoria.Client.UI.Common.Cards;
 
 /// <summary>One place in the album: the card, or its outline until the first copy is drawn.</summary>
 public sealed class CardUIItem : Behaviour<Widget>

@@ -1,4 +1,7 @@
-namespace Zephoria.Client.Screens.Events;
+using Zephoria.Client.Screens.Emergency;
+using Zephoria.Client.Screens.Quiz;
+
+namespace Zephoria.Client.UI.Common.Events;
 
 internal static class EventTemplates
 {

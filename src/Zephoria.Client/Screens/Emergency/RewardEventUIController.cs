@@ -1,4 +1,6 @@
-namespace Zephoria.Client.Screens.Events;
+using Zephoria.Client.UI.Common.Events;
+
+namespace Zephoria.Client.Screens.Emergency;
 
 /// <summary>An emergency event: accepted by watching an ad, or declined.</summary>
 public sealed class RewardEventUIController : EventScreen

@@ -1,4 +1,7 @@
-namespace Zephoria.Client.Screens.Cards;
+using Zephoria.Client.Screens.DrawFive;
+using Zephoria.Client.Screens.DrawOne;
+
+namespace Zephoria.Client.Screens.CardAlbum;
 
 public sealed partial class CardsUIController
 {

@@ -1,4 +1,4 @@
-namespace Zephoria.Client.Screens.Events;
+namespace Zephoria.Client.UI.Common.Events;
 
 /// <summary>The HUD's icon of one event. It opens the event's popup, once, and removes itself.</summary>
 public sealed class EventInfoUIItem : Behaviour<ButtonWithSound>

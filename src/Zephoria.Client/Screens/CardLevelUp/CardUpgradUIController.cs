@@ -1,4 +1,7 @@
-namespace Zephoria.Client.Screens.Cards;
+using Zephoria.Client.Screens.CardDetails;
+using Zephoria.Client.UI.Common.Cards;
+
+namespace Zephoria.Client.Screens.CardLevelUp;
 
 /// <summary>Celebrates a card's new level: its copies drain away, it swells, and the number changes.</summary>
 public sealed class CardUpgradUIController : ScreenController

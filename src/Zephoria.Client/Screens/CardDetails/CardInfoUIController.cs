@@ -1,4 +1,7 @@
-namespace Zephoria.Client.Screens.Cards;
+using Zephoria.Client.Screens.CardLevelUp;
+using Zephoria.Client.UI.Common.Cards;
+
+namespace Zephoria.Client.Screens.CardDetails;
 
 /// <summary>One card up close: what it gives now, what its next level gives, and the upgrade once enough copies are held.</summary>
 public sealed class CardInfoUIController : ScreenController

@@ -1,4 +1,4 @@
-namespace Zephoria.Client.Screens.Events;
+namespace Zephoria.Client.UI.Common.Events;
 
 /// <summary>What the emergency popup and the quiz share: the event's name, story and picture, and what is at stake.</summary>
 public abstract class EventScreen : ScreenController

@@ -1,4 +1,6 @@
-namespace Zephoria.Client.Screens.Cards;
+using Zephoria.Client.UI.Common.Cards;
+
+namespace Zephoria.Client.Screens.DrawFive;
 
 /// <summary>Deals a pack of cards, and turns them over one after another.</summary>
 public sealed class GetMoreCardUIController : ScreenController

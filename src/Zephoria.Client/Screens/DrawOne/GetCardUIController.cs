@@ -1,4 +1,6 @@
-namespace Zephoria.Client.Screens.Cards;
+using Zephoria.Client.UI.Common.Cards;
+
+namespace Zephoria.Client.Screens.DrawOne;
 
 /// <summary>Deals one card, and waits for the player to turn it over.</summary>
 public sealed class GetCardUIController : ScreenController

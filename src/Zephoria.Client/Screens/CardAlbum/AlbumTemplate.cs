@@ -1,4 +1,7 @@
-namespace Zephoria.Client.Screens.Cards;
+using Zephoria.Client.Screens.CardDetails;
+using Zephoria.Client.UI.Common.Cards;
+
+namespace Zephoria.Client.Screens.CardAlbum;
 
 internal static class AlbumTemplate
 {
