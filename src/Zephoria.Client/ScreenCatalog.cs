@@ -11,14 +11,14 @@ public static class ScreenCatalog
 
     public static readonly ScreenKey Achievement = Add("Achievement", Screens.Awards.AchievementTemplate.Create);
     public static readonly ScreenKey Build = Add("Build", Screens.NewStudio.StudioBuildTemplate.Create);
-    public static readonly ScreenKey CardInfo = Add("CardInfo", Screens.CardAlbum.AlbumTemplate.Details);
-    public static readonly ScreenKey Cards = Add("Cards", Screens.CardAlbum.AlbumTemplate.Album);
+    public static readonly ScreenKey CardInfo = Add("CardInfo", Screens.CardDetails.CardInfoTemplate.Create);
+    public static readonly ScreenKey Cards = Add("Cards", Screens.CardAlbum.AlbumTemplate.Create);
     public static readonly ScreenKey Company = Add("Company", Screens.Agency.CompanyTemplate.Create);
     public static readonly ScreenKey Confirm = Add("Confirm", Screens.Confirm.ConfirmTemplate.Create);
-    public static readonly ScreenKey Debug = Add("Debug", Screens.DevTools.DevTemplates.Panel);
-    public static readonly ScreenKey Event = Add("Event", UI.Common.Events.EventTemplates.Emergency);
-    public static readonly ScreenKey GetCard = Add("GetCard", UI.Common.Cards.RevealTemplate.Single);
-    public static readonly ScreenKey GetMoreCard = Add("GetMoreCard", UI.Common.Cards.RevealTemplate.Pack);
+    public static readonly ScreenKey Debug = Add("Debug", Screens.DevTools.DevToolsTemplate.Create);
+    public static readonly ScreenKey Event = Add("Event", Screens.Emergency.RewardEventTemplate.Create);
+    public static readonly ScreenKey GetCard = Add("GetCard", Screens.DrawOne.GetCardTemplate.Create);
+    public static readonly ScreenKey GetMoreCard = Add("GetMoreCard", Screens.DrawFive.GetMoreCardTemplate.Create);
     public static readonly ScreenKey GetNewEmployee = Add("GetNewEmployee", Screens.Showcase.ShowcaseTemplate.Create);
     public static readonly ScreenKey GetNewRoomItem = Add("GetNewRoomItem", Screens.NewItem.NewRoomItemTemplate.Create);
     public static readonly ScreenKey Help = Add("Help", Screens.Help.HelpTemplate.Create);
@@ -28,16 +28,16 @@ public static class ScreenCatalog
     public static readonly ScreenKey Personal = Add("Personal", Screens.People.PersonalTemplate.Create);
     public static readonly ScreenKey Promotion = Add("Promotion", Screens.Boost.PromotionTemplate.Create);
     public static readonly ScreenKey Purchase = Add("Purchase", Screens.Shop.PurchaseTemplate.Create);
-    public static readonly ScreenKey RandomEvent = Add("RandomEvent", UI.Common.Events.EventTemplates.Quiz);
+    public static readonly ScreenKey RandomEvent = Add("RandomEvent", Screens.Quiz.RandomEventTemplate.Create);
     public static readonly ScreenKey Rank = Add("Rank", Screens.Rankings.RankTemplate.Create);
     public static readonly ScreenKey Recruit = Add("Recruit", Screens.Auditions.RecruitTemplate.Create);
     public static readonly ScreenKey RoomInfo = Add("RoomInfo", Screens.Room.RoomTemplate.Create);
     public static readonly ScreenKey Setting = Add("Setting", Screens.Settings.SettingTemplate.Create);
-    public static readonly ScreenKey Simulator = Add("Simulator", Screens.DevTools.DevTemplates.Simulator);
+    public static readonly ScreenKey Simulator = Add("Simulator", Screens.Simulator.SimulatorTemplate.Create);
     public static readonly ScreenKey Slot = Add("Slot", Screens.Wheel.SlotTemplate.Create);
     public static readonly ScreenKey Support = Add("Support", Screens.Sponsor.SupportTemplate.Create);
     public static readonly ScreenKey Task = Add("Task", Screens.Tasks.TaskTemplate.Create);
-    public static readonly ScreenKey UpgradCard = Add("UpgradCard", UI.Common.Cards.RevealTemplate.Upgrade);
+    public static readonly ScreenKey UpgradCard = Add("UpgradCard", Screens.CardLevelUp.CardUpgradTemplate.Create);
     public static readonly ScreenKey Youtuber = Add("Youtuber", Screens.Streamer.YoutuberTemplate.Create);
     public static readonly ScreenKey YoutuberList = Add("YoutuberList", Screens.ChooseStreamer.YoutuberListTemplate.Create);
 
@@ -51,7 +51,7 @@ public static class ScreenCatalog
         library.AddTemplate(Screens.Agency.CompanyBuildUIItem.Path, Screens.Agency.CompanyTemplate.RoomRow);
         library.AddTemplate(Screens.Agency.StudioUIItem.Path, Screens.Agency.CompanyTemplate.StudioHeader);
         library.AddTemplate(Screens.People.StaffUIItem.Path, Screens.People.PersonalTemplate.PersonRow);
-        library.AddTemplate(UI.Common.Events.EventInfoUIItem.Path, UI.Common.Events.EventTemplates.Item);
+        library.AddTemplate(UI.Common.Events.EventInfoUIItem.Path, UI.Common.Events.EventTemplate.Item);
         foreach (var (key, create) in Templates)
         {
             library.AddTemplate(ScreenOpener.PathOf(key), create);
