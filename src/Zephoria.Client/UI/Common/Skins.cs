@@ -1,53 +1,5 @@
 namespace Zephoria.Client.UI.Common;
 
-public static class Palette
-{
-    public static readonly Colour Blue = 0x1A40A5;
-    public static readonly Colour Navy = 0x122A70;
-    public static readonly Colour Sky = 0x3C8CF0;
-    public static readonly Colour Slate = 0x3D4D65;
-    public static readonly Colour Muted = 0x5B6A83;
-    public static readonly Colour Orange = 0xF19236;
-    public static readonly Colour Green = 0x40C057;
-    public static readonly Colour Red = 0xEE5257;
-    public static readonly Colour Gold = 0xFFD04A;
-    public static readonly Colour Mist = 0xEDF2FC;
-    public static readonly Colour Cloud = 0xD5DFF3;
-    public static readonly Colour Mint = 0xE0F6E3;
-
-    // Dark enough to be read on white.
-    public static readonly Colour GreenInk = 0x1B7A32;
-    public static readonly Colour RedInk = 0xC22F38;
-    public static readonly Colour GoldInk = 0x6A3F00;
-}
-
-public static class Space
-{
-    public const float XS = 8;
-    public const float S = 16;
-    public const float M = 28;
-    public const float L = 44;
-}
-
-public static class TextStyles
-{
-    public static readonly TextStyle Small = new(34, Palette.Muted);
-    public static readonly TextStyle Body = new(40, Palette.Slate);
-    public static readonly TextStyle Strong = new(44, Palette.Slate, FontWeight.Heavy);
-    public static readonly TextStyle Heading = new(54, Palette.Blue, FontWeight.Heavy);
-    public static readonly TextStyle Amount = new(76, Palette.Blue, FontWeight.Heavy);
-    public static readonly TextStyle Gain = new(38, Palette.GreenInk, FontWeight.Heavy);
-
-    /// <summary>For text on a dark ground.</summary>
-    public static readonly TextStyle Light = new(44, Colour.White, FontWeight.Heavy);
-
-    /// <summary>For text on a picture, a bar or the city.</summary>
-    public static readonly TextStyle Rimmed = Light with { Outline = Palette.Navy };
-
-    public static readonly TextStyle RimmedSmall = Rimmed with { Size = 34 };
-    public static readonly TextStyle Title = Rimmed with { Size = 68 };
-}
-
 public static class Skins
 {
     public const float Round = 999;
