@@ -18,12 +18,27 @@ public sealed partial class MeshBuilder
     public MeshBuilder RoundedBox(float width, float height, float depth, Coat coat, float radius) =>
         RoundedBox(new Vector3(width, height, depth), coat, radius, Math.Max(2, QuarterSteps(radius)));
 
-    /// <summary>A board whose corners are round as seen from above: a table top, a rug, a kerb.</summary>
-    public MeshBuilder Slab(float width, float height, float depth, Coat coat, float corner, float bevel = 0)
+    /// <summary>
+    /// A board whose corners are round as seen from above: a table top, a rug, a kerb. Under something that stands on it and
+    /// hides its middle, its top can stop that far in from its rim, which spares drawing what nobody sees; the opening is at most
+    /// the corner's radius.
+    /// </summary>
+    public MeshBuilder Slab(float width, float height, float depth, Coat coat, float corner, float bevel = 0, float opening = 0)
     {
         corner = Math.Clamp(corner, 0, MathF.Min(width, depth) / 2);
         var spokes = CornerSpokes(width, depth, corner, Math.Max(2, QuarterSteps(corner)));
-        return Revolve(spokes, DrumProfile(corner, corner, height, bevel), coat);
+        var profile = DrumProfile(corner, corner, height, bevel);
+        if (opening <= 0)
+        {
+            return Revolve(spokes, profile, coat);
+        }
+
+        if (opening > corner || opening <= bevel)
+        {
+            throw new ArgumentOutOfRangeException(nameof(opening), opening, "An opening lies within the bevel and the corner.");
+        }
+
+        return Revolve(spokes, [.. profile, new(new(corner - opening, height), Vector2.UnitY)], coat, hasTop: false);
     }
 
     private MeshBuilder RoundedBox(Vector3 size, Coat coat, float radius, int steps)

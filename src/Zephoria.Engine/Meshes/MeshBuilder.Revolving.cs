@@ -3,7 +3,7 @@ namespace Zephoria.Engine.Meshes;
 // Boxes, balls and drums are all one profile carried round a ring of spokes.
 public sealed partial class MeshBuilder
 {
-    private MeshBuilder Revolve(Spoke[] spokes, RimPoint[] profile, Coat coat, bool capped = true)
+    private MeshBuilder Revolve(Spoke[] spokes, RimPoint[] profile, Coat coat, bool capped = true, bool hasTop = true)
     {
         var bottom = profile.Min(point => point.Position.Y);
         var height = profile.Max(point => point.Position.Y) - bottom;
@@ -26,6 +26,10 @@ public sealed partial class MeshBuilder
         if (capped)
         {
             Fan(first, spokes.Length);
+        }
+
+        if (capped && hasTop)
+        {
             Fan(_draft.VertexCount - spokes.Length, spokes.Length);
         }
 

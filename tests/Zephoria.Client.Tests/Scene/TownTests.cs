@@ -3,6 +3,7 @@ using Zephoria.Content.City;
 using Zephoria.Content.City.Studios;
 using Zephoria.Content.City.Town;
 using Zephoria.Engine.Culling;
+using Zephoria.Engine.Meshes;
 using Zephoria.Engine.Navigation;
 using Zephoria.Engine.Scenes;
 using Zephoria.Engine.World;
@@ -75,6 +76,71 @@ public sealed class TownTests
 
         Assert.All(seen, point => Assert.True(dressed.Covers(point)));
         Assert.All(Routes.CarPaths, path => Assert.False(dressed.Covers(path[0].Position) || dressed.Covers(path[^1].Position)));
+    }
+
+    /// <summary>The ground under the blocks is left out, so a slip in what they hide would open a hole to the backdrop.</summary>
+    [Fact]
+    public void The_ground_is_whole_as_far_as_a_very_wide_window_sees()
+    {
+        const float step = 0.125f;
+        var window = new Vector2(2520, 1080);
+        var seen = Bounds.Empty;
+        foreach (var x in (float[])[CameraController.minX, CameraController.maxX])
+        {
+            foreach (var z in (float[])[CameraController.minZ, CameraController.maxZ])
+            {
+                foreach (var corner in (Vector2[])[Vector2.Zero, Vector2.UnitX, Vector2.UnitY, Vector2.One])
+                {
+                    seen = seen.Including(ViewFrom(x, z, PinchCamera.Widest, window).RayThrough(corner * window).AtHeight(0));
+                }
+            }
+        }
+
+        var (columns, rows) = ((int)(seen.Size.X / step), (int)(seen.Size.Z / step));
+        var covered = new bool[columns, rows];
+        using var game = new GameHarness(GameSetup.New);
+        foreach (var model in game.Town.Child("Scenery")!.Children.OfType<MeshNode>())
+        {
+            var (vertices, indices, matrix) = (model.Mesh.Vertices.ToArray(), model.Mesh.Indices.ToArray(), model.WorldMatrix);
+            for (var i = 0; i < indices.Length; i += 3)
+            {
+                var (a, b, c) = (Flat(vertices[indices[i]]), Flat(vertices[indices[i + 1]]), Flat(vertices[indices[i + 2]]));
+                var turn = Cross(b - a, c - a);
+
+                // A face that looks up runs clockwise in x and z, unless its model is mirrored.
+                if (turn * matrix.GetDeterminant() < 0)
+                {
+                    Mark(a, turn < 0 ? b : c, turn < 0 ? c : b);
+                }
+            }
+
+            Vector2 Flat(Vertex vertex)
+            {
+                var point = Vector3.Transform(vertex.Position, matrix) - seen.Min;
+                return new Vector2(point.X, point.Z) / step;
+            }
+        }
+
+        var holes = from column in Enumerable.Range(0, columns)
+                    from row in Enumerable.Range(0, rows)
+                    where !covered[column, row]
+                    select seen.Min + (new Vector3(column + 0.5f, 0, row + 0.5f) * step);
+        Assert.Empty(holes.Take(5));
+
+        void Mark(Vector2 a, Vector2 b, Vector2 c)
+        {
+            var (low, high) = (Vector2.Max(Vector2.Min(Vector2.Min(a, b), c), Vector2.Zero), Vector2.Max(Vector2.Max(a, b), c));
+            for (var column = (int)low.X; column < Math.Min(columns, high.X); column++)
+            {
+                for (var row = (int)low.Y; row < Math.Min(rows, high.Y); row++)
+                {
+                    var centre = new Vector2(column + 0.5f, row + 0.5f);
+                    covered[column, row] |= Cross(b - a, centre - a) <= 0 && Cross(c - b, centre - b) <= 0 && Cross(a - c, centre - c) <= 0;
+                }
+            }
+        }
+
+        static float Cross(Vector2 u, Vector2 v) => (u.X * v.Y) - (u.Y * v.X);
     }
 
     private static Viewpoint ViewFrom(float x, float z, float zoom, Vector2 window) =>

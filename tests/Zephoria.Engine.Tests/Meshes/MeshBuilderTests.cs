@@ -104,6 +104,23 @@ public sealed class MeshBuilderTests
                 Assert.True(Vector3.Dot(Vector3.Normalize(Area(corners)), direction) > 0.99f));
     }
 
+    [Fact]
+    public void A_slab_with_an_opening_keeps_its_sides_and_bottom_and_of_its_top_only_the_rim()
+    {
+        var mesh = Mesh.Build(slab => slab.Slab(4, 1, 2, Red, corner: 1, opening: 0.5f));
+
+        // Rounded rectangles of 4 by 2 with corners of 1, and of 3 by 1 with corners of 0.5.
+        Assert.Equal(4 + Pi, AreaFacing(mesh, -Vector3.UnitY), 0.1f);
+        Assert.Equal(4 + Pi - (2 + (Pi / 4)), AreaFacing(mesh, Vector3.UnitY), 0.1f);
+        Assert.Equal(Mesh.Build(slab => slab.Slab(4, 1, 2, Red, corner: 1)).Bounds, mesh.Bounds);
+        Assert.Throws<ArgumentOutOfRangeException>(() => Mesh.Build(slab => slab.Slab(4, 1, 2, Red, corner: 1, opening: 1.5f)));
+    }
+
+    private static float AreaFacing(Mesh mesh, Vector3 direction) => Triangles(mesh)
+        .Select(Area)
+        .Where(area => Vector3.Dot(Vector3.Normalize(area), direction) > 0.99f)
+        .Sum(area => area.Length());
+
     private static Vertex[][] Triangles(Mesh mesh) => [.. mesh.Indices.ToArray().Select(index => mesh.Vertices[index]).Chunk(3)];
 
     private static Vector3 Area(Vertex[] corners) =>

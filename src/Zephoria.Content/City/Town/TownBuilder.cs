@@ -14,6 +14,9 @@ internal sealed class TownBuilder
     /// <summary>What lies flat is kept apart in layers this thick. Those under a studio must stay below its lawn.</summary>
     private const float LayerHeight = 0.006f;
 
+    /// <summary>How far a surface left out under another stops short of that one's edge, so that no seam can show.</summary>
+    public const float Tuck = 0.1f;
+
     private readonly Dictionary<object, int> _dealt = [];
     private MeshBuilder _sheet = new();
 
@@ -24,6 +27,9 @@ internal sealed class TownBuilder
     public List<(Rotor Rotor, Placing Place)> Rotors { get; } = [];
 
     public Dice Dice { get; } = new(seed: 7);
+
+    /// <summary>Ground hidden under the raised blocks, which the sheets below them leave out.</summary>
+    public List<Patch> Hidden { get; } = [];
 
     /// <summary>The place on the present sheet of ground, some layers above the pavement.</summary>
     public MeshBuilder Ground(float x, float z, int layer = 0) => _sheet.At(x, TownPlan.PavementHeight + (layer * LayerHeight), z);
@@ -37,6 +43,18 @@ internal sealed class TownBuilder
     {
         Pieces.Add((_sheet.Build(), new Placing(Vector3.Zero)));
         _sheet = new MeshBuilder();
+    }
+
+    /// <summary>
+    /// Covers an area, but for holes in it, that far above or below the road. Its strips overlap a little where they meet, or a
+    /// pixel could fall between them.
+    /// </summary>
+    public void Cover(Patch area, IEnumerable<Patch> holes, float height, Colour colour)
+    {
+        foreach (var strip in area.Without(holes).Select(strip => strip.Grown(Tuck).Clipped(area)))
+        {
+            Road(strip.Centre.X, strip.Centre.Z).Up(height).Tile(strip.Size.X, strip.Size.Y, colour);
+        }
     }
 
     public void Lay(Patch patch, int layer, Coat coat) => Ground(patch, layer).Tile(patch.Size.X, patch.Size.Y, coat);

@@ -57,6 +57,7 @@ public static class TownModels
         Pavements.SinkUnderpasses(town);
         Promenade.LayOut(town);
         Shore.LayOut(town);
+        Streets.Pave(town);
         return town;
     }
 }

@@ -8,6 +8,10 @@ namespace Zephoria.Content.City.Town.Districts;
 internal static class Pavements
 {
     private const float KerbWidth = 0.35f;
+
+    /// <summary>How far the darker edge of the road reaches out from a kerb.</summary>
+    private const float FootWidth = 0.35f;
+
     private const float FurnitureInset = 0.8f;
     private const float FurnitureSpacing = 4.6f;
 
@@ -29,13 +33,18 @@ internal static class Pavements
         Line(town, new Vector2(max.X, min.Y) + across, max - across);
     }
 
-    /// <summary>Lifts a block above the road, inside a kerb.</summary>
+    /// <summary>
+    /// Lifts a block above the road, inside a kerb. The foot and the kerb are tops of rings only, since each lies under the next.
+    /// </summary>
     public static void Raise(TownBuilder town, Patch block, Colour surface)
     {
-        var (foot, top) = (town.Ground(block).Up(-PavementHeight).Detail(0.6f), block.Grown(-KerbWidth));
-        foot.Slab(block.Size.X + 0.7f, 0.004f, block.Size.Y + 0.7f, Asphalt.Darker(0.08f), KerbRadius + 0.35f);
-        foot.Slab(block.Size.X, PavementHeight - 0.01f, block.Size.Y, Kerb, KerbRadius);
+        var foot = town.Ground(block).Up(-PavementHeight).Detail(0.6f);
+        var (edge, top) = (block.Grown(FootWidth), block.Grown(-KerbWidth));
+        var (edgeCorner, opening) = (KerbRadius + FootWidth, KerbWidth + TownBuilder.Tuck);
+        foot.Slab(edge.Size.X, 0.004f, edge.Size.Y, Asphalt.Darker(0.08f), edgeCorner, opening: FootWidth + TownBuilder.Tuck);
+        foot.Slab(block.Size.X, PavementHeight - 0.01f, block.Size.Y, Kerb, KerbRadius, opening: opening);
         foot.Slab(top.Size.X, PavementHeight, top.Size.Y, surface, KerbRadius - KerbWidth);
+        town.Hidden.AddRange(Covered(edge, edgeCorner));
     }
 
     /// <summary>Lamps, trees and oddments in a row. Gates and underpasses are kept clear.</summary>
@@ -66,6 +75,16 @@ internal static class Pavements
         {
             town.Put(town.Next(Underpasses.All), path[0]);
         }
+    }
+
+    /// <summary>Three rectangles within one with round corners: a cross, and the square that meets the corners' arcs.</summary>
+    private static IEnumerable<Patch> Covered(Patch outline, float corner)
+    {
+        var (min, max, height) = outline.Grown(-TownBuilder.Tuck);
+        var inset = corner * (1 - MathF.Sqrt(0.5f));
+        yield return new Patch(min + new Vector2(corner, 0), max - new Vector2(corner, 0), height);
+        yield return new Patch(min + new Vector2(0, corner), max - new Vector2(0, corner), height);
+        yield return new Patch(min + new Vector2(inset), max - new Vector2(inset), height);
     }
 
     private static bool IsOnCorner(Patch block, Vector3 point) =>

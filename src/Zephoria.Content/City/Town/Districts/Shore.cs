@@ -14,6 +14,11 @@ internal static class Shore
     private const float Horizon = 400;
     private const float PierLine = -22;
 
+    /// <summary>The waterline's mean distance east of the town's grid, and the heights of its long and short waves.</summary>
+    private const float MeanWater = 6;
+    private const float Swell = 2.2f;
+    private const float Chop = 0.7f;
+
     private static readonly Colour DeepWater = 0x4DB2EE;
 
     /// <summary>The colours of the shore, by their distance from the waterline.</summary>
@@ -25,7 +30,10 @@ internal static class Shore
 
     public static void LayOut(TownBuilder town)
     {
-        town.Road(Seafront + (Horizon / 2), 0).Up(-0.05f).Tile(Horizon, 2 * Horizon, DeepWater);
+        // The open sea, beyond the shore's bands, which are drawn out to the deep water's own colour.
+        var coast = MeanWater - Swell - Chop + Bands[^1].Offset - TownBuilder.Tuck;
+        var sea = Patch.Between(Seafront, -Horizon, Seafront + Horizon, Horizon);
+        town.Cover(sea, [Patch.Between(Seafront, South, coast, North).Grown(-TownBuilder.Tuck)], -0.05f, DeepWater);
         town.EndSheet();
         foreach (var stretch in TownBuilder.Cells(Patch.Between(Seafront, South, OpenSea, North), OpenSea - Seafront, 26))
         {
@@ -41,7 +49,7 @@ internal static class Shore
         town.EndSheet();
     }
 
-    private static float WaterAt(float z) => 6 + (2.2f * MathF.Sin(z / 13)) + (0.7f * MathF.Sin(z / 3.7f));
+    private static float WaterAt(float z) => MeanWater + (Swell * MathF.Sin(z / 13)) + (Chop * MathF.Sin(z / 3.7f));
 
     private static void Boardwalk(TownBuilder town, Patch walk)
     {

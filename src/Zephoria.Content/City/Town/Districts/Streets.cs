@@ -5,19 +5,16 @@ using static Zephoria.Content.City.Town.TownPlan;
 
 namespace Zephoria.Content.City.Town.Districts;
 
-/// <summary>The roadway: one sheet of asphalt under all the blocks, and its markings from junction to junction.</summary>
+/// <summary>The roadway: one sheet of asphalt between all the blocks, and its markings from junction to junction.</summary>
 internal static class Streets
 {
     private const float Horizon = 400;
     private const float CrossingFromJunction = HalfRoad + KerbRadius + 1;
 
+    private static Patch Land => Patch.Between(West, South, Seafront, North);
+
     public static void LayOut(TownBuilder town)
     {
-        var land = Patch.Between(West, South, Seafront, North);
-        town.Road(land.Centre.X, land.Centre.Z).Up(-0.015f).Tile(land.Size.X, land.Size.Y, Asphalt);
-        town.Road(Seafront - (Horizon / 2), land.Centre.Z).Up(-0.05f).Tile(Horizon, 2 * Horizon, Lawn);
-        town.EndSheet();
-
         float[] rows = [South, .. CrossStreets, North];
         foreach (var (south, north) in rows.Zip(rows.Skip(1)))
         {
@@ -37,6 +34,18 @@ internal static class Streets
         }
 
         Dashes(town.Road((MainStreet + CoastRoad) / 2, Step), CoastRoad - MainStreet - (2 * HalfRoad));
+        town.EndSheet();
+    }
+
+    /// <summary>
+    /// Lays the asphalt where the blocks leave the land bare, and fields beyond it as far as the eye reaches. Laid last, once the
+    /// blocks are known: a layer under others costs as much to draw as one in sight.
+    /// </summary>
+    public static void Pave(TownBuilder town)
+    {
+        town.Cover(Land, town.Hidden, -0.015f, Asphalt);
+        var fields = Patch.Between(Seafront - Horizon, Land.Centre.Z - Horizon, Seafront, Land.Centre.Z + Horizon);
+        town.Cover(fields, [Land.Grown(-TownBuilder.Tuck)], -0.05f, Lawn);
         town.EndSheet();
     }
 
