@@ -10,8 +10,7 @@ public sealed partial class MeshBuilder
             return RoundedBox(new Vector3(width, height, depth), coat, bevel, steps: 1);
         }
 
-        var (x, z) = (width / 2, depth / 2);
-        return Prism([new(-x, -z), new(x, -z), new(x, z), new(-x, z)], height, coat);
+        return Prism(Outline.Rectangle(width, depth), height, coat);
     }
 
     /// <summary>A box with truly round edges, for cushions and car bodies: 92 triangles, more for a big radius.</summary>

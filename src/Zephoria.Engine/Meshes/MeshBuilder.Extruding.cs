@@ -14,16 +14,20 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    /// <summary>A floor plan of (x, z) points raised to a height, standing on this place. The bevel rounds the top edge.</summary>
-    public MeshBuilder Prism(ReadOnlySpan<Vector2> plan, float height, Coat coat, float bevel = 0)
+    /// <summary>
+    /// A floor plan of (x, z) points raised to a height, standing on this place. The bevel rounds the top edge. Under something
+    /// that hides the middle of its top, the top can stop that far in from its edge.
+    /// </summary>
+    public MeshBuilder Prism(ReadOnlySpan<Vector2> plan, float height, Coat coat, float bevel = 0, float opening = 0)
     {
         var swapHeightAndDepth = Matrix4x4.Create(Vector4.UnitX, Vector4.UnitZ, Vector4.UnitY, Vector4.UnitW);
         Transformed(swapHeightAndDepth)
-            .Solid(Outline.Anticlockwise(plan), height, bevel, (_, z) => height > 0 ? z / height : 0, coat);
+            .Solid(Outline.Anticlockwise(plan), height, bevel, (_, z) => height > 0 ? z / height : 0, coat, opening);
         return this;
     }
 
-    private void Solid(Vector2[] outline, float depth, float bevel, Func<Vector2, float, float> share, Coat coat)
+    private void Solid(
+        Vector2[] outline, float depth, float bevel, Func<Vector2, float, float> share, Coat coat, float opening = 0)
     {
         bevel = Math.Clamp(bevel, 0, MathF.Max(depth, 0));
         var rim = Outline.Rim(outline, loops: true);
@@ -37,7 +41,16 @@ public sealed partial class MeshBuilder
         }
 
         Fill(outline, point => Point(point, 0, -Vector3.UnitZ));
-        Fill(face, point => Point(point, depth, Vector3.UnitZ));
+        if (opening > 0)
+        {
+            var hole = Outline.Inset(face, opening);
+            var edge = Loop(point => Point(face[Array.IndexOf(outline, point.Position)], depth, Vector3.UnitZ));
+            Band(edge, Loop(point => Point(hole[Array.IndexOf(outline, point.Position)], depth, Vector3.UnitZ)), rim.Count);
+        }
+        else
+        {
+            Fill(face, point => Point(point, depth, Vector3.UnitZ));
+        }
 
         int Point(Vector2 point, float z, Vector3 normal) => Add(new(point, z), normal, coat, share(point, z));
 

@@ -22,6 +22,10 @@ public static partial class Outline
         return [.. heart.Select(point => point * width)];
     }
 
+    /// <summary>A rectangle about the origin.</summary>
+    public static Vector2[] Rectangle(float width, float height) =>
+        [new(-width / 2, -height / 2), new(width / 2, -height / 2), new(width / 2, height / 2), new(-width / 2, height / 2)];
+
     /// <summary>A triangle standing on the origin: the end of a roof.</summary>
     public static Vector2[] Gable(float width, float height) => [new(-width / 2, 0), new(width / 2, 0), new(0, height)];
 

@@ -1,4 +1,5 @@
 using Zephoria.Client.Scene.Cameras;
+using Zephoria.Client.Scene.Props;
 using Zephoria.Content.City;
 using Zephoria.Content.City.Studios;
 using Zephoria.Content.City.Town;
@@ -78,11 +79,10 @@ public sealed class TownTests
         Assert.All(Routes.CarPaths, path => Assert.False(dressed.Covers(path[0].Position) || dressed.Covers(path[^1].Position)));
     }
 
-    /// <summary>The ground under the blocks is left out, so a slip in what they hide would open a hole to the backdrop.</summary>
+    /// <summary>Ground hidden under other ground is left out, so a slip in what hides it would open a hole to the backdrop.</summary>
     [Fact]
-    public void The_ground_is_whole_as_far_as_a_very_wide_window_sees()
+    public void The_ground_is_whole_as_far_as_a_very_wide_window_sees_even_while_a_studio_is_unlocked()
     {
-        const float step = 0.125f;
         var window = new Vector2(2520, 1080);
         var seen = Bounds.Empty;
         foreach (var x in (float[])[CameraController.minX, CameraController.maxX])
@@ -96,10 +96,25 @@ public sealed class TownTests
             }
         }
 
-        var (columns, rows) = ((int)(seen.Size.X / step), (int)(seen.Size.Z / step));
-        var covered = new bool[columns, rows];
         using var game = new GameHarness(GameSetup.New);
-        foreach (var model in game.Town.Child("Scenery")!.Children.OfType<MeshNode>())
+        Assert.Empty(Holes(game.Host.Root, seen).Take(5));
+
+        // Between the plot's going and the building's coming.
+        foreach (var site in StudioHiddenLogic.Instance.Sites.Values)
+        {
+            (site.Floor.IsActive, site.Build.IsActive) = (false, false);
+        }
+
+        Assert.Empty(Holes(game.Host.Root, seen).Take(5));
+    }
+
+    /// <summary>The points of a fine grid over an area that no face looking up covers.</summary>
+    private static IEnumerable<Vector3> Holes(Node root, Bounds area)
+    {
+        const float step = 0.125f;
+        var (columns, rows) = ((int)(area.Size.X / step), (int)(area.Size.Z / step));
+        var covered = new bool[columns, rows];
+        foreach (var model in Still(root))
         {
             var (vertices, indices, matrix) = (model.Mesh.Vertices.ToArray(), model.Mesh.Indices.ToArray(), model.WorldMatrix);
             for (var i = 0; i < indices.Length; i += 3)
@@ -116,16 +131,15 @@ public sealed class TownTests
 
             Vector2 Flat(Vertex vertex)
             {
-                var point = Vector3.Transform(vertex.Position, matrix) - seen.Min;
+                var point = Vector3.Transform(vertex.Position, matrix) - area.Min;
                 return new Vector2(point.X, point.Z) / step;
             }
         }
 
-        var holes = from column in Enumerable.Range(0, columns)
-                    from row in Enumerable.Range(0, rows)
-                    where !covered[column, row]
-                    select seen.Min + (new Vector3(column + 0.5f, 0, row + 0.5f) * step);
-        Assert.Empty(holes.Take(5));
+        return from column in Enumerable.Range(0, columns)
+               from row in Enumerable.Range(0, rows)
+               where !covered[column, row]
+               select area.Min + (new Vector3(column + 0.5f, 0, row + 0.5f) * step);
 
         void Mark(Vector2 a, Vector2 b, Vector2 c)
         {
@@ -141,6 +155,9 @@ public sealed class TownTests
         }
 
         static float Cross(Vector2 u, Vector2 v) => (u.X * v.Y) - (u.Y * v.X);
+
+        static IEnumerable<MeshNode> Still(Node node) => !node.IsActive ? []
+            : node.Children.SelectMany(Still).Concat(node is MeshNode { IsStill: true } model ? [model] : []);
     }
 
     private static Viewpoint ViewFrom(float x, float z, float zoom, Vector2 window) =>

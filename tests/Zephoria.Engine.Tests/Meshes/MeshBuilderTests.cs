@@ -104,17 +104,39 @@ public sealed class MeshBuilderTests
                 Assert.True(Vector3.Dot(Vector3.Normalize(Area(corners)), direction) > 0.99f));
     }
 
-    [Fact]
-    public void A_slab_with_an_opening_keeps_its_sides_and_bottom_and_of_its_top_only_the_rim()
+    /// <summary>Each model, with the areas of its bottom and of what is left of its top.</summary>
+    private static readonly Dictionary<string, (Action<MeshBuilder> Model, Action<MeshBuilder> Whole, float Bottom, float Top)>
+        Openings = new()
     {
-        var mesh = Mesh.Build(slab => slab.Slab(4, 1, 2, Red, corner: 1, opening: 0.5f));
-
         // Rounded rectangles of 4 by 2 with corners of 1, and of 3 by 1 with corners of 0.5.
-        Assert.Equal(4 + Pi, AreaFacing(mesh, -Vector3.UnitY), 0.1f);
-        Assert.Equal(4 + Pi - (2 + (Pi / 4)), AreaFacing(mesh, Vector3.UnitY), 0.1f);
-        Assert.Equal(Mesh.Build(slab => slab.Slab(4, 1, 2, Red, corner: 1)).Bounds, mesh.Bounds);
-        Assert.Throws<ArgumentOutOfRangeException>(() => Mesh.Build(slab => slab.Slab(4, 1, 2, Red, corner: 1, opening: 1.5f)));
+        ["slab"] = (
+            slab => slab.Slab(4, 1, 2, Red, corner: 1, opening: 0.5f), slab => slab.Slab(4, 1, 2, Red, corner: 1),
+            4 + Pi, 4 + Pi - (2 + (Pi / 4))),
+        ["box"] = (box => box.Prism(Outline.Rectangle(4, 2), 1, Red, opening: 0.5f), box => box.Box(4, 1, 2, Red), 8, 8 - 3),
+        ["bevelled box"] = (
+            box => box.Prism(Outline.Rectangle(4, 2), 1, Red, bevel: 0.1f, opening: 0.5f),
+            box => box.Box(4, 1, 2, Red, bevel: 0.1f),
+            8,
+            (3.8f * 1.8f) - (2.8f * 0.8f)),
+    };
+
+    public static TheoryData<string> OpeningNames => [.. Openings.Keys];
+
+    [Theory]
+    [MemberData(nameof(OpeningNames))]
+    public void A_top_with_an_opening_keeps_only_its_rim_and_the_rest_of_the_model_whole(string name)
+    {
+        var (model, whole, bottom, top) = Openings[name];
+        var mesh = Mesh.Build(model);
+
+        Assert.Equal(bottom, AreaFacing(mesh, -Vector3.UnitY), 0.1f);
+        Assert.Equal(top, AreaFacing(mesh, Vector3.UnitY), 0.1f);
+        Assert.Equal(Mesh.Build(whole).Bounds, mesh.Bounds);
     }
+
+    [Fact]
+    public void An_opening_wider_than_a_slabs_corner_is_refused() =>
+        Assert.Throws<ArgumentOutOfRangeException>(() => Mesh.Build(slab => slab.Slab(4, 1, 2, Red, corner: 1, opening: 1.5f)));
 
     private static float AreaFacing(Mesh mesh, Vector3 direction) => Triangles(mesh)
         .Select(Area)

@@ -14,9 +14,6 @@ internal sealed class TownBuilder
     /// <summary>What lies flat is kept apart in layers this thick. Those under a studio must stay below its lawn.</summary>
     private const float LayerHeight = 0.006f;
 
-    /// <summary>How far a surface left out under another stops short of that one's edge, so that no seam can show.</summary>
-    public const float Tuck = 0.1f;
-
     private readonly Dictionary<object, int> _dealt = [];
     private MeshBuilder _sheet = new();
 
@@ -45,19 +42,25 @@ internal sealed class TownBuilder
         _sheet = new MeshBuilder();
     }
 
-    /// <summary>
-    /// Covers an area, but for holes in it, that far above or below the road. Its strips overlap a little where they meet, or a
-    /// pixel could fall between them.
-    /// </summary>
+    /// <summary>Covers an area, but for holes in it, that far above or below the road.</summary>
     public void Cover(Patch area, IEnumerable<Patch> holes, float height, Colour colour)
     {
-        foreach (var strip in area.Without(holes).Select(strip => strip.Grown(Tuck).Clipped(area)))
+        foreach (var strip in HiddenGround.Around(area, holes))
         {
             Road(strip.Centre.X, strip.Centre.Z).Up(height).Tile(strip.Size.X, strip.Size.Y, colour);
         }
     }
 
     public void Lay(Patch patch, int layer, Coat coat) => Ground(patch, layer).Tile(patch.Size.X, patch.Size.Y, coat);
+
+    /// <summary>Lays a patch but for what other ground hides of it.</summary>
+    public void Lay(Patch patch, IEnumerable<Patch> hidden, int layer, Coat coat)
+    {
+        foreach (var strip in HiddenGround.Around(patch, hidden))
+        {
+            Lay(strip, layer, coat);
+        }
+    }
 
     /// <summary>Grass with paler and darker drifts in it. It takes layers 1 and 2.</summary>
     public void Turf(Patch patch, Colour? colour = null)

@@ -8,6 +8,7 @@ namespace Zephoria.Content.City.Studios;
 internal static class GroundModel
 {
     private const float Layer = 0.006f;
+    private const float LawnInset = 0.1f;
     private const float WallHeight = 0.42f;
     private const float WallThickness = 0.34f;
     private const float BayLength = 6;
@@ -15,26 +16,33 @@ internal static class GroundModel
 
     private static readonly Vector2 FlagSize = new(1.5f, 1);
 
+    /// <summary>
+    /// Each layer leaves out what those above it hide: the lawn hides the base, the paving the lawn, and buildings the paving.
+    /// </summary>
     public static void Surface(MeshBuilder model, StudioPlan plan)
     {
         var (theme, ground) = (Of(plan.Id), plan.Ground);
-        model.At(ground.Centre with { Y = 0 }).Box(ground.Size.X, ground.Height - (5 * Layer), ground.Size.Y, Cream.Darker(0.1f));
-        Lay(ground.Grown(-0.1f), -4, theme.Lawn);
-        for (var x = ground.Min.X + 1; x + 1.5f < ground.Max.X; x += 3)
-        {
-            Lay(Patch.Between(x, ground.Min.Y + 0.1f, x + 1.5f, ground.Max.Y - 0.1f, ground.Height), -3, theme.Lawn.Lighter(0.1f));
-        }
+        var lawn = ground.Grown(-LawnInset);
+        var (outline, height) = (Outline.Rectangle(ground.Size.X, ground.Size.Y), ground.Height - (5 * Layer));
+        model.At(ground.Centre with { Y = 0 }).Prism(outline, height, Cream.Darker(0.1f), opening: LawnInset + HiddenGround.Tuck);
 
         Patch[] buildings = [plan.Lobby.Floor, .. plan.Rooms.Select(room => room.Floor)];
         Patch[] paved = [.. plan.Paving, .. buildings.Select(floor => floor.Grown(0.45f) with { Height = ground.Height })];
-        foreach (var patch in paved)
+        Patch[] edgings = [.. paved.Select(Edging)];
+        Lay(lawn, HiddenGround.Under(edgings), -4, theme.Lawn);
+        for (var x = ground.Min.X + 1; x + 1.5f < ground.Max.X; x += 3)
         {
-            var edging = patch.Grown(0.22f);
-            Lay(edging with { Max = Vector2.Min(edging.Max, ground.Max) }, -2, Cream);
-            Lay(patch, -1, theme.Paving.Lighter(0.45f));
+            var stripe = Patch.Between(x, ground.Min.Y + LawnInset, x + 1.5f, ground.Max.Y - LawnInset, ground.Height);
+            Lay(stripe, HiddenGround.Under(edgings), -3, theme.Lawn.Lighter(0.1f));
+        }
+
+        foreach (var (patch, edging) in paved.Zip(edgings))
+        {
+            Lay(edging, HiddenGround.Under(paved), -2, Cream);
+            Lay(patch, HiddenGround.Under(buildings), -1, theme.Paving.Lighter(0.45f));
             foreach (var (flag, shade) in Flags(patch).Where(it => !buildings.Any(floor => IsWithin(it.Flag, floor))))
             {
-                Lay(flag, 0, Colour.Lerp(theme.Paving, theme.PavingPattern, shade));
+                Lay(flag, [], 0, Colour.Lerp(theme.Paving, theme.PavingPattern, shade));
             }
         }
 
@@ -46,8 +54,19 @@ internal static class GroundModel
         var carpet = model.At(CityPlan.Gate(plan.Id)).At(-2.6f, Layer, 0);
         carpet.Tile(5.2f, 2.7f, theme.Type == LSRoomType.SNS ? Coat.Glow(theme.Light) : Gold).Up(Layer).Tile(5.2f, 2.4f, theme.Main);
 
-        void Lay(Patch patch, int layer, Colour colour) =>
-            model.At(patch.Centre).Up(layer * Layer).Tile(patch.Size.X, patch.Size.Y, colour);
+        Patch Edging(Patch patch)
+        {
+            var edging = patch.Grown(0.22f);
+            return edging with { Max = Vector2.Min(edging.Max, ground.Max) };
+        }
+
+        void Lay(Patch patch, IEnumerable<Patch> hidden, int layer, Colour colour)
+        {
+            foreach (var strip in HiddenGround.Around(patch, hidden))
+            {
+                model.At(strip.Centre).Up(layer * Layer).Tile(strip.Size.X, strip.Size.Y, colour);
+            }
+        }
     }
 
     public static void Boundary(MeshBuilder model, StudioPlan plan)

@@ -40,8 +40,8 @@ internal static class Pavements
     {
         var foot = town.Ground(block).Up(-PavementHeight).Detail(0.6f);
         var (edge, top) = (block.Grown(FootWidth), block.Grown(-KerbWidth));
-        var (edgeCorner, opening) = (KerbRadius + FootWidth, KerbWidth + TownBuilder.Tuck);
-        foot.Slab(edge.Size.X, 0.004f, edge.Size.Y, Asphalt.Darker(0.08f), edgeCorner, opening: FootWidth + TownBuilder.Tuck);
+        var (edgeCorner, opening) = (KerbRadius + FootWidth, KerbWidth + HiddenGround.Tuck);
+        foot.Slab(edge.Size.X, 0.004f, edge.Size.Y, Asphalt.Darker(0.08f), edgeCorner, opening: FootWidth + HiddenGround.Tuck);
         foot.Slab(block.Size.X, PavementHeight - 0.01f, block.Size.Y, Kerb, KerbRadius, opening: opening);
         foot.Slab(top.Size.X, PavementHeight, top.Size.Y, surface, KerbRadius - KerbWidth);
         town.Hidden.AddRange(Covered(edge, edgeCorner));
@@ -80,7 +80,7 @@ internal static class Pavements
     /// <summary>Three rectangles within one with round corners: a cross, and the square that meets the corners' arcs.</summary>
     private static IEnumerable<Patch> Covered(Patch outline, float corner)
     {
-        var (min, max, height) = outline.Grown(-TownBuilder.Tuck);
+        var (min, max, height) = outline.Grown(-HiddenGround.Tuck);
         var inset = corner * (1 - MathF.Sqrt(0.5f));
         yield return new Patch(min + new Vector2(corner, 0), max - new Vector2(corner, 0), height);
         yield return new Patch(min + new Vector2(0, corner), max - new Vector2(0, corner), height);

@@ -31,9 +31,9 @@ internal static class Shore
     public static void LayOut(TownBuilder town)
     {
         // The open sea, beyond the shore's bands, which are drawn out to the deep water's own colour.
-        var coast = MeanWater - Swell - Chop + Bands[^1].Offset - TownBuilder.Tuck;
+        var coast = MeanWater - Swell - Chop + Bands[^1].Offset;
         var sea = Patch.Between(Seafront, -Horizon, Seafront + Horizon, Horizon);
-        town.Cover(sea, [Patch.Between(Seafront, South, coast, North).Grown(-TownBuilder.Tuck)], -0.05f, DeepWater);
+        town.Cover(sea, HiddenGround.Under([Patch.Between(Seafront, South, coast, North)]), -0.05f, DeepWater);
         town.EndSheet();
         foreach (var stretch in TownBuilder.Cells(Patch.Between(Seafront, South, OpenSea, North), OpenSea - Seafront, 26))
         {

@@ -45,7 +45,7 @@ internal static class Streets
     {
         town.Cover(Land, town.Hidden, -0.015f, Asphalt);
         var fields = Patch.Between(Seafront - Horizon, Land.Centre.Z - Horizon, Seafront, Land.Centre.Z + Horizon);
-        town.Cover(fields, [Land.Grown(-TownBuilder.Tuck)], -0.05f, Lawn);
+        town.Cover(fields, HiddenGround.Under([Land]), -0.05f, Lawn);
         town.EndSheet();
     }
 
