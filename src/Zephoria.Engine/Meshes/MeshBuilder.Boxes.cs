@@ -34,7 +34,8 @@ public sealed partial class MeshBuilder
 
         if (opening > corner || opening <= bevel)
         {
-            throw new ArgumentOutOfRangeException(nameof(opening), opening, "An opening lies within the bevel and the corner.");
+            throw new ArgumentOutOfRangeException(
+                nameof(opening), opening, "An opening reaches past the bevel and no further than the corner.");
         }
 
         return Revolve(spokes, [.. profile, new(new(corner - opening, height), Vector2.UnitY)], coat, hasTop: false);

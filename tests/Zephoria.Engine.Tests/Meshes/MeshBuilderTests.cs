@@ -104,20 +104,24 @@ public sealed class MeshBuilderTests
                 Assert.True(Vector3.Dot(Vector3.Normalize(Area(corners)), direction) > 0.99f));
     }
 
-    /// <summary>Each model, with the areas of its bottom and of what is left of its top.</summary>
-    private static readonly Dictionary<string, (Action<MeshBuilder> Model, Action<MeshBuilder> Whole, float Bottom, float Top)>
-        Openings = new()
+    // Rounded rectangles of 4 by 2 with corners of 1, and of 3 by 1 with corners of 0.5; rectangles of 4 by 2, and 3 by 1.
+    private static readonly Dictionary<string, Opening> Openings = new()
     {
-        // Rounded rectangles of 4 by 2 with corners of 1, and of 3 by 1 with corners of 0.5.
-        ["slab"] = (
-            slab => slab.Slab(4, 1, 2, Red, corner: 1, opening: 0.5f), slab => slab.Slab(4, 1, 2, Red, corner: 1),
-            4 + Pi, 4 + Pi - (2 + (Pi / 4))),
-        ["box"] = (box => box.Prism(Outline.Rectangle(4, 2), 1, Red, opening: 0.5f), box => box.Box(4, 1, 2, Red), 8, 8 - 3),
-        ["bevelled box"] = (
+        ["slab"] = new(
+            slab => slab.Slab(4, 1, 2, Red, corner: 1, opening: 0.5f),
+            slab => slab.Slab(4, 1, 2, Red, corner: 1),
+            Bottom: 4 + Pi,
+            Top: 4 + Pi - (2 + (Pi / 4))),
+        ["box"] = new(
+            box => box.Prism(Outline.Rectangle(4, 2), 1, Red, opening: 0.5f),
+            box => box.Box(4, 1, 2, Red),
+            Bottom: 8,
+            Top: 8 - 3),
+        ["bevelled box"] = new(
             box => box.Prism(Outline.Rectangle(4, 2), 1, Red, bevel: 0.1f, opening: 0.5f),
-            box => box.Box(4, 1, 2, Red, bevel: 0.1f),
-            8,
-            (3.8f * 1.8f) - (2.8f * 0.8f)),
+            box => box.Prism(Outline.Rectangle(4, 2), 1, Red, bevel: 0.1f),
+            Bottom: 8,
+            Top: (3.8f * 1.8f) - (2.8f * 0.8f)),
     };
 
     public static TheoryData<string> OpeningNames => [.. Openings.Keys];
@@ -137,6 +141,9 @@ public sealed class MeshBuilderTests
     [Fact]
     public void An_opening_wider_than_a_slabs_corner_is_refused() =>
         Assert.Throws<ArgumentOutOfRangeException>(() => Mesh.Build(slab => slab.Slab(4, 1, 2, Red, corner: 1, opening: 1.5f)));
+
+    /// <summary>A model with an opening in its top, the same without, and the areas of its bottom and of the rest of its top.</summary>
+    private sealed record Opening(Action<MeshBuilder> Model, Action<MeshBuilder> Whole, float Bottom, float Top);
 
     private static float AreaFacing(Mesh mesh, Vector3 direction) => Triangles(mesh)
         .Select(Area)
