@@ -10,6 +10,9 @@ internal static class RoomShellSubjects
 {
     private static readonly int[] Levels = [1, 10, 30, 100];
 
+    /// <summary>A landscape window: at zoom 18 a portrait one is too narrow for a studio's four rooms.</summary>
+    private static readonly Vector2 FourRooms = new(1600, 900);
+
     public static IEnumerable<Subject> All =>
     [
         ModelSheet.OfNodes("studios/rooms-by-level", () => Sheet(_ => true), columns: CityPlan.RoomCount, width: 4800),
@@ -18,7 +21,7 @@ internal static class RoomShellSubjects
         .. Enumerable.Range(0, CityPlan.StudioCount).Select(studio => StudioSubjects.View(
             $"rooms-at-zoom-18-{studio}",
             new GameSetup { Company = company => CityPlan.RoomsOf(studio).ToList().ForEach(room => company.Furnished(room, 1)) },
-            Subject.Portrait,
+            FourRooms,
             CityPlan.RoomsOf(studio).Aggregate(Vector3.Zero, (sum, room) => sum + CityPlan.RoomPresets[room]) / CityPlan.RoomsPerStudio,
             zoom: 18)),
     ];
