@@ -308,13 +308,15 @@ internal static class RoomFeatures
 
     private static void Satellite(RoomSite site, RoomLook look)
     {
-        var mast = site.Crest.Scale(1.15f);
+        var mast = site.Crest.Scale(1.5f);
         mast.Cylinder(0.06f, 0.6f, Steel).Up(0.6f).Detail(0.6f).Sphere(0.09f, Slate);
+
+        // Turned three quarters to the street, where its hollow and its arm show that it is a dish and not a plate.
         var dish = mast.Up(0.7f).Turn(-35).Tilt(55);
         Vector2[] bowl = [new(0.02f, 0), new(0.35f, 0.05f), new(0.6f, 0.22f), new(0.54f, 0.24f), new(0.3f, 0.1f), new(0, 0.05f)];
-        dish.Detail(0.8f).Lathe(bowl, Coat.Fade(Steel, Cream));
-        dish.At(0, 0.2f, 0).Detail(0.5f).Torus(0.57f, 0.03f, look.Accent);
-        dish.Detail(0.5f).Rod(Vector3.Zero, new(0, 0.5f, 0), 0.025f, Slate).At(0, 0.5f, 0).Bead(0.06f, Coat.Glow(look.Light));
+        dish.Detail(0.8f).Lathe(bowl, Coat.Fade(Slate, Steel));
+        dish.At(0, 0.2f, 0).Detail(0.5f).Torus(0.57f, 0.05f, look.Accent);
+        dish.Detail(0.5f).Rod(Vector3.Zero, new(0, 0.55f, 0), 0.035f, Slate).At(0, 0.55f, 0).Bead(0.1f, Coat.Glow(look.Light));
         foreach (var (top, length, _) in site.Copings)
         {
             top.At(0, 0.02f, 0.1f).Box(length, 0.04f, 0.05f, Coat.Glow(look.Light));
