@@ -93,7 +93,7 @@ public sealed class SaveFormatTests : SaveTest
         Assert.Equal(450, Company.PlatformPromotionBuffTime);
         Assert.Equal(("NewCompany", DateTimeOffset.MinValue), (Company.CompanyName, Company.EmployeeHireList_NextRefreshTime));
         Company.SaveData();
-        Assert.Equal(7, (float)Read(Economic)["cashPerSecond"]!);
+        Assert.Equal(19.9f, (float)Read(Economic)["diamond"]!);
     }
 
     [Fact]
