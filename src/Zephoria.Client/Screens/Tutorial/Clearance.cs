@@ -13,11 +13,10 @@ internal sealed class Clearance(IReadOnlyList<Area> words, IReadOnlyList<Area> t
     private const float Weight = 10;
 
     private const float EdgeMargin = 8;
+    private const float Air = 6;
 
     /// <summary>The target's own words, its label or its price, which may stand out of its box.</summary>
     public IReadOnlyList<Area> TargetWords => targetWords;
-
-    private const float Air = 6;
 
     /// <summary>The screen that holds the target, or else the HUD around it.</summary>
     public static Widget LayerOf(Widget target)

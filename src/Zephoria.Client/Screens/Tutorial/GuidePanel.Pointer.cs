@@ -32,7 +32,7 @@ public sealed partial class GuidePanel
     private static readonly (Vector2 Corner, float Rotation)[] HandSides =
         [(new(1, -1), 0), (new(-1, -1), -90), (new(1, 1), 90), (new(-1, 1), 180)];
 
-    /// <summary>Where along the target the arrow may stand, in shares of the reach that keeps its line inside the target.</summary>
+    /// <summary>Where along the target the arrow may stand, in shares of the span that keeps its line well inside the target.</summary>
     private static readonly float[] ArrowShifts = [0, -1 / 3f, 1 / 3f, -2 / 3f, 2 / 3f, -1, 1];
 
     public Widget targetPos = null!;
@@ -96,11 +96,11 @@ public sealed partial class GuidePanel
     /// </summary>
     private IEnumerable<(bool IsDown, Vector2 Offset, Area Area)> ArrowChoices(Hole hole, Area aim, IReadOnlyList<Area> targetWords)
     {
-        var reach = (aim.Size.X / 2) - (MathF.Min(ArrowSize, aim.Size.X) / 3);
+        var span = (aim.Size.X / 2) - (MathF.Min(ArrowSize, aim.Size.X) / 3);
         var isDownFirst = GuideSteps.ArrowDown.Contains(nowStep);
         return
             from shift in ArrowShifts
-            let x = aim.Centre.X + (reach * shift)
+            let x = aim.Centre.X + (span * shift)
             let words = targetWords.Where(word => word.Max.X > x - (ArrowSize / 2) && word.Min.X < x + (ArrowSize / 2)).ToList()
             from isDown in new[] { isDownFirst, !isDownFirst }
             let centre = new Vector2(x, isDown
