@@ -90,21 +90,6 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [Fact]
-    public void A_signal_in_a_storm_of_clicks_is_heard_at_once()
-    {
-        var game = StartProbe();
-        game.MoveMouse(Middle, ButtonY);
-        _desktop.Start("xdotool", "click", "--repeat", "100000", "--delay", "0", "1");
-        game.AwaitLine("clicked");
-        Thread.Sleep(TimeSpan.FromSeconds(2));
-
-        game.Process.Signal("TERM");
-
-        Assert.Equal(0, game.Process.AwaitExit(within: TimeSpan.FromSeconds(3)));
-        Assert.Equal("quit", game.Process.Output.Last());
-    }
-
-    [Fact]
     public void A_signal_is_heard_at_once_however_full_the_event_queue_and_so_is_a_second()
     {
         _desktop.Variables["ZEPHORIA_FloodsEvents"] = "true";

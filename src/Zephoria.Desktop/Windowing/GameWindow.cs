@@ -20,9 +20,8 @@ internal static unsafe class GameWindow
         ("SDL_NO_SIGNAL_HANDLERS", "1"),
         ("SDL_VIDEO_ALLOW_SCREENSAVER", "1"),
 
-        // The click that gives the window the focus is a click too. A drag that goes beyond the window's edge is followed
-        // by the loop's own capture: the window's would wait on the display at every click, and fall behind a storm of them.
-        ("SDL_MOUSE_AUTO_CAPTURE", "0"),
+        // A drag goes on beyond the window's edge, and the click that gives the window the focus is a click too.
+        ("SDL_MOUSE_AUTO_CAPTURE", "1"),
         ("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1"),
 
         // Each finger is reported once, as what it is; a pen counts as the mouse.

@@ -25,8 +25,7 @@ internal sealed class InputTranslator
         [SDL_Keycode.SDLK_KP_ENTER] = Key.Enter,
     };
 
-    /// <summary>Whether the mouse's button is held, as the events taken so far tell.</summary>
-    public bool IsMousePressed { get; private set; }
+    private bool _isMousePressed;
 
     public Vector2 PixelSize { get; set; }
 
@@ -37,11 +36,11 @@ internal sealed class InputTranslator
     public InputEvent? Take(in SDL_Event happened)
     {
         var input = Translate(happened);
-        IsMousePressed = input switch
+        _isMousePressed = input switch
         {
             InputEvent.Press(InputEvent.Mouse, _) => true,
             InputEvent.Release(InputEvent.Mouse, _) or InputEvent.Cancel(InputEvent.Mouse) => false,
-            _ => IsMousePressed,
+            _ => _isMousePressed,
         };
         return input;
     }
@@ -65,7 +64,7 @@ internal sealed class InputTranslator
             new InputEvent.Release(InputEvent.Mouse, Pixel(e.button.x, e.button.y)),
         SDL_EVENT_MOUSE_MOTION => new InputEvent.Move(InputEvent.Mouse, Pixel(e.motion.x, e.motion.y)),
         SDL_EVENT_MOUSE_WHEEL => new InputEvent.Wheel(Pixel(e.wheel.mouse_x, e.wheel.mouse_y), e.wheel.y),
-        SDL_EVENT_WINDOW_MOUSE_LEAVE when !IsMousePressed => new InputEvent.Move(InputEvent.Mouse, Outside),
+        SDL_EVENT_WINDOW_MOUSE_LEAVE when !_isMousePressed => new InputEvent.Move(InputEvent.Mouse, Outside),
         SDL_EVENT_WINDOW_FOCUS_LOST => new InputEvent.Cancel(InputEvent.Mouse),
 
         SDL_EVENT_FINGER_DOWN => new InputEvent.Press((long)e.tfinger.fingerID, Pixel(e.tfinger)),

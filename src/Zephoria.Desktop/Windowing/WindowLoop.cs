@@ -26,7 +26,6 @@ internal sealed unsafe class WindowLoop(Host host, GlWindow window, Renderer ren
     private readonly FrameClock _clock = new(host, host.Options.Time);
     private TimeSpan _nextFrame;
     private string? _sceneShown;
-    private bool _isCapturing;
 
     public void Run()
     {
@@ -47,7 +46,6 @@ internal sealed unsafe class WindowLoop(Host host, GlWindow window, Renderer ren
                 break;
             }
 
-            FollowDrags();
             SetBackground(window.IsMinimised);
             if (host.IsInBackground)
             {
@@ -93,16 +91,6 @@ internal sealed unsafe class WindowLoop(Host host, GlWindow window, Renderer ren
         }
 
         return !_isQuitAsked;
-    }
-
-    // While the button is held, the mouse is followed beyond the window's edge.
-    private void FollowDrags()
-    {
-        if (_input.IsMousePressed != _isCapturing)
-        {
-            _isCapturing = _input.IsMousePressed;
-            SDL_CaptureMouse(_isCapturing);
-        }
     }
 
     private void SetBackground(bool isInBackground)
