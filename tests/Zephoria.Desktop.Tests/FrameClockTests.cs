@@ -1,5 +1,6 @@
 using System.Reflection;
 using Zephoria.Client.Screens.WelcomeBack;
+using Zephoria.Core;
 using Zephoria.Desktop.Windowing;
 using Zephoria.Staging;
 
@@ -58,7 +59,7 @@ public sealed class FrameClockTests : IDisposable
     }
 
     [Fact]
-    public void The_readme_says_how_long_an_absence_must_be_to_pay_and_the_most_it_pays()
+    public void The_readme_and_the_hint_say_how_long_an_absence_must_be_to_pay_and_the_most_it_pays()
     {
         Assert.Equal(TimeSpan.FromMinutes(10), FrameClock.TimeAway);
         Assert.Equal(120, _game.Company.MaxOfflineBonusMinutes);
@@ -68,6 +69,9 @@ public sealed class FrameClockTests : IDisposable
         Assert.Contains("welcome-back reward", controls);
         Assert.Contains("up to two hours", controls);
         Assert.Contains("for less, it pays nothing", controls);
+        var hint = LanguageSetting.GetString("RandomTips_4");
+        Assert.Contains("ten minutes or more", hint);
+        Assert.Contains("up to two hours", hint);
     }
 
     /// <summary>The text of a section of the README, its lines joined, so that a sentence is found wherever it breaks.</summary>
