@@ -23,6 +23,7 @@ public sealed class BarrageManager : Behaviour<Widget>
 
     private readonly string[] textList = [.. Enumerable.Range(0, Comments).Select(number => Localized($"BarrageText_{number}"))];
     private readonly List<Flight> _flights = [];
+    private (float Bottom, float Top) _ends;
     private Job? _generator;
 
     public bool isBarrageActived { get; set; } = true;
@@ -65,6 +66,15 @@ public sealed class BarrageManager : Behaviour<Widget>
 
     private void SendComment()
     {
+        // While the band's ends move, as when the panel rises or the window changes, no lane can be trusted yet.
+        var band = barrageNode.CanvasArea;
+        var ends = (downTs?.CanvasArea.Max.Y ?? band.Min.Y, topTs?.CanvasArea.Min.Y ?? band.Max.Y);
+        if (ends != _ends)
+        {
+            _ends = ends;
+            return;
+        }
+
         _flights.RemoveAll(flight => flight.Comment.IsDestroyed);
         string[] unused = [.. textList.Except(_flights.Select(flight => flight.Comment.Text))];
         if (unused is [])
@@ -74,7 +84,7 @@ public sealed class BarrageManager : Behaviour<Widget>
 
         var comment = barrageNode.Add(commentTemplate(Chance.Pick(unused))).Faded(Chance.Between(0.5f, 1))
             .At(Anchor.BottomRight, pivot: Anchor.BottomLeft);
-        var (band, height) = (barrageNode.CanvasArea, comment.Size.Y);
+        var height = comment.Size.Y;
         var flight = band.Size.X + comment.Size.X;
         var speed = flight / Chance.Between(3, 10);
         float[] lanes = [.. Lanes(band, height).Where(lane => CanFollow(lane, height, speed, band.Size.X))];
@@ -87,13 +97,13 @@ public sealed class BarrageManager : Behaviour<Widget>
         var bottom = Chance.Pick(lanes);
         comment.Position = new Vector2(0, bottom - band.Min.Y);
         comment.MoveXTo(-flight, flight / speed).Linear().Then(comment.Destroy);
-        _flights.Add(new Flight(comment, bottom, speed));
+        _flights.Add(new Flight(comment, speed));
     }
 
     /// <summary>The bottoms of the free lanes in the canvas, from the lowest up.</summary>
     private IEnumerable<float> Lanes(Area band, float height)
     {
-        var (bottom, top) = (downTs?.CanvasArea.Max.Y ?? band.Min.Y, topTs?.CanvasArea.Min.Y ?? band.Max.Y);
+        var (bottom, top) = _ends;
         Area[] kept = [.. inView().Where(area => area.Min.X < band.Max.X && band.Min.X < area.Max.X)];
         var lanes = new List<float>();
         for (var lane = bottom + Clearance; lane + height + Clearance <= top && lanes.Count < MostLanes; lane += height + LaneGap)
@@ -109,12 +119,12 @@ public sealed class BarrageManager : Behaviour<Widget>
 
     /// <summary>Whether a comment can start in a lane now, at a speed, without catching up any in its way.</summary>
     private bool CanFollow(float lane, float height, float speed, float bandWidth) =>
-        _flights.Where(ahead => MathF.Abs(ahead.Bottom - lane) < height).All(ahead =>
+        _flights.Where(ahead => MathF.Abs(ahead.Comment.CanvasArea.Min.Y - lane) < height).All(ahead =>
         {
             var lead = Lead(ahead.Comment);
             var secondsInBand = (bandWidth - lead) / ahead.Speed;
             return lead >= Spacing && (secondsInBand <= 0 || speed <= ahead.Speed + ((lead - (Spacing / 2)) / secondsInBand));
         });
 
-    private sealed record Flight(Label Comment, float Bottom, float Speed);
+    private sealed record Flight(Label Comment, float Speed);
 }
