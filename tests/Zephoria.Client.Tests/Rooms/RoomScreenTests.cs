@@ -69,13 +69,14 @@ public sealed class RoomScreenTests
     }
 
     [Theory]
-    [InlineData(540, 960)]
-    [InlineData(1600, 900)]
-    [InlineData(400, 1000)]
-    [InlineData(1000, 1000)]
+    [InlineData(540, 960, 1600, 900)]
+    [InlineData(1600, 900, 400, 1000)]
+    [InlineData(400, 1000, 1000, 1000)]
+    [InlineData(1000, 1000, 540, 960)]
     public void Comments_fly_for_3_to_10_seconds_clear_of_the_streamer_the_desk_and_the_feature_and_never_twice_at_once(
-        int width, int height)
+        int width, int height, int laterWidth, int laterHeight)
     {
+        const float MakingWay = 0.25f;
         using var game = new GameHarness(RoomSetups.Staffed with { WindowSize = new Vector2(width, height) });
         game.AwaitStreamers();
         var screen = game.OpenRoom(0);
@@ -83,34 +84,37 @@ public sealed class RoomScreenTests
         var desk = game.Host.Root.GetBelow<LSRoomEntityFacadeLogic>()
             .Single(piece => piece.roomId == 0 && piece.lsroeType == LSRoomObjectEntityType.ComputerDesk);
         var streamer = game.Host.Root.GetBelow<CharacterController>().Single(character => character.roomId == 0);
-        var flying = new Dictionary<Label, float>();
+        var (flying, meetings) = (new Dictionary<Label, float>(), new Dictionary<Label, float>());
         var lifetimes = new List<float>();
 
-        for (var time = 0f; time < 30; time += FrameSeconds)
+        for (var time = 0f; time < 40; time += FrameSeconds)
         {
+            game.Host.WindowSize = time < 20 ? new Vector2(width, height) : new Vector2(laterWidth, laterHeight);
             game.Run(FrameSeconds);
             var comments = screen.employeeDanmu.Children.OfType<Label>().ToList();
-            Area[] still = [AreaOver(game, RoomPlan.Of(0).FeatureBounds), AreaOver(game, Meshes(desk.entityNode))];
-            Area[] person = [AreaOver(game, PersonAt(streamer.Node.WorldPosition))];
-            foreach (var comment in comments)
+            Area[] kept =
+            [
+                AreaOver(game, RoomPlan.Of(0).FeatureBounds),
+                AreaOver(game, Meshes(desk.entityNode)),
+                AreaOver(game, PersonAt(streamer.Node.WorldPosition)),
+            ];
+            foreach (var comment in comments.Where(comment => Visible(comment) is { } area && kept.Any(area.Overlaps)))
             {
-                var area = Visible(comment);
-                Assert.DoesNotContain(still, kept => area?.Overlaps(kept) == true);
-                if (flying.TryAdd(comment, time))
-                {
-                    Assert.DoesNotContain(person, kept => area?.Overlaps(kept) == true);
-                }
+                Assert.True(flying.ContainsKey(comment), $"\"{comment.Text}\" set off over what must stay in view.");
+                meetings.TryAdd(comment, time);
             }
 
+            comments.ForEach(comment => flying.TryAdd(comment, time));
+            Assert.DoesNotContain(meetings, meeting => !meeting.Key.IsDestroyed && time - meeting.Value > MakingWay);
             Assert.Equal(comments.Count, comments.DistinctBy(comment => comment.Text).Count());
-            foreach (var gone in flying.Keys.Where(comment => comment.IsDestroyed).ToList())
+            foreach (var gone in flying.Keys.Where(comment => comment.IsDestroyed && !meetings.ContainsKey(comment)).ToList())
             {
                 lifetimes.Add(time - flying[gone]);
                 flying.Remove(gone);
             }
         }
 
-        Assert.InRange(lifetimes.Count, 8, 300);
+        Assert.InRange(lifetimes.Count, 8, 400);
         Assert.All(lifetimes, seconds => Assert.InRange(seconds, 3 - FrameSeconds, 10 + FrameSeconds));
 
         Area? Visible(Label comment)

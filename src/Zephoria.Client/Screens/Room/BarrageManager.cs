@@ -18,11 +18,14 @@ public sealed class BarrageManager : Behaviour<Widget>
 
     private const float LaneGap = Space.XS;
 
+    private const float LeaveSeconds = 0.15f;
+
     /// <summary>The least room between a lane and what it leaves in view, or the ends of the band.</summary>
     private const float Clearance = Space.S;
 
     private readonly string[] textList = [.. Enumerable.Range(0, Comments).Select(number => Localized($"BarrageText_{number}"))];
     private readonly List<Flight> _flights = [];
+    private readonly HashSet<Label> _leaving = [];
     private (float Bottom, float Top) _ends;
     private Job? _generator;
 
@@ -44,6 +47,27 @@ public sealed class BarrageManager : Behaviour<Widget>
     protected override void OnShow() => _generator = Run(Generate());
 
     protected override void OnHide() => _generator?.Cancel();
+
+    /// <summary>A streamer who walks into a lane is not hidden for long: the comments that they meet make way.</summary>
+    protected override void OnUpdate()
+    {
+        if (_flights.Count == 0)
+        {
+            return;
+        }
+
+        var band = barrageNode.CanvasArea;
+        Area[] kept = [.. inView()];
+        foreach (var comment in _flights.Select(flight => flight.Comment).Where(comment => !comment.IsDestroyed))
+        {
+            var area = comment.CanvasArea;
+            var shown = new Area(Vector2.Max(area.Min, band.Min), Vector2.Min(area.Max, band.Max));
+            if (shown.Min.X < shown.Max.X && kept.Any(shown.Overlaps) && _leaving.Add(comment))
+            {
+                comment.FadeTo(0, LeaveSeconds).Then(comment.Destroy);
+            }
+        }
+    }
 
     private static Label commentTemplate(string text) =>
         Label(TextStyles.Rimmed with { Size = 36 }, text).Backed(Skins.DarkPill, Space.S + 4, 2);
@@ -76,6 +100,7 @@ public sealed class BarrageManager : Behaviour<Widget>
         }
 
         _flights.RemoveAll(flight => flight.Comment.IsDestroyed);
+        _leaving.RemoveWhere(comment => comment.IsDestroyed);
         string[] unused = [.. textList.Except(_flights.Select(flight => flight.Comment.Text))];
         if (unused is [])
         {
