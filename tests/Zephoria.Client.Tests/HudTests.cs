@@ -26,10 +26,10 @@ public sealed class HudTests
         using var game = new GameHarness(GameSetup.Early);
         var blocker = Path.Combine(game.DataFolder, "UserData", "Company1", "Unfinished");
         File.WriteAllText(blocker, "a file where the next save wants a folder");
-        string[] Told() => [.. game.Toasts.Where(text => text.Contains("saved"))];
+        string[] Told() => [.. game.Toasts.Where(text => text.Contains("save"))];
         var since = $"Not saved since {game.Company.LastSavedAt:HH:mm}";
 
-        string[] warning = ["Your game can't be saved: its folder doesn't allow writing. Check the folder's permissions to keep your progress."];
+        string[] warning = ["Can't save: the game's folder doesn't allow writing."];
         game.Run(62);
         Assert.Equal(warning, Told());
         game.Run(31);
@@ -62,7 +62,7 @@ public sealed class HudTests
         File.WriteAllText(Path.Combine(game.DataFolder, "UserData", "Company1", "MissionManager.json"), "garbled");
 
         game.Restart(isKilled: true);
-        Assert.Equal(["A save file was damaged or missing, so your last good save was loaded."], game.Toasts);
+        Assert.Equal(["A save file was lost or damaged; your last good save is back."], game.Toasts);
         Assert.Single(game.TakeFaults());
 
         game.Restart();

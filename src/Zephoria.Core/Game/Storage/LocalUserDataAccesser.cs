@@ -52,10 +52,8 @@ public sealed class LocalUserDataAccesser : IUserDataAccess
         Folder.WriteSet(Encoded(records), keepsWhatIsInPlace: false);
 
     /// <summary>What stands in the way of opening a company's set, found by reading alone; null when it opens.</summary>
-    public static SaveTrouble? FindTrouble(int companyId, Func<IReadOnlyList<(string Key, ISaveRecord Record)>> blanks)
-    {
-        return Examine(new SaveFolder(new LocalUserDataAccesser().CompanyDirectory(companyId), new SaveDisk()), blanks).Trouble;
-    }
+    public static SaveTrouble? FindTrouble(int companyId, Func<IReadOnlyList<(string Key, ISaveRecord Record)>> blanks) =>
+        Examine(new SaveFolder(new LocalUserDataAccesser().CompanyDirectory(companyId), new SaveDisk()), blanks).Trouble;
 
     public bool OpenSet(Func<IReadOnlyList<(string Key, ISaveRecord Record)>> blanks, SaveTrouble? accepted = null)
     {

@@ -111,9 +111,9 @@ internal sealed class SaveFolder(string path, SaveDisk disk)
                 disk.Write(PathForDamaged(key), bytes);
             }
         }
-        catch (InvalidDataException)
+        catch (Exception error) when (error is InvalidDataException || AtomicFile.IsRefusal(error))
         {
-            // Too long to be a save: there is nothing of the company in it to keep.
+            // Too long to be a save, or no file at all: there is nothing of the company in it to keep.
         }
     }
 
@@ -122,7 +122,7 @@ internal sealed class SaveFolder(string path, SaveDisk disk)
 
     private static string FileIn(string folder, string key) => Path.Combine(folder, $"{key}.json");
 
-    // A save that failed leaves its files half written; they never count, and go at the next start.
+    // What a failed save left half written never counts, and goes before anything else is written.
     private void ClearHalfWritten()
     {
         if (Directory.Exists(_unfinished))
