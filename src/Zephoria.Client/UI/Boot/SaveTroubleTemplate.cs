@@ -6,15 +6,16 @@ internal static class SaveTroubleTemplate
     public static Surface Create(SaveTrouble trouble)
     {
         var screen = new SaveTroubleController { trouble = trouble };
+        var one = trouble.Files.Count == 1 ? "One" : "";
         return new Surface("SaveTroubleScene").Holding(
                 new Image(Sprite(PicturePaths.Loading)) { Covers = true },
                 Box(Skins.Dimming).Covering(),
                 Column(Space.L,
                     Emoji("warning", 150).Aligned(Align.Centre),
                     Caption("SaveTrouble_Title", TextStyles.Heading).Wrapped().Centred(),
-                    Caption(trouble.CanStartAnew ? "SaveTrouble_Damaged" : "SaveTrouble_Unreadable", TextStyles.Body).Wrapped(),
+                    Caption(trouble.CanStartAnew ? $"SaveTrouble_Damaged{one}" : "SaveTrouble_Unreadable", TextStyles.Body).Wrapped(),
                     Column(Space.S, [.. trouble.Files.Select(File)]).Skinned(Skins.Card).Padded(Space.M),
-                    Caption(trouble.CanStartAnew ? "SaveTrouble_WayOn" : "SaveTrouble_CheckAccess", TextStyles.Body).Wrapped(),
+                    Caption(trouble.CanStartAnew ? $"SaveTrouble_WayOn{one}" : "SaveTrouble_CheckAccess", TextStyles.Body).Wrapped(),
                     Buttons(screen, trouble.CanStartAnew))
                 .Skinned(Skins.Panel).Padded(60).Wide(Popup.NarrowWidth).At(Anchor.Centre).Popping())
             .With(screen);
