@@ -38,7 +38,7 @@ internal sealed unsafe class WindowLoop(Host host, GlWindow window, Renderer ren
 
         _watch.Start();
         _clock.Restart();
-        while (!_isQuitAsked)
+        while (!_isQuitAsked && !host.IsQuitRequested)
         {
             _clock.Catch();
             if (!TakeEvents())
@@ -84,6 +84,16 @@ internal sealed unsafe class WindowLoop(Host host, GlWindow window, Renderer ren
                 return false;
             }
 
+            if (next.Type == SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED)
+            {
+                if (MayClose())
+                {
+                    return false;
+                }
+
+                continue;
+            }
+
             if (_input.Take(next) is { } input)
             {
                 host.Input.Enqueue(input);
@@ -91,6 +101,19 @@ internal sealed unsafe class WindowLoop(Host host, GlWindow window, Renderer ren
         }
 
         return !_isQuitAsked;
+    }
+
+    // The question is asked in the window, so a minimised game comes back to ask it.
+    private bool MayClose()
+    {
+        var mayClose = true;
+        Log.Guard(host, host => mayClose = host.MayClose());
+        if (!mayClose && window.IsMinimised)
+        {
+            SDL_RestoreWindow(window.Handle);
+        }
+
+        return mayClose;
     }
 
     private void SetBackground(bool isInBackground)
