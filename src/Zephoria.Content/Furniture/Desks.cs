@@ -17,7 +17,11 @@ internal static partial class Desks
         Food: [GinghamTable, KitchenIsland, CakeCounter],
         Shopping: [CartonDesk, ShopCounter, DeliveryVan]);
 
-    public static void Draw(MeshBuilder desk, AreaTheme theme, int level) => Looks.Draw(desk, theme, level);
+    public static void Draw(MeshBuilder desk, AreaTheme theme, int level)
+    {
+        Looks.Draw(desk, theme, level);
+        theme.Keepsake?.Invoke(desk.Up(Top).Detail(0.5f), theme);
+    }
 
     /// <summary>Returns its upper face, lying, for an inlay.</summary>
     private static MeshBuilder Worktop(MeshBuilder desk, Colour colour, float corner) =>

@@ -56,17 +56,26 @@ public static class FurnitureCatalog
 
     private delegate void PieceModel(MeshBuilder piece, AreaTheme theme, int level);
 
+    /// <summary>Every room dresses its pieces in its own way, so each has a model of its own for each name.</summary>
     public static IEnumerable<FurnitureModel> Models =>
     [
         .. from kind in Kinds
-           from theme in AreaTheme.All
+           from room in Enumerable.Range(0, CityPlan.RoomCount)
+           let theme = AreaTheme.OfRoom(room)
            from level in LevelsOf(kind.Key)
-           select new FurnitureModel(theme.Area, kind.Key, level, $"{kind.Key}_{level}", mesh => kind.Value(mesh, theme, level)),
+           select new FurnitureModel(room, kind.Key, level, $"{kind.Key}_{level}", mesh => kind.Value(mesh, theme, level)),
         .. from showpiece in Showpieces.OrderBy(entry => entry.Key)
            from level in LevelsOf(Piece.SpecialDeco1)
-           let area = AreaTheme.All[CityPlan.StudioOf(showpiece.Key)].Area
-           select new FurnitureModel(area, Piece.SpecialDeco1, level, $"Room_{showpiece.Key}_SpecialDeco1_{level}", showpiece.Value),
+           select new FurnitureModel(
+               showpiece.Key, Piece.SpecialDeco1, level, $"Room_{showpiece.Key}_SpecialDeco1_{level}", showpiece.Value),
     ];
+
+    /// <summary>The template, and the mesh, that a room shows for a model name.</summary>
+    public static string ModelPath(int room, string name) => $"Prefabs/InDoor/Area{CityPlan.StudioOf(room) + 1}/Room_{room}/{name}";
+
+    /// <summary>The picture of a room's model, for the popup that presents a new piece.</summary>
+    public static string PicturePath(int room, string name) =>
+        $"Textures/UI/RoomItem/{CityPlan.StudioOf(room) + 1}/Room_{room}/{name}";
 
     public static void AddTo(AssetLibrary library)
     {

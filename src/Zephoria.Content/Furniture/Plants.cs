@@ -39,7 +39,7 @@ internal static partial class Plants
                 break;
         }
 
-        floor.At(0, radius * 0.88f, radius * 0.9f).Sticker(theme.Motif(radius * 0.7f), trim);
+        floor.At(0, radius * 0.88f, radius * 0.9f).Sticker(theme.Motif(radius * 0.7f), theme.Accent);
         return floor.Up(radius * 1.6f).Detail(0.85f).Disc(radius * 0.82f, Soil).Detail(1);
     }
 
