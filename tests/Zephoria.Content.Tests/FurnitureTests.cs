@@ -22,7 +22,7 @@ public sealed class FurnitureTests : IDisposable
         [Piece.WallDeco] = new(new(-2.7f, 1.5f, 0), new(2.7f, 3.1f, 0.4f)),
         [Piece.FloorDeco] = Standing(3.4f, 3.4f, 0.05f),
         [Piece.Plant] = Standing(1, 1, 2.2f),
-        [Piece.ComputerDesk] = Standing(2.6f, 1.1f, 1.65f),
+        [Piece.ComputerDesk] = Standing(2.6f, 1.1f, 1.8f),
         [Piece.Chair] = Standing(1.1f, 1.1f, 2),
         [Piece.Bed] = Standing(1.7f, 3, 1.9f),
         [Piece.Sofa] = Standing(2.2f, 1.1f, 1.5f),

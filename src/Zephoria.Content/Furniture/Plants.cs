@@ -10,7 +10,7 @@ internal static partial class Plants
     private static readonly Coat Foliage = Coat.Fade(0x359A52, 0x86DB6E);
 
     private static readonly Ladder Looks = new(
-        StarShow: [Tulips, RoseBush, HeartTopiary, CherryTree],
+        StarShow: [Tulips, RoseBush, ShapedTopiary, CherryTree],
         Sns: [BabyCactus, SnakePlant, GamerCactus, GlowingToadstools],
         Food: [Basil, TomatoVine, LemonTree, BananaPalm],
         Shopping: [Succulent, RubberPlant, BallTopiary, MoneyTree]);
