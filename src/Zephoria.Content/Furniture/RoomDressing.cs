@@ -24,7 +24,7 @@ internal static class RoomDressing
         Dress(11, AreaTheme.Food, 0x2F6FB8, 0xF2F6FF, 0xF2555A, Motifs.Fish, FishPlate),
         Dress(12, AreaTheme.Shopping, 0xC98A4E, 0x2FA6A6, 0xF2555A, Motifs.Parcel, TapeAndParcel),
         Dress(13, AreaTheme.Shopping, 0xE0607A, 0x34303F, 0xFFE3A0, Motifs.Dress, Perfumes),
-        Dress(14, AreaTheme.Shopping, 0x4FA0F0, 0x4A4E73, 0x8FF0C0, Motifs.Handset, Tablet),
+        Dress(14, AreaTheme.Shopping, 0x4FA0F0, 0x3FCF9F, 0xFFB020, Motifs.Handset, Tablet),
         Dress(15, AreaTheme.Shopping, 0xB8456A, 0x8A5CE0, 0x5FD8E0, Motifs.Gem, RingBox),
     ];
 
