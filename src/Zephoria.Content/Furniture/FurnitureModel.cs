@@ -7,8 +7,13 @@ public sealed record FurnitureModel(int Room, LSRoomObjectEntityType Piece, int 
 {
     public LSRoomType Area => (LSRoomType)(CityPlan.StudioOf(Room) + 1);
 
-    /// <summary>Of both the mesh and the template.</summary>
+    /// <summary>Drawn alike in every room of the studio, whose rooms then share one mesh.</summary>
+    public bool IsStudioWide { get; init; }
+
+    /// <summary>Of the template.</summary>
     public string Path => FurnitureCatalog.ModelPath(Room, Name);
+
+    public string MeshPath => IsStudioWide ? $"Prefabs/InDoor/Area{(int)Area}/{Name}" : Path;
 
     public string PicturePath => FurnitureCatalog.PicturePath(Room, Name);
 

@@ -43,7 +43,8 @@ internal static class RoomDressing
             stripe.Box(0.1f, 0.07f, 0.05f, i % 2 == 0 ? Cream : Styling.Night);
         }
 
-        top.At(0.25f, 0, 0.25f).Extrude(Outline.Star(0.13f), 0.05f, Coat.Fade(Gold, theme.Light), bevel: 0.015f);
+        var award = top.At(0.25f, 0, 0.25f).Cylinder(0.07f, 0.04f, Styling.Night).Up(0.04f).Cylinder(0.015f, 0.05f, Gold);
+        award.Up(0.17f).Extrude(Outline.Star(0.13f), 0.05f, Coat.Fade(Gold, theme.Light), bevel: 0.015f);
     }
 
     private static void Keyboard(MeshBuilder top, AreaTheme theme)
