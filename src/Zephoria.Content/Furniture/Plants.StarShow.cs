@@ -40,7 +40,7 @@ internal static partial class Plants
 
     private static void CherryTree(MeshBuilder floor, AreaTheme theme)
     {
-        var soil = Pot(floor, theme, 0.36f, theme.Metal, Cream);
+        var soil = Pot(floor, theme, 0.36f, theme.Main, theme.Metal);
         soil.Curve(Vector3.Zero, new(0.18f, 0.5f, 0), new(0, 1.1f, 0), 0.09f, Bark, endRadius: 0.05f);
         foreach (var twig in Canopy(soil.Up(1.08f), Coat.Fade(0xF2609F, 0xFFCFE2)))
         {

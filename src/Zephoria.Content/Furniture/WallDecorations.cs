@@ -59,10 +59,15 @@ internal static partial class WallDecorations
         DisplayShelf(wall.At(2, 0.12f, 0), theme);
     }
 
-    /// <summary>The studio's set, with the room's sign lit at its head.</summary>
+    /// <summary>The studio's set, with the room's sign lit at its head; the theatre has the sign for its centrepiece.</summary>
     private static void Backdrop(MeshBuilder wall, AreaTheme theme)
     {
         Backdrops[(int)theme.Area - 1](wall, theme);
+        if (theme.Area == LSRoomType.StarShow)
+        {
+            return;
+        }
+
         var sign = wall.At(0, 0.42f, BoardDepth + 0.03f).Extrude(Outline.Polygon(16, 0.36f), 0.06f, theme.Metal);
         sign.Forward(0.03f).Dot(0.3f, theme.Second).Sticker(theme.Motif(0.46f), theme.Glow);
     }
