@@ -1,9 +1,7 @@
-using Zephoria.Engine.Widgets;
-
-namespace Zephoria.Core;
+namespace Zephoria.Client.UI.Common;
 
 /// <summary>Keeps the label on its node showing the text of one key, in whichever language is current.</summary>
-public sealed class LabelLocal(string key = "") : Behaviour
+public sealed class LabelLocal(string key = "") : Behaviour, ILabelLocal
 {
     public string key = key;
 
