@@ -4,7 +4,6 @@ using Zephoria.Client.Screens.Simulator;
 using Zephoria.Engine.Scenes;
 using Zephoria.Engine.Text;
 using Zephoria.Engine.World;
-using Zephoria.Staging.Screens;
 
 namespace Zephoria.Client.Tests;
 
@@ -31,7 +30,7 @@ public sealed class DevToolTests
         var (economy, log) = (game.Company.economicDataMgr, panel.allNode.Get<@test>()!.Log);
         var (before, summary) = ((economy.cash, economy.totalCashGen, economy.diamond), log.Text);
 
-        game.Tap(panel.Showing(caption));
+        game.Tap(game.Showing<Button>(panel, caption));
 
         // An income tick of a coin or two may fall into the tap.
         Assert.Equal(before.cash + cash, economy.cash, tolerance: 3);
@@ -62,8 +61,8 @@ public sealed class DevToolTests
         var report = screen.allNode.Descendants().OfType<Label>().Single(label => label.IsLiteral);
         Assert.StartsWith("总耗时: 0分钟", report.Text);
 
-        game.Click(screen.Showing("Run"));
-        game.Click(screen.Showing("Run"));
+        game.Click(game.Showing<Button>(screen, "Run"));
+        game.Click(game.Showing<Button>(screen, "Run"));
         var paused = report.Text;
         game.Run(1);
 
