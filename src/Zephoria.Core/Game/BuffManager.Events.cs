@@ -8,8 +8,6 @@ public sealed partial class BuffManager
     /// <summary>Live bans and random events spare a company until it has been played for this many seconds.</summary>
     internal const float GracePeriod = 600;
 
-    internal const float PlatformPromotionMinutes = 5;
-
     private const double LiveBanEventCDSecond = 5;
     private const double RandomEventCDSecond = 120;
     private const float LiveBanDelayTime = 180;
@@ -25,7 +23,7 @@ public sealed partial class BuffManager
     public DateTimeOffset lastRandomEventTime;
 
     /// <summary>The seconds for which an accepted platform promotion doubles the income.</summary>
-    public float PlatformPromotionBuffTime => (1 + this[NumericalType.LimitBuffPlus2]) * PlatformPromotionMinutes * 60;
+    public float PlatformPromotionBuffTime => (1 + this[NumericalType.LimitBuffPlus2]) * ConfigDataLoader.PlatformPromotionMinutes * 60;
 
     internal TimeLimitBuff? PlatformPromotion => timeLimitBuffDict.GetValueOrDefault(EmergencyEventBuff_1_PlatformPromotion);
 

@@ -11,7 +11,10 @@ public sealed class RandomTips : Behaviour<Label>
 
     public Label tips => Node;
 
-    public static string GetRamTips() => Localized("RandomTips_" + Chance.Range(1, TIPCOUNT + 1));
+    public static string GetRamTips() => Tip(Chance.Range(1, TIPCOUNT + 1));
+
+    /// <summary>Of the tips, only the one on time away names a number: the hours that the offline reward pays for.</summary>
+    public static string Tip(int number) => Localized($"RandomTips_{number}", ConfigDataLoader.OfflineMostMinutes / 60);
 
     protected override void OnShow() => nowTime = nextTime - FirstTipSeconds;
 

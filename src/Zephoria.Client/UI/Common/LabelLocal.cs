@@ -1,7 +1,9 @@
 namespace Zephoria.Client.UI.Common;
 
-/// <summary>Keeps the label on its node showing the text of one key, in whichever language is current.</summary>
-public sealed class LabelLocal(string key = "") : Behaviour, ILabelLocal
+/// <summary>
+/// Keeps the label on its node showing the text of one key, with its placeholders filled, in whichever language is current.
+/// </summary>
+public sealed class LabelLocal(string key = "", params object?[] values) : Behaviour, ILabelLocal
 {
     public string key = key;
 
@@ -11,7 +13,7 @@ public sealed class LabelLocal(string key = "") : Behaviour, ILabelLocal
     {
         if (label is not null && key != "")
         {
-            label.Text = LanguageSetting.GetString(key);
+            label.Text = values.Length == 0 ? Localized(key) : Localized(key, values);
         }
     }
 
