@@ -1,3 +1,6 @@
+using Zephoria.Content.Furniture;
+using Zephoria.Content.People;
+using Zephoria.Content.People.Motions;
 using Zephoria.Core;
 using Zephoria.Engine.Drawing;
 using Zephoria.Engine.Meshes;
@@ -34,6 +37,10 @@ public sealed class FurnitureTests : IDisposable
         [Piece.Computer] = Standing(1, 0.7f, 0.95f),
         [Piece.SpecialDeco1] = Standing(1.5f, 1.5f, 2.6f),
     };
+
+    /// <summary>Where a sitter's thighs rest, seen from above: from behind the hips, which lie a little forward of the middle.</summary>
+    private static readonly Vector2[] Sitter =
+        [.. from side in (float[])[-1, 1] from forward in (float[])[0, 0.14f, 0.3f] select new Vector2(side * Body.HipWidth, forward)];
 
     private readonly AssetLibrary _library = new();
     private readonly HeadlessHost _game = new();
@@ -76,6 +83,20 @@ public sealed class FurnitureTests : IDisposable
         Assert.InRange(shown.Values.Sum(mesh => mesh.TriangleCount), 1, RoomTriangles);
     }
 
+    [Fact]
+    public void Every_seat_meets_the_one_who_sits_on_it()
+    {
+        var seats = FurnitureCatalog.Models.Where(model => model is { Piece: Piece.Chair or Piece.Sofa, Level: > 0 });
+
+        Assert.Empty(
+            from seat in seats
+            let mesh = seat.Build()
+            from point in Sitter
+            let top = TopAt(mesh, point)
+            where MathF.Abs(top - Posing.SeatHeight) > Slack
+            select $"{seat.Path} at {point}: {top}");
+    }
+
     /// <summary>What the object names at each of its levels, from the first.</summary>
     private static IEnumerable<(Piece Piece, int Level, string Name)> LooksOf(LSRoomObject obj)
     {
@@ -87,6 +108,32 @@ public sealed class FurnitureTests : IDisposable
                 yield return (piece, obj.Info.FacadeLvDict[piece], name);
             }
         }
+    }
+
+    /// <summary>The height of the highest surface over a point of the floor.</summary>
+    private static float TopAt(Mesh mesh, Vector2 point)
+    {
+        var vertices = mesh.Vertices;
+        var indices = mesh.Indices;
+        var top = float.NegativeInfinity;
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            var (a, b, c) = (vertices[indices[i]].Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position);
+            var area = ((b.Z - c.Z) * (a.X - c.X)) + ((c.X - b.X) * (a.Z - c.Z));
+            if (MathF.Abs(area) < 1e-9f)
+            {
+                continue;
+            }
+
+            var u = (((b.Z - c.Z) * (point.X - c.X)) + ((c.X - b.X) * (point.Y - c.Z))) / area;
+            var v = (((c.Z - a.Z) * (point.X - c.X)) + ((a.X - c.X) * (point.Y - c.Z))) / area;
+            if (u >= 0 && v >= 0 && u + v <= 1)
+            {
+                top = MathF.Max(top, (u * a.Y) + (v * b.Y) + ((1 - u - v) * c.Y));
+            }
+        }
+
+        return top;
     }
 
     private static HashSet<Vector3> ShapeOf(Mesh mesh) => [.. mesh.Vertices.ToArray().Select(vertex => vertex.Position)];
