@@ -25,7 +25,8 @@ public sealed class SpelledNumberTests
         Assert.Equal(ConfigDataLoader.SponsorMinutes, MinutesGained(game, () => game.Click(sponsor.firstFreeBtn)));
 
         var promotion = game.OpenEvent(TimeLimitBuffType.EmergencyEventBuff_1_PlatformPromotion);
-        Assert.Equal(Localized(promotion.eventInfo.DescriptionKey, ConfigDataLoader.PlatformPromotionMinutes), promotion.eventDetail.Text);
+        var story = Localized("EmergencyEventBuff_1_PlatformPromotion_Description", ConfigDataLoader.PlatformPromotionMinutes);
+        Assert.Equal(story, promotion.eventDetail.Text);
         Assert.Equal(ConfigDataLoader.PlatformPromotionMinutes * 60, game.Company.buffMgr.PlatformPromotionBuffTime);
         game.Click(promotion.closeBtn);
 
