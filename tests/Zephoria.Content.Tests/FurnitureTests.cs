@@ -38,9 +38,13 @@ public sealed class FurnitureTests : IDisposable
         [Piece.SpecialDeco1] = Standing(1.5f, 1.5f, 2.6f),
     };
 
-    /// <summary>Where a sitter's thighs rest, seen from above: from behind the hips, which lie a little forward of the middle.</summary>
+    /// <summary>Where a sitter's thighs rest, seen from above, from behind the hips to the middle of the thighs.</summary>
     private static readonly Vector2[] Sitter =
-        [.. from side in (float[])[-1, 1] from forward in (float[])[0, 0.14f, 0.3f] select new Vector2(side * Body.HipWidth, forward)];
+    [
+        .. from side in (float[])[-1, 1]
+           from forward in (float[])[0, 0.14f, 0.3f]
+           select new Vector2(side * Body.HipWidth, forward),
+    ];
 
     private readonly AssetLibrary _library = new();
     private readonly HeadlessHost _game = new();

@@ -23,7 +23,8 @@ public sealed partial class BuffManager
     public DateTimeOffset lastRandomEventTime;
 
     /// <summary>The seconds for which an accepted platform promotion doubles the income.</summary>
-    public float PlatformPromotionBuffTime => (1 + this[NumericalType.LimitBuffPlus2]) * ConfigDataLoader.PlatformPromotionMinutes * 60;
+    public float PlatformPromotionBuffTime =>
+        (1 + this[NumericalType.LimitBuffPlus2]) * ConfigDataLoader.PlatformPromotionMinutes * 60;
 
     internal TimeLimitBuff? PlatformPromotion => timeLimitBuffDict.GetValueOrDefault(EmergencyEventBuff_1_PlatformPromotion);
 

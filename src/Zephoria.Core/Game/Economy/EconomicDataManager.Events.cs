@@ -18,7 +18,8 @@ public sealed partial class EconomicDataManager
             EmergencyEventBuff_0_CrazyRocket => (Raised(NumericalType.LimitBuffPlus1, ConfigDataLoader.RocketShowerMinutes), 0),
             EmergencyEventBuff_1_PlatformPromotion =>
                 (Raised(NumericalType.LimitBuffPlus2, ConfigDataLoader.PlatformPromotionMinutes), 0),
-            EmergencyEventBuff_2_FaceBeatyInvalid => (Raised(NumericalType.LimitBuffPlus3, ConfigDataLoader.FixedFilterMinutes), FailingFilterCost),
+            EmergencyEventBuff_2_FaceBeatyInvalid =>
+                (Raised(NumericalType.LimitBuffPlus3, ConfigDataLoader.FixedFilterMinutes), FailingFilterCost),
             EmergencyEventBuff_3_LiveBan => (liveBanCashLost + IncomeOf(ConfigDataLoader.LiveBanMinutes), liveBanCashLost),
             EmergencyEventBuff_4_RandomEvent => (IncomeOf(ConfigDataLoader.RandomEventMinutes), 0),
             _ => (0f, 0f),
@@ -32,7 +33,8 @@ public sealed partial class EconomicDataManager
     {
         if (tlbType == EmergencyEventBuff_3_LiveBan)
         {
-            liveBanCashLost = MathF.Min(cash, IncomeOf(ConfigDataLoader.LiveBanMinutes)) * (1 - buffMgr[NumericalType.LiveBanPunishReduce]);
+            var fine = MathF.Min(cash, IncomeOf(ConfigDataLoader.LiveBanMinutes));
+            liveBanCashLost = fine * (1 - buffMgr[NumericalType.LiveBanPunishReduce]);
             SubCash(liveBanCashLost);
         }
     }

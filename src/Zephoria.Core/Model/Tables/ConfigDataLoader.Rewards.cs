@@ -23,13 +23,15 @@ public sealed partial class ConfigDataLoader
     /// <summary>The diamonds of the wheel's odd slots, in order.</summary>
     public static readonly float[] WheelDiamonds = [10, 20, 30];
 
-    /// <summary>What accepting a rocket shower pays, before the bonus of the first operator.</summary>
+    /// <summary>What accepting a rocket shower pays, before its bonus, <see cref="NumericalType.LimitBuffPlus1"/>.</summary>
     public const float RocketShowerMinutes = 4;
 
-    /// <summary>How long an accepted platform promotion doubles the income, before the bonus of the second operator.</summary>
+    /// <summary>
+    /// How long an accepted platform promotion doubles the income, before its bonus, <see cref="NumericalType.LimitBuffPlus2"/>.
+    /// </summary>
     public const float PlatformPromotionMinutes = 5;
 
-    /// <summary>What fixing a failing filter pays, before the bonus of the third operator.</summary>
+    /// <summary>What fixing a failing filter pays, before its bonus, <see cref="NumericalType.LimitBuffPlus3"/>.</summary>
     public const float FixedFilterMinutes = 3;
 
     /// <summary>What a failing filter costs when it is left, at most the cash there is.</summary>
