@@ -1,3 +1,4 @@
+using Zephoria.Content.City.Studios;
 using Zephoria.Content.Furniture;
 using Zephoria.Content.People;
 using Zephoria.Content.People.Motions;
@@ -46,6 +47,10 @@ public sealed class FurnitureTests : IDisposable
            select new Vector2(side * Body.HipWidth, forward),
     ];
 
+    /// <summary>The sitters of a lobby's row of three seats.</summary>
+    private static readonly IEnumerable<Vector2> InARow =
+        from seat in Enumerable.Range(-1, 3) from point in Sitter select point + new Vector2(seat * LobbyPiece.SeatSpacing, 0);
+
     private readonly AssetLibrary _library = new();
     private readonly HeadlessHost _game = new();
 
@@ -90,15 +95,23 @@ public sealed class FurnitureTests : IDisposable
     [Fact]
     public void Every_seat_meets_the_one_who_sits_on_it()
     {
-        var seats = FurnitureCatalog.Models.Where(model => model is { Piece: Piece.Chair or Piece.Sofa, Level: > 0 });
+        (string Name, Mesh Mesh, IEnumerable<Vector2> Sitters)[] seats =
+        [
+            .. from model in FurnitureCatalog.Models
+               where model is { Piece: Piece.Chair or Piece.Sofa, Level: > 0 }
+               select (model.Path, model.Build(), (IEnumerable<Vector2>)Sitter),
+            .. from studio in Enumerable.Range(0, 4)
+               from piece in new LobbyPlan(studio).Pieces
+               where piece.Piece.Use == LobbyUse.Sitting
+               select ($"the seats of lobby {studio}", Mesh.Build(row => piece.Piece.Model(row, StudioTheme.Of(studio))), InARow),
+        ];
 
         Assert.Empty(
             from seat in seats
-            let mesh = seat.Build()
-            from point in Sitter
-            let top = TopAt(mesh, point)
+            from point in seat.Sitters
+            let top = TopAt(seat.Mesh, point)
             where MathF.Abs(top - Posing.SeatHeight) > Slack
-            select $"{seat.Path} at {point}: {top}");
+            select $"{seat.Name} at {point}: {top}");
     }
 
     /// <summary>What the object names at each of its levels, from the first.</summary>
