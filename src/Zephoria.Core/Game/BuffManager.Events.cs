@@ -14,13 +14,13 @@ public sealed partial class BuffManager
     private const int MaxRandomEvents = 4;
 
     /// <summary>The active emergency events, at most one of each kind.</summary>
-    public readonly Dictionary<TimeLimitBuffType, TimeLimitBuff> timeLimitBuffDict = [];
+    internal readonly Dictionary<TimeLimitBuffType, TimeLimitBuff> timeLimitBuffDict = [];
 
     /// <summary>The active random events, by room.</summary>
-    public readonly Dictionary<int, TimeLimitBuff> randomEventDict = [];
+    internal readonly Dictionary<int, TimeLimitBuff> randomEventDict = [];
 
-    public DateTimeOffset lastLiveBanEventTime;
-    public DateTimeOffset lastRandomEventTime;
+    internal DateTimeOffset lastLiveBanEventTime;
+    internal DateTimeOffset lastRandomEventTime;
 
     /// <summary>The seconds for which an accepted platform promotion doubles the income.</summary>
     public float PlatformPromotionBuffTime =>

@@ -37,7 +37,7 @@ public sealed class OfflineUIController : ScreenController
     {
         if (!IsClosing)
         {
-            CompanyManager.instance.economicDataMgr.lastQuitTime -= TimeSpan.FromMinutes(_minutesAway);
+            CompanyManager.instance.CarryOverOfflineMinutes(_minutesAway);
         }
     }
 

@@ -11,6 +11,17 @@ public sealed partial class CompanyManager
 
     public void AddAdClickCount() => economicDataMgr.totalAdClick++;
 
+    /// <summary>Whether the balances include the store purchase of this key.</summary>
+    public bool IsPurchaseCredited(string key) => economicDataMgr.creditedPurchases.Contains(key);
+
+    /// <summary>Notes that the balances include this store purchase, and forgets all but the latest <paramref name="kept"/>.</summary>
+    public void NoteCreditedPurchase(string key, int kept)
+    {
+        var keys = economicDataMgr.creditedPurchases;
+        keys.Add(key);
+        keys.RemoveRange(0, Math.Max(0, keys.Count - kept));
+    }
+
     public void ClaimCurrentMissionReward(int missionId)
     {
         if (CurrentMissions.GetValueOrDefault(missionId) is { IsFinished: true } mission)
@@ -38,6 +49,11 @@ public sealed partial class CompanyManager
     /// <inheritdoc cref="EconomicDataManager.ClaimOfflineReward"/>
     public void ClaimOfflineReward(bool isDoubleReward, float solidCashBonus) =>
         economicDataMgr.ClaimOfflineReward(isDoubleReward, solidCashBonus);
+
+    /// <summary>
+    /// Moves the quit time back by minutes away that were offered and not claimed, so that the next offer includes them.
+    /// </summary>
+    public void CarryOverOfflineMinutes(float minutes) => economicDataMgr.lastQuitTime -= TimeSpan.FromMinutes(minutes);
 
     public void ClaimAdSponsporCash() => economicDataMgr.ClaimAdSponsporCash();
 

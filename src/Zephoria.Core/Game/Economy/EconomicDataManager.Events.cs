@@ -6,7 +6,7 @@ namespace Zephoria.Core;
 public sealed partial class EconomicDataManager
 {
     /// <summary>The cash that the last live ban took.</summary>
-    public float liveBanCashLost;
+    internal float liveBanCashLost;
 
     private float FailingFilterCost => MathF.Min(cash, IncomeOf(ConfigDataLoader.FailingFilterMinutes));
 

@@ -3,15 +3,15 @@ namespace Zephoria.Core;
 // The rewards that come with time: for being away, from the sponsor, and on the daily wheel.
 public sealed partial class EconomicDataManager
 {
-    public DateTimeOffset lastQuitTime;
+    internal DateTimeOffset lastQuitTime;
 
     /// <summary>When the wheel's spins were last refilled.</summary>
-    public DateTimeOffset luckyWheelDay;
+    internal DateTimeOffset luckyWheelDay;
 
-    public int luckyWheelCount;
-    public int LuckyWheelMaxCount = 8;
-    public float adSponsorCD = ConfigDataLoader.SponsorCooldownSeconds;
-    public float adSponsorTimer = ConfigDataLoader.SponsorCooldownSeconds;
+    internal int luckyWheelCount;
+    internal int LuckyWheelMaxCount = 8;
+    internal float adSponsorCD = ConfigDataLoader.SponsorCooldownSeconds;
+    internal float adSponsorTimer = ConfigDataLoader.SponsorCooldownSeconds;
 
     /// <summary>Negative if the clock was set back.</summary>
     public float OfflineMinutes => (float)DiffMinutes(lastQuitTime, Clock.Now);
