@@ -41,14 +41,22 @@ internal static partial class RoomTemplate
         Row(Space.XS,
             screen.youtuberBtnImage = Tab("studio-microphone", "Room_StreamerTab", out screen.youtuberBtnText)
                 .Does(() => screen.OnTypeBtnClick(LSRoomUIController.StreamerTab)),
-            screen.roomBtnImage = Tab("house", "Room_RoomTab", out screen.roomBtnText)
-                .Does(() => screen.OnTypeBtnClick(LSRoomUIController.RoomTab)).With(new GuideStep(19)))
+            screen.roomBtnImage = Guided(
+                Tab("house", "Room_RoomTab", out screen.roomBtnText).Does(() => screen.OnTypeBtnClick(LSRoomUIController.RoomTab)),
+                step: 19))
         .At(Anchor.TopLeft, 60, TabHeight);
 
     private static ButtonWithSound Tab(string emoji, string key, out Label caption) =>
         Buttons.Around(Row(Space.S - 4, Emoji(emoji, 60), caption = Caption(key, TextStyles.Strong)).Packed(Align.Centre))
             .Skinned(Skins.Pill with { Radius = TabRoot }).Padded(new Insets(Space.S, 0, Space.S, TabRoot + Space.S - 4))
             .Sized(330, TabHeight + TabRoot);
+
+    /// <summary>The tutorial frames only what shows of the tab above the panel.</summary>
+    private static ButtonWithSound Guided(ButtonWithSound tab, int step)
+    {
+        var face = tab.Add(new Widget().Covering(new Insets(0, 0, 0, TabRoot)));
+        return tab.With(new GuideStep(step, face));
+    }
 
     private static Widget RoomPage(LSRoomUIController screen)
     {
