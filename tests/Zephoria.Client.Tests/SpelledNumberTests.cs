@@ -33,7 +33,9 @@ public sealed class SpelledNumberTests
         game.Restart(away: TimeSpan.FromHours(10));
         var offline = game.Screen<OfflineUIController>();
         Assert.Equal(Localized("Offline_Tips_3", ConfigDataLoader.OfflineMostMinutes), offline.offlineMaxWorkTimeText.Text);
-        Assert.Equal(Localized("RandomTips_4", ConfigDataLoader.OfflineMostMinutes / 60), RandomTips.Tip(4));
+        Assert.Equal(
+            Localized("RandomTips_4", ConfigDataLoader.OfflineLeastMinutes, ConfigDataLoader.OfflineMostMinutes / 60),
+            RandomTips.Tip(4));
         Assert.Equal(ConfigDataLoader.OfflineMostMinutes, MinutesGained(game, () => game.Click(offline.nomalGetBtn)));
     }
 

@@ -32,8 +32,11 @@ internal static partial class RoomTemplate
         screen.nodeTS.Add(Gift(screen));
         Widget[] guidedButtons = [screen.getNewBtn, screen.seeBtn, screen.upgradBtn];
         screen.guideObj = [.. guidedButtons.Select(button => button.Add(Flourishes.Twinkles()))];
-        screen.employeeDanmu = new Widget { Clips = true }.Sized(Canvas.DesignSize.X, 420).At(Anchor.Top, 0, -260).Hidden()
-            .With(new BarrageManager());
+
+        // As tall as the window, so that the comments find the room wherever the window's shape puts it.
+        screen.employeeDanmu = new Widget { Clips = true, Anchors = new Area(Anchor.Bottom, Anchor.Top), Pivot = Anchor.Bottom }
+            .Wide(Canvas.DesignSize.X).Hidden()
+            .With(new BarrageManager { downTs = screen.cashNode, inView = () => screen.RoomInView?.Areas() ?? [] });
         return Popup.Sheet(screen, screen.nodeTS, screen.OnDwCloseBtnClick).Holding(screen.employeeDanmu);
     }
 

@@ -13,8 +13,12 @@ public sealed class RandomTips : Behaviour<Label>
 
     public static string GetRamTips() => Tip(Chance.Range(1, TIPCOUNT + 1));
 
-    /// <summary>Of the tips, only the one on time away names a number: the hours that the offline reward pays for.</summary>
-    public static string Tip(int number) => Localized($"RandomTips_{number}", ConfigDataLoader.OfflineMostMinutes / 60);
+    /// <summary>
+    /// Of the tips, only the one on time away names numbers: the minutes away from which the offline reward pays, and the
+    /// hours that it pays for at most.
+    /// </summary>
+    public static string Tip(int number) =>
+        Localized($"RandomTips_{number}", ConfigDataLoader.OfflineLeastMinutes, ConfigDataLoader.OfflineMostMinutes / 60);
 
     protected override void OnShow() => nowTime = nextTime - FirstTipSeconds;
 
