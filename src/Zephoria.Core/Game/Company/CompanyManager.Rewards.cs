@@ -50,11 +50,6 @@ public sealed partial class CompanyManager
     public void ClaimOfflineReward(bool isDoubleReward, float solidCashBonus) =>
         economicDataMgr.ClaimOfflineReward(isDoubleReward, solidCashBonus);
 
-    /// <summary>
-    /// Moves the quit time back by minutes away that were offered and not claimed, so that the next offer includes them.
-    /// </summary>
-    public void CarryOverOfflineMinutes(float minutes) => economicDataMgr.lastQuitTime -= TimeSpan.FromMinutes(minutes);
-
     public void ClaimAdSponsporCash() => economicDataMgr.ClaimAdSponsporCash();
 
     /// <inheritdoc cref="EconomicDataManager.SubLuckyWheelCount"/>
