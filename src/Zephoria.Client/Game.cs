@@ -9,7 +9,12 @@ namespace Zephoria.Client;
 /// <summary>Puts the game together on a host.</summary>
 public static class Game
 {
+    static Game() => Statics.OnReset(() => AcceptedTrouble = null);
+
     public static GameSettings Settings { get; private set; } = new();
+
+    /// <summary>The trouble with the saves that the player agreed to start anew from, before the company was loaded.</summary>
+    public static SaveTrouble? AcceptedTrouble { get; private set; }
 
     public static AssetLibrary CreateAssets()
     {
@@ -27,10 +32,28 @@ public static class Game
         Settings = settings;
         Log.IsEnabled = settings.IsDev;
 
-        // A malformed key is refused here, before anything has been written.
-        FileSignUtil.Configure(settings.Save);
-        var services = GameServices.Start(settings, message => Sole<MenuUIController>.Instance?.OnShowMessage(message));
+        // A malformed key is refused, and a company that cannot be loaded is put to the player, before anything is written.
         Host.Current.Root.Add(new Node(nameof(UIPlaySoundManager)).With(new UIPlaySoundManager()));
+        if (CompanyManager.FindTrouble(settings.Save) is { } trouble)
+        {
+            LanguageSetting.InitLanguageUnsettled();
+            Host.Current.Scenes.Open(SaveTroubleTemplate.Create(trouble));
+            return;
+        }
+
+        Start();
+    }
+
+    /// <summary>Goes on with the start once the player has agreed to have what stands in the way started anew.</summary>
+    internal static void StartAnew(SaveTrouble trouble)
+    {
+        AcceptedTrouble = trouble;
+        Start();
+    }
+
+    private static void Start()
+    {
+        var services = GameServices.Start(Settings, message => Sole<MenuUIController>.Instance?.OnShowMessage(message));
         Host.Current.Root.Add(StandInFaces.Create(services));
         Host.Current.Scenes.Open(LoadingTemplate.Create());
     }

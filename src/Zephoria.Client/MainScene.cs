@@ -25,7 +25,7 @@ internal static class MainScene
 
     // The company comes first: it is loaded before anything reads it, and saved after everything else has gone.
     private static Node Build() => new Node().Holding(
-        new Node("Company").With(new CompanyManager(Game.Settings.Save)),
+        new Node("Company").With(new CompanyManager(Game.Settings.Save) { AcceptedTrouble = Game.AcceptedTrouble }),
         TownScene.Around(CityScene.Create()),
         new Node("Music").With(new BGMControl()),
         CameraController.Create(),

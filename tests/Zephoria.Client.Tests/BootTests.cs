@@ -1,6 +1,8 @@
+using System.Security.Cryptography;
 using Zephoria.Client.Screens.ThankYouGift;
 using Zephoria.Client.UI.Boot;
 using Zephoria.Engine.Hosting;
+using Zephoria.Engine.Scenes;
 
 namespace Zephoria.Client.Tests;
 
@@ -54,4 +56,47 @@ public sealed class BootTests
         Assert.True(popup.alGetObj.IsShown);
         Assert.False(popup.getRewardBtn.IsShown);
     }
+
+    [Fact]
+    public void A_company_that_cannot_be_loaded_is_put_to_the_player_and_nothing_is_written_until_they_start_it_anew()
+    {
+        using var game = new GameHarness(GameSetup.Early with { StopsAtLoading = true });
+        game.RunUntil(() => Sole<MenuUIController>.Instance is not null, atMostSeconds: 20);
+        game.Company.SaveData();
+        var (cash, company) = (game.Company.TotalCash, Path.Combine(game.DataFolder, "UserData", "Company1"));
+        File.WriteAllText(Path.Combine(company, "BuffManager.json"), "garbled");
+        File.WriteAllText(Path.Combine(company, "Previous", "BuffManager.json"), "garbled too");
+        var before = FilesIn(game.DataFolder);
+
+        var trouble = RestartInTrouble(game);
+        Assert.Contains("BuffManager.json", trouble);
+        Assert.Contains("your staff, cards and promotion", trouble);
+        game.Tap(Trouble(game).quitBtn);
+        Assert.Equal((true, 1), (game.Host.IsQuitRequested, game.Host.ExitCode));
+        Assert.Equal(before, FilesIn(game.DataFolder));
+
+        RestartInTrouble(game);
+        game.Tap(Trouble(game).startAnewBtn!);
+        game.RunUntil(() => Sole<MenuUIController>.Instance is not null, atMostSeconds: 20);
+        Assert.Equal((cash, 0, 0), (game.Company.TotalCash, game.Host.ExitCode, game.Company.buffMgr.workerBuffs.Sum(buff => buff.lv)));
+        Assert.Equal("garbled", File.ReadAllText(Path.Combine(company, "BuffManager.json.damaged-1")));
+        Assert.Empty(game.Toasts);
+    }
+
+    private static SaveTroubleController Trouble(GameHarness game) => game.Host.Root.GetBelow<SaveTroubleController>().Single();
+
+    // The texts that the player is shown.
+    private static string RestartInTrouble(GameHarness game)
+    {
+        game.Restart(isKilled: true);
+        game.Run(1);
+        Assert.Null(LoadingUIController.Instance);
+        return string.Join('\n', Trouble(game).Node.Descendants().OfType<Label>().Select(label => label.Text));
+    }
+
+    private static List<string> FilesIn(string folder) =>
+    [
+        .. Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Order()
+            .Select(path => $"{path} {Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(path)))}"),
+    ];
 }

@@ -1,3 +1,4 @@
+using Zephoria.Client.Screens.Confirm;
 using Zephoria.Client.Screens.Rankings;
 using Zephoria.Client.Screens.Settings;
 using Zephoria.Client.Screens.Shop;
@@ -25,19 +26,32 @@ public sealed class HudTests
         using var game = new GameHarness(GameSetup.Early);
         var blocker = Path.Combine(game.DataFolder, "UserData", "Company1", "Unfinished");
         File.WriteAllText(blocker, "a file where the next save wants a folder");
-        string[] Told() => [.. game.Toasts.Where(text => text.Contains("saved"))];
+        string[] Told() => [.. game.Toasts.Where(text => text.Contains("save"))];
+        var since = $"Not saved since {game.Company.LastSavedAt:HH:mm}";
 
-        string[] warning = ["Your game can't be saved. Please free up some disk space."];
+        string[] warning = ["Can't save: the game's folder doesn't allow writing."];
         game.Run(62);
         Assert.Equal(warning, Told());
         game.Run(31);
         Assert.Equal(warning, Told());
+        Assert.Equal((true, since), (game.Hud.saveMark.IsShown, game.Hud.saveMarkText.Text));
         Assert.All(game.TakeFaults(), fault => Assert.StartsWith("The company could not be saved", fault));
+
+        // Closing the window asks first, since the play since then would be lost.
+        Assert.False(game.Host.MayClose());
+        game.Settle();
+        Assert.Contains("hasn't been saved since", game.Screen<ConfirmUIController>().confirmText.Text);
+        game.Click(game.Screen<ConfirmUIController>().noBtn);
+        Assert.False(game.Host.MayClose());
+        game.Settle();
+        game.Click(game.Screen<ConfirmUIController>().yesBtn);
+        Assert.True(game.Host.IsQuitRequested);
 
         File.Delete(blocker);
         game.RunUntil(() => Told().Contains("Your game is saved again."), atMostSeconds: 12);
         game.Run(33);
         Assert.Empty(Told());
+        Assert.Equal((false, true), (game.Hud.saveMark.IsShown, game.Host.MayClose()));
     }
 
     [Fact]
@@ -48,7 +62,7 @@ public sealed class HudTests
         File.WriteAllText(Path.Combine(game.DataFolder, "UserData", "Company1", "MissionManager.json"), "garbled");
 
         game.Restart(isKilled: true);
-        Assert.Equal(["A save file was damaged, so your last good save was loaded."], game.Toasts);
+        Assert.Equal(["A save file was lost or damaged; your last good save is back."], game.Toasts);
         Assert.Single(game.TakeFaults());
 
         game.Restart();

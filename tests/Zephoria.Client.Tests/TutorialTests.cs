@@ -3,6 +3,7 @@ using Zephoria.Client.Screens.CardLevelUp;
 using Zephoria.Client.Screens.Tutorial;
 using Zephoria.Client.Screens.Tutorial.Mask;
 using Zephoria.Engine.Hosting;
+using Zephoria.Engine.Input;
 using Zephoria.Staging.Players;
 
 namespace Zephoria.Client.Tests;
@@ -20,7 +21,7 @@ public sealed class TutorialTests
 
     [Theory]
     [MemberData(nameof(ChainsWindowsAndLanguages))]
-    public void A_chain_is_walked_to_its_end_by_tapping_where_it_points_and_nothing_of_it_hides_what_it_is_about(
+    public void A_chain_is_walked_to_its_end_by_tapping_where_it_points_and_it_points_right_at_what_it_is_about(
         int first, string window, Localize language)
     {
         var chain = TutorialChain.All.Single(chain => chain.First == first);
@@ -33,10 +34,12 @@ public sealed class TutorialTests
         foreach (var step in chain.Steps)
         {
             Assert.True(Guide.IsAt(step), $"Step {step} was expected, not {Guide.nowStep}.");
-            foreach (var seconds in (float[])[1, 2.5f])
+            // The pieces look again for their places as words come and go, so they are judged every half second.
+            game.Run(0.5f, frameSeconds: 0.1f);
+            for (var looks = 0; looks < 6; looks++)
             {
-                game.Run(seconds - (seconds > 1 ? 1 : 0), frameSeconds: 0.1f);
-                faults.AddRange(WhatTheTutorialHides(game).Select(fault => $"{step}: {fault}"));
+                game.Run(0.5f, frameSeconds: 0.1f);
+                faults.AddRange(WhatTheTutorialGetsWrong(game).Select(fault => $"{step}: {fault}"));
             }
 
             pupil.Follow(untilStep: step + 1);
@@ -60,6 +63,24 @@ public sealed class TutorialTests
         Assert.Equal((Pupil.CompanyName, false), (game.Company.CompanyName, Guide.isGuide));
         Assert.Single(game.Company.AllWorkingYoutubers);
         Assert.True(game.Company.TotalCash > cash + 10);
+    }
+
+    [Fact]
+    public void The_name_field_takes_no_letter_past_its_limit_and_shows_that_it_is_full()
+    {
+        using var game = new GameHarness(FirstRun);
+        new Pupil(game).Follow(untilStep: GuideSteps.Naming);
+        game.Settle();
+
+        game.Tap(Guide.putName);
+        game.Type("Wonderfully Overpaid Agency");
+        game.Send(new InputEvent.Composing("zhi"));
+        var (shown, count) = (Guide.putName.Text, Guide.putNameObj.Descendants().OfType<Label>().Select(label => label.Text));
+        game.Click(Guide.putNameBtn);
+
+        Assert.Equal("Wonderfully Over", shown);
+        Assert.Contains("16/16", count);
+        Assert.Equal(shown, game.Company.CompanyName);
     }
 
     [Fact]
@@ -260,10 +281,12 @@ public sealed class TutorialTests
     }
 
     /// <summary>
-    /// The hint must leave the target and the title and close button of the screen around it in view, the hand the words on
-    /// the target, and the arrow every word of that screen; all stay in the window, and a framed target always has its arrow.
+    /// The hint must leave the target and the title and close button of the screen around it in view. A framed target has
+    /// its arrow, whose tip touches the target and whose line runs into it with no other words between; the hand's fingertip
+    /// rests on the target, and the hand hides none of its words nor the arrow any word. Both stay in the window, and the rim
+    /// of the hole cuts no word beside the target.
     /// </summary>
-    private static IEnumerable<string> WhatTheTutorialHides(GameHarness game)
+    private static IEnumerable<string> WhatTheTutorialGetsWrong(GameHarness game)
     {
         if (Guide.nowChooseObj is not { } target || !Guide.guidePanelNode.IsShown)
         {
@@ -280,30 +303,96 @@ public sealed class TutorialTests
             yield return $"the hint hides {widget!.PathFromRoot()}";
         }
 
-        var half = game.Host.Canvas.Size / 2;
-        var windowArea = new Area(-half, half);
-        Widget[] arrows = [Guide.upTargetObj, Guide.downTargetObj];
-        if (!arrows.Any(arrow => arrow.IsShown))
+        var aim = target.CanvasArea;
+        var words = layer.Descendants().OfType<Label>().Where(label => label.IsShown && label.Text.Length > 0 && label.SeenTextArea is not null).ToList();
+        var neighbours = words.Where(label => !label.IsWithin(target)).ToList();
+        if (Guide.guideController.mask.Outline is { } rim)
         {
-            yield return "no arrow";
+            // The hint lies over the mask, so the rim cannot be seen to cut the words below it.
+            foreach (var label in neighbours.Where(label => rim.Cuts(Shrunk(label.SeenTextArea!.Value)) && !Covers(hint, label.SeenTextArea.Value)))
+            {
+                yield return $"the rim cuts \"{label.Text}\"";
+            }
         }
 
-        var words = layer.Descendants().OfType<Label>().Where(label => label.IsShown && label.Text.Length > 0).ToList();
-        foreach (var piece in arrows.Append(Guide.hand).Where(piece => piece.IsShown))
+        var arrow = ((Widget[])[Guide.upTargetObj, Guide.downTargetObj]).SingleOrDefault(arrow => arrow.IsShown);
+        foreach (var fault in arrow is null ? ["no arrow"] : HowTheArrowMisses(arrow, target, neighbours))
         {
-            var area = piece.Descendants().OfType<Widget>().Last().CanvasArea;
+            yield return fault;
+        }
+
+        // The fingertip must stay on the target as the hand draws back from it.
+        var swing = Vector2.Transform(Flourishes.HandSwing, Matrix3x2.CreateRotation(float.DegreesToRadians(Guide.hand.Rotation)));
+        foreach (var fingertip in ((Vector2[])[Guide.hand.CanvasPosition, Guide.hand.CanvasPosition + swing]).Where(_ => Guide.hand.IsShown))
+        {
+            if (!Shrunk(aim).Contains(fingertip))
+            {
+                yield return $"the fingertip at {fingertip} is off the target at {aim}";
+            }
+        }
+
+        var half = game.Host.Canvas.Size / 2;
+        var windowArea = new Area(-half, half);
+        foreach (var piece in ((Widget?[])[arrow, Guide.hand]).OfType<Widget>().Where(piece => piece.IsShown))
+        {
+            var drawn = piece.Descendants().OfType<Widget>().Last();
+            var area = piece == Guide.hand ? HandInk(drawn.CanvasPosition, Guide.hand.Rotation) : drawn.CanvasArea;
             if (!windowArea.Contains(area.Min) || !windowArea.Contains(area.Max))
             {
                 yield return $"{(piece == Guide.hand ? "the hand" : "the arrow")} leaves the window";
             }
 
             var hidden = piece == Guide.hand ? words.Where(label => label.IsWithin(target)) : words;
-            foreach (var label in hidden.Where(label => Hides(area, label.TextArea)))
+            foreach (var label in hidden.Where(label => Hides(area, label.SeenTextArea!.Value)))
             {
                 yield return $"{(piece == Guide.hand ? "the hand" : "the arrow")} hides \"{label.Text}\"";
             }
         }
     }
+
+    /// <summary>
+    /// The arrow is judged where it rests, nearest the target, before it bobs away. Where the target's words stand out of its
+    /// box, as a name plate below a tile does, its tip may touch them instead.
+    /// </summary>
+    private static IEnumerable<string> HowTheArrowMisses(Widget arrow, Widget target, IEnumerable<Label> neighbours)
+    {
+        const float Touch = 16;
+        var (rest, aim) = (arrow.CanvasArea, target.CanvasArea);
+        var isUp = arrow == Guide.upTargetObj;
+        var words = target.Descendants().OfType<Label>().Where(label => label.IsShown && label.Text.Length > 0)
+            .Select(label => label.TextArea).Where(words => words.Max.X > rest.Min.X && words.Min.X < rest.Max.X).ToList();
+        var (tip, edge) = isUp
+            ? (rest.Max.Y, words.Select(word => word.Min.Y).Append(aim.Min.Y).Min())
+            : (rest.Min.Y, words.Select(word => word.Max.Y).Append(aim.Max.Y).Max());
+        var inset = MathF.Min(rest.Size.X, aim.Size.X) / 4;
+        if (rest.Centre.X < aim.Min.X + inset || rest.Centre.X > aim.Max.X - inset)
+        {
+            yield return $"the arrow's line at x {rest.Centre.X} runs past the target from {aim.Min.X} to {aim.Max.X}";
+        }
+
+        if (MathF.Abs(tip - edge) > Touch)
+        {
+            yield return $"the arrow's tip stands {tip - edge:0} from the target's {(isUp ? "foot" : "head")}";
+        }
+
+        var between = new Area(new Vector2(rest.Min.X, MathF.Min(tip, edge)), new Vector2(rest.Max.X, MathF.Max(tip, edge)));
+        foreach (var label in neighbours.Where(label => Hides(between, label.SeenTextArea!.Value)))
+        {
+            yield return $"\"{label.Text}\" lies between the arrow and the target";
+        }
+    }
+
+    /// <summary>Where the hand's ink lies now, about its fingertip, turned by a multiple of a quarter turn.</summary>
+    private static Area HandInk(Vector2 fingertip, float degrees)
+    {
+        var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(degrees));
+        var (one, other) = (Vector2.Transform(Flourishes.HandInk.Min, turn), Vector2.Transform(Flourishes.HandInk.Max, turn));
+        return new Area(Vector2.Min(one, other) + fingertip, Vector2.Max(one, other) + fingertip);
+    }
+
+    private static bool Covers(Area over, Area under) => over.Contains(under.Min) && over.Contains(under.Max);
+
+    private static Area Shrunk(Area area) => new(area.Min + new Vector2(2), area.Max - new Vector2(2));
 
     private static bool Hides(Area piece, Area other) =>
         Vector2.Min(piece.Max, other.Max) - Vector2.Max(piece.Min, other.Min) is { X: > 2, Y: > 2 };

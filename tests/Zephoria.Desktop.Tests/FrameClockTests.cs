@@ -1,4 +1,6 @@
+using System.Reflection;
 using Zephoria.Client.Screens.WelcomeBack;
+using Zephoria.Core;
 using Zephoria.Desktop.Windowing;
 using Zephoria.Staging;
 
@@ -54,6 +56,31 @@ public sealed class FrameClockTests : IDisposable
         Frame();
 
         Assert.Equal(30, _game.Company.OfflineMinutes, tolerance: 0.01);
+    }
+
+    [Fact]
+    public void The_readme_and_the_hint_say_how_long_an_absence_must_be_to_pay_and_the_most_it_pays()
+    {
+        Assert.Equal(TimeSpan.FromMinutes(10), FrameClock.TimeAway);
+        Assert.Equal(120, _game.Company.MaxOfflineBonusMinutes);
+
+        var controls = ReadmeSection("Controls");
+        Assert.Contains("ten minutes or more", controls);
+        Assert.Contains("welcome-back reward", controls);
+        Assert.Contains("up to two hours", controls);
+        Assert.Contains("for less, it pays nothing", controls);
+        var hint = LanguageSetting.GetString("RandomTips_4");
+        Assert.Contains("ten minutes or more", hint);
+        Assert.Contains("up to two hours", hint);
+    }
+
+    /// <summary>The text of a section of the README, its lines joined, so that a sentence is found wherever it breaks.</summary>
+    private static string ReadmeSection(string heading)
+    {
+        var project = typeof(FrameClockTests).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+            .Single(attribute => attribute.Key == "DesktopProject").Value!;
+        var lines = File.ReadAllLines(Path.Combine(project, "..", "..", "README.md"));
+        return string.Join(' ', lines.SkipWhile(line => line != "## " + heading).Skip(1).TakeWhile(line => !line.StartsWith("## ")));
     }
 
     private void Frame()

@@ -18,6 +18,9 @@ internal static unsafe class GameWindow
         ("SDL_APP_NAME", "Zephoria"),
         ("SDL_APP_ID", "zephoria"),
         ("SDL_NO_SIGNAL_HANDLERS", "1"),
+
+        // Closing the window is a request that the game may answer with a question, as while it cannot save.
+        ("SDL_QUIT_ON_LAST_WINDOW_CLOSE", "0"),
         ("SDL_VIDEO_ALLOW_SCREENSAVER", "1"),
 
         // A drag goes on beyond the window's edge, and the click that gives the window the focus is a click too.

@@ -34,7 +34,7 @@ internal sealed unsafe class WindowLoop(Host host, GlWindow window, Renderer ren
 
         _watch.Start();
         _clock.Restart();
-        while (TakeEvents())
+        while (TakeEvents() && !host.IsQuitRequested)
         {
             SetBackground(window.IsMinimised);
             if (host.IsInBackground)
@@ -67,6 +67,16 @@ internal sealed unsafe class WindowLoop(Host host, GlWindow window, Renderer ren
                 return false;
             }
 
+            if (next.Type == SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED)
+            {
+                if (MayClose())
+                {
+                    return false;
+                }
+
+                continue;
+            }
+
             if (_input.Take(next) is { } input)
             {
                 host.Input.Enqueue(input);
@@ -74,6 +84,19 @@ internal sealed unsafe class WindowLoop(Host host, GlWindow window, Renderer ren
         }
 
         return true;
+    }
+
+    // The question is asked in the window, so a minimised game comes back to ask it.
+    private bool MayClose()
+    {
+        var mayClose = true;
+        Log.Guard(host, host => mayClose = host.MayClose());
+        if (!mayClose && window.IsMinimised)
+        {
+            SDL_RestoreWindow(window.Handle);
+        }
+
+        return mayClose;
     }
 
     private void SetBackground(bool isInBackground)

@@ -68,6 +68,15 @@ public sealed class Host
 
     public bool IsInBackground { get; private set; }
 
+    /// <summary>
+    /// Asked when the player closes the window. The game may say no, as while it cannot save, and then asks the player
+    /// itself. A quit that the system asks for is never put to it.
+    /// </summary>
+    public Func<bool> MayClose { get; set; } = static () => true;
+
+    /// <summary>Whether the game has asked its driver to end it, as when the player has said that they are leaving.</summary>
+    public bool IsQuitRequested { get; private set; }
+
     /// <summary>The owner of each delayed step, tween and animation that is under way.</summary>
     public IEnumerable<Node> JobOwners => DelayedSteps.Owners.Concat(Animations.Owners);
 
@@ -153,6 +162,9 @@ public sealed class Host
 
         SetBackground(false);
     }
+
+    /// <summary>Asks the driver to end the game the ordinary way, once the frame is over.</summary>
+    public void RequestQuit() => IsQuitRequested = true;
 
     /// <summary>The ordinary way out: the quit hooks, then the destruction of every node.</summary>
     public void Quit()

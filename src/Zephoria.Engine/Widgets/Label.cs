@@ -92,6 +92,29 @@ public class Label : Widget
         }
     }
 
+    /// <summary>The part of <see cref="TextArea"/> that no clipping parent, such as a list, cuts away; none when none is seen.</summary>
+    public Area? SeenTextArea
+    {
+        get
+        {
+            var seen = TextArea;
+            for (var parent = Parent as Widget; parent is not null; parent = parent.Parent as Widget)
+            {
+                if (parent.Clips)
+                {
+                    var clip = parent.CanvasArea;
+                    seen = new Area(Vector2.Max(seen.Min, clip.Min), Vector2.Min(seen.Max, clip.Max));
+                    if (seen.Min.X >= seen.Max.X || seen.Min.Y >= seen.Max.Y)
+                    {
+                        return null;
+                    }
+                }
+            }
+
+            return seen;
+        }
+    }
+
     protected override Colour SkinTint => Colour.White;
 
     /// <summary>The distance from the start of a one-line text to the place before a character.</summary>

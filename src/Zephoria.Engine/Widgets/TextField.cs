@@ -32,8 +32,19 @@ public sealed class TextField : Label
     /// <summary>The player has pressed Enter.</summary>
     public event Action? Submitted;
 
+    /// <summary>What the field shows has changed.</summary>
+    public event Action? Changed;
+
+    /// <summary>The field was full, and has let typed characters fall.</summary>
+    public event Action? Refused;
+
     /// <summary>What has been typed, without what an input method is still composing.</summary>
     public string Value => _beforeCaret + _afterCaret;
+
+    /// <summary>The characters of <see cref="Value"/>, counted as the eye counts them.</summary>
+    public int Length => new StringInfo(Value).LengthInTextElements;
+
+    public int MaxLength => _maxLength;
 
     public bool HasKeyboard => Host.Current.Input.Keyboard == this;
 
@@ -47,7 +58,9 @@ public sealed class TextField : Label
             var value = before + character + _afterCaret;
             if (value.Length > _maxLength * CodeUnitsPerCharacter || new StringInfo(value).LengthInTextElements > _maxLength)
             {
-                break;
+                Show(before, _afterCaret);
+                Refused?.Invoke();
+                return;
             }
 
             before += character;
@@ -56,7 +69,18 @@ public sealed class TextField : Label
         Show(before, _afterCaret);
     }
 
-    internal void Compose(string text) => Show(_beforeCaret, _afterCaret, text);
+    /// <summary>A full field shows nothing of a new composition, which would only be cut off when it is confirmed.</summary>
+    internal void Compose(string text)
+    {
+        if (text != "" && Length >= _maxLength)
+        {
+            Show(_beforeCaret, _afterCaret);
+            Refused?.Invoke();
+            return;
+        }
+
+        Show(_beforeCaret, _afterCaret, text);
+    }
 
     internal void Press(Key key)
     {
@@ -119,5 +143,6 @@ public sealed class TextField : Label
         _charactersBeforeCaret = (before + composing).EnumerateRunes().Count();
         _lastEdit = Clock.UnscaledTime;
         Text = before + composing + after;
+        Changed?.Invoke();
     }
 }

@@ -1,16 +1,23 @@
+using Zephoria.Client.Scene.Characters;
+using Zephoria.Client.Scene.Facades;
 using Zephoria.Client.Screens.Confirm;
 using Zephoria.Client.Screens.Room;
 using Zephoria.Client.Screens.Tutorial;
+using Zephoria.Content.City.Studios;
 using Zephoria.Content.Sounds;
 using Zephoria.Engine.Audio;
 using Zephoria.Engine.Hosting;
+using Zephoria.Engine.Meshes;
 using Zephoria.Engine.Resources;
+using Zephoria.Engine.World;
 using Zephoria.Staging.Screens;
 
 namespace Zephoria.Client.Tests.Rooms;
 
 public sealed class RoomScreenTests
 {
+    private const float FrameSeconds = 0.05f;
+
     [Fact]
     public void The_streamer_greets_the_player_once_and_comments_fly_only_on_that_tab()
     {
@@ -23,7 +30,7 @@ public sealed class RoomScreenTests
         game.Click(screen.youtuberBtnImage);
         Assert.Equal(1, Greetings(game));
         game.Run(30, frameSeconds: 0.1f);
-        Assert.InRange(screen.employeeDanmu.Children.Count, 10, 40);
+        Assert.NotEmpty(screen.employeeDanmu.Children);
 
         game.Click(screen.roomBtnImage);
         game.Run(10, frameSeconds: 0.1f);
@@ -58,6 +65,63 @@ public sealed class RoomScreenTests
             var (band, area) = (screen.employeeDanmu.CanvasArea, comment.CanvasArea);
             var (min, max) = (Vector2.Max(band.Min, area.Min), Vector2.Min(band.Max, area.Max));
             return min.X < max.X ? new Area(min, max) : null;
+        }
+    }
+
+    [Theory]
+    [InlineData(540, 960, 1600, 900)]
+    [InlineData(1600, 900, 400, 1000)]
+    [InlineData(400, 1000, 1000, 1000)]
+    [InlineData(1000, 1000, 540, 960)]
+    public void Comments_fly_for_3_to_10_seconds_clear_of_the_streamer_the_desk_and_the_feature_and_never_twice_at_once(
+        int width, int height, int laterWidth, int laterHeight)
+    {
+        const float MakingWay = 0.25f;
+        using var game = new GameHarness(RoomSetups.Staffed with { WindowSize = new Vector2(width, height) });
+        game.AwaitStreamers();
+        var screen = game.OpenRoom(0);
+        game.Click(screen.youtuberBtnImage);
+        var desk = game.Host.Root.GetBelow<LSRoomEntityFacadeLogic>()
+            .Single(piece => piece.roomId == 0 && piece.lsroeType == LSRoomObjectEntityType.ComputerDesk);
+        var streamer = game.Host.Root.GetBelow<CharacterController>().Single(character => character.roomId == 0);
+        var (flying, meetings) = (new Dictionary<Label, float>(), new Dictionary<Label, float>());
+        var lifetimes = new List<float>();
+
+        for (var time = 0f; time < 40; time += FrameSeconds)
+        {
+            game.Host.WindowSize = time < 20 ? new Vector2(width, height) : new Vector2(laterWidth, laterHeight);
+            game.Run(FrameSeconds);
+            var comments = screen.employeeDanmu.Children.OfType<Label>().ToList();
+            Area[] kept =
+            [
+                AreaOver(game, RoomPlan.Of(0).FeatureBounds),
+                AreaOver(game, Meshes(desk.entityNode)),
+                AreaOver(game, PersonAt(streamer.Node.WorldPosition)),
+            ];
+            foreach (var comment in comments.Where(comment => Visible(comment) is { } area && kept.Any(area.Overlaps)))
+            {
+                Assert.True(flying.ContainsKey(comment), $"\"{comment.Text}\" set off over what must stay in view.");
+                meetings.TryAdd(comment, time);
+            }
+
+            comments.ForEach(comment => flying.TryAdd(comment, time));
+            Assert.DoesNotContain(meetings, meeting => !meeting.Key.IsDestroyed && time - meeting.Value > MakingWay);
+            Assert.Equal(comments.Count, comments.DistinctBy(comment => comment.Text).Count());
+            foreach (var gone in flying.Keys.Where(comment => comment.IsDestroyed && !meetings.ContainsKey(comment)).ToList())
+            {
+                lifetimes.Add(time - flying[gone]);
+                flying.Remove(gone);
+            }
+        }
+
+        Assert.InRange(lifetimes.Count, 8, 400);
+        Assert.All(lifetimes, seconds => Assert.InRange(seconds, 3 - FrameSeconds, 10 + FrameSeconds));
+
+        Area? Visible(Label comment)
+        {
+            var (band, area) = (screen.employeeDanmu.CanvasArea, comment.CanvasArea);
+            var (min, max) = (Vector2.Max(band.Min, area.Min), Vector2.Min(band.Max, area.Max));
+            return min.X < max.X && min.Y < max.Y ? new Area(min, max) : null;
         }
     }
 
@@ -124,6 +188,24 @@ public sealed class RoomScreenTests
         GuidePanel.Instance.OnGuideBtnClick(true);
 
         Assert.True(game.OpenRoom(0).seeBtn.IsShown);
+    }
+
+    private static Bounds Meshes(WorldNode node) =>
+        node.Descendants().OfType<MeshNode>().Aggregate(Bounds.Empty, (box, mesh) => box.Including(mesh.WorldBounds));
+
+    /// <summary>Someone of a person's height standing there.</summary>
+    private static Bounds PersonAt(Vector3 feet) => new(feet - new Vector3(0.5f, 0, 0.5f), feet + new Vector3(0.5f, 2.4f, 0.5f));
+
+    private static Area AreaOver(GameHarness game, Bounds box)
+    {
+        Vector2[] corners =
+        [
+            .. from x in (float[])[box.Min.X, box.Max.X]
+               from y in (float[])[box.Min.Y, box.Max.Y]
+               from z in (float[])[box.Min.Z, box.Max.Z]
+               select game.Host.Canvas.FromPixel(Camera.Main!.ToPixel(new Vector3(x, y, z))),
+        ];
+        return new Area(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
     }
 
     private static int Greetings(GameHarness game)

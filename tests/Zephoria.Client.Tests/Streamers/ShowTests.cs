@@ -38,6 +38,31 @@ public sealed class ShowTests
         Assert.Equal((screen.chooseName.Text, preview), (room.liveName.Text, room.cashPerText.Text));
     }
 
+    [Theory]
+    [InlineData(Localize.English, "the safest choice")]
+    [InlineData(Localize.Chinese, "最安全的选择")]
+    [InlineData(Localize.TraditionalChinese, "最安全的選擇")]
+    public void Only_the_shows_least_often_banned_are_called_the_safest_and_each_tip_says_what_full_skill_adds(
+        Localize language, string safest)
+    {
+        using var game = new GameHarness(GameSetup.Early with { Language = language });
+        var streamer = game.Company.basicDataMgr.building.lsRooms[0].employee!;
+        game.Company.economicDataMgr.timeCost = 600;
+        var chances = Enum.GetValues<LiveContent>().ToDictionary(show => show, show => BansInHundred(game, streamer, show));
+
+        var screen = game.OpenProfile(streamer.Info, YoutuberUIController.ScheduleTab);
+        game.Click(screen.liveContents[0].mBtn);
+        var chatTip = Elements.Localized(streamer.Info.GetScheduleTips(LiveContent.Chat));
+        Assert.Equal(Elements.Localized("Live_Tips", chatTip), screen.chooseTips.Text);
+        foreach (var (show, bans) in chances)
+        {
+            streamer.skillLvDict[show] = streamer.skillMaxLv;
+            var tip = Elements.Localized(streamer.Info.GetScheduleTips(show));
+            Assert.Contains($"{(streamer.GetSkillPlus(show) - 1) * 100:0}%", tip);
+            Assert.Equal(bans == chances.Values.Min(), tip.Contains(safest, StringComparison.OrdinalIgnoreCase));
+        }
+    }
+
     [Fact]
     public void A_skill_that_cannot_be_paid_brings_no_sponsor()
     {
@@ -132,5 +157,27 @@ public sealed class ShowTests
         }
 
         Assert.Equal("", string.Join('\n', faults));
+    }
+
+    /// <summary>How many of a hundred draws end the streamer's show in a live ban, by the rules of the live ban.</summary>
+    private static int BansInHundred(GameHarness game, Employee streamer, LiveContent show)
+    {
+        const int DrawOfLiveBan = 3;
+        streamer.curLiveContent = show;
+        var bans = 0;
+        while (bans < 100)
+        {
+            game.Host.Dice = new LoadedDice(DrawOfLiveBan, bans);
+            if (game.Company.buffMgr.GenerateTimeLimitBuff(game.Company.basicDataMgr, game.Company.economicDataMgr) is null)
+            {
+                break;
+            }
+
+            game.Company.CancelEmergencyEvent(TimeLimitBuffType.EmergencyEventBuff_3_LiveBan, 0);
+            game.Time.Advance(TimeSpan.FromMinutes(1));
+            bans++;
+        }
+
+        return bans;
     }
 }

@@ -4,12 +4,15 @@ namespace Zephoria.Core.Tests.Storage;
 public sealed class DamagedSaveTests : SaveTest
 {
     private readonly string _previous;
+    private readonly (int Previous, int Current) _experience;
 
     public DamagedSaveTests()
     {
         Company.PlayedUntilTask(5).SaveData();
         _previous = Snapshot();
+        var previous = Company.basicDataMgr.exp;
         Company.PlayedUntilTask(20).SaveData();
+        _experience = (previous, Company.basicDataMgr.exp);
     }
 
     [Theory]
@@ -36,6 +39,8 @@ public sealed class DamagedSaveTests : SaveTest
     }
 
     [Theory]
+    [InlineData(Basic, "name", null)]
+    [InlineData(Basic, "lv", null)]
     [InlineData(Basic, "building", null)]
     [InlineData(Basic, "building", "null")]
     [InlineData(Basic, "lv", "6")]
@@ -56,11 +61,18 @@ public sealed class DamagedSaveTests : SaveTest
     [InlineData(Economic, "cash", "\"NaN\"")]
     [InlineData(Economic, "cash", "null")]
     [InlineData(Economic, "lastQuitTime", "\"yesterday\"")]
+    [InlineData(Economic, "lastQuitTime", null)]
+    [InlineData(Economic, "totalCardClaimedCount", null)]
+    [InlineData(Bonuses, "cardBuffs", null)]
+    [InlineData(Bonuses, "cardBuffs", "null")]
+    [InlineData(Bonuses, "numericalDict_kType_vValue", null)]
     [InlineData(Bonuses, "permanentBuffs.13", null)]
     [InlineData(Bonuses, "cardBuffs.0.lv", "11")]
     [InlineData(Bonuses, "promotionBuff", null)]
     [InlineData(Missions, "curMissionIds", "[20, 215]")]
     [InlineData(Missions, "curMissionIds", "[20, 20]")]
+    [InlineData(Missions, "curMissionIds", null)]
+    [InlineData(Hiring, "firstTimeGen", null)]
     [InlineData(Hiring, "employeesNew.Food", null)]
     [InlineData(Hiring, "employeesNew.SNS.0.quality", "9")]
     [InlineData(Achievements, "AchievementRewardStatus.first", "true")]
@@ -112,6 +124,9 @@ public sealed class DamagedSaveTests : SaveTest
     [InlineData("a link to a device")]
     [InlineData("a pipe")]
     [InlineData("too long")]
+    [InlineData("a folder")]
+    [InlineData("a link to a folder")]
+    [InlineData("a link loop")]
     public void So_is_a_path_that_is_no_ordinary_file_of_a_sane_length(string kind)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Pipes and devices are made here as on Linux.");
@@ -129,27 +144,74 @@ public sealed class DamagedSaveTests : SaveTest
                 }
 
                 break;
+            case "a folder":
+                Directory.CreateDirectory(FileOf(Missions));
+                break;
+            case "a link to a folder":
+                File.CreateSymbolicLink(FileOf(Missions), Folder);
+                break;
+            case "a link loop":
+                File.CreateSymbolicLink(FileOf(Missions), FileOf(Missions));
+                break;
             default:
                 File.WriteAllText(FileOf(Missions), record + new string(' ', 16 << 20));
                 break;
         }
 
         AssertGoesBack(Missions);
+        Assert.True(Path.Exists($"{FileOf(Missions)}.damaged-1") || new FileInfo($"{FileOf(Missions)}.damaged-1").LinkTarget is not null);
     }
 
     [Fact]
-    public void With_every_file_missing_the_company_starts_anew_and_keeps_the_previous_set()
+    public void With_every_file_missing_the_previous_set_comes_back_and_stays_over_two_saves()
     {
-        var previous = Path.Combine(Folder, "Previous");
-        var earlier = AllFiles();
         Directory.GetFiles(Folder, "*.json").ToList().ForEach(File.Delete);
 
         Restart(isKilled: true);
-        Assert.Equal((500_000, 0), (Company.TotalCash, Company.basicDataMgr.exp));
-        Assert.True(Company.SaveData());
+        Assert.Equal(_previous, Snapshot());
+        Assert.Equal($"The save files are missing from {Folder}. The previous save is loaded.", Assert.Single(Game.TakeFaults()));
 
-        Assert.Equal(earlier.Where(file => file.StartsWith(previous)), AllFiles().Where(file => file.StartsWith(previous)));
+        Repeat(2, () => Assert.True(Company.SaveData()));
+        Restart(isKilled: true);
+        Assert.Equal((_experience.Previous, false), (Company.basicDataMgr.exp, Company.IsNewCompany));
         Assert.Empty(Game.TakeFaults());
+    }
+
+    [Fact]
+    public void With_no_whole_set_the_trouble_is_found_by_reading_alone_and_only_the_damaged_record_starts_anew()
+    {
+        File.WriteAllText(FileOf(Missions), "garbled");
+        File.WriteAllText(PreviousOf(Missions), "garbled too");
+        Game.Restart(isKilled: true);
+        var before = AllFiles();
+
+        var trouble = CompanyManager.FindTrouble(StagedCompany.SaveSettings)!;
+        Assert.Equal(before, AllFiles());
+        Assert.Equal([FileOf(Missions)], trouble.Files);
+        Assert.Equal((Missions, false), (trouble.Keys.Single(), trouble.IsFromPrevious));
+
+        OpenAccepting(trouble);
+        Assert.Equal(_experience.Current, Company.basicDataMgr.exp);
+        Assert.Equal([0, 1, 2], Company.missionMgr.curMissionIds);
+        Assert.Equal("garbled", File.ReadAllText($"{FileOf(Missions)}.damaged-1"));
+        AssertStaysOverTwoSaves(_experience.Current);
+    }
+
+    [Fact]
+    public void With_every_file_missing_and_the_previous_set_damaged_the_way_on_keeps_the_rest_of_the_previous_set()
+    {
+        Directory.GetFiles(Folder, "*.json").ToList().ForEach(File.Delete);
+        File.WriteAllText(PreviousOf(Hiring), "garbled");
+        Game.Restart(isKilled: true);
+
+        var trouble = CompanyManager.FindTrouble(StagedCompany.SaveSettings)!;
+        Assert.Equal([PreviousOf(Hiring)], trouble.Files);
+        Assert.Equal((Hiring, true), (trouble.Keys.Single(), trouble.IsFromPrevious));
+
+        OpenAccepting(trouble);
+        Assert.Equal((_experience.Previous, true), (Company.basicDataMgr.exp, Company.employmentMgr.firstTimeGen));
+        Assert.Equal("garbled", File.ReadAllText($"{FileOf(Hiring)}.damaged-1"));
+        AssertStaysOverTwoSaves(_experience.Previous);
     }
 
     [Fact]
@@ -159,7 +221,7 @@ public sealed class DamagedSaveTests : SaveTest
         File.WriteAllText(FileOf(Hiring), "garbled");
         File.WriteAllText(Path.Combine(Folder, "Previous", $"{Missions}.json"), "garbled");
 
-        AssertStops(StagedCompany.SaveSettings, FileOf(Basic), "The earlier save cannot be loaded either");
+        AssertStops(StagedCompany.SaveSettings, FileOf(Basic), "The earlier save cannot be loaded");
     }
 
     [Theory]
@@ -177,6 +239,20 @@ public sealed class DamagedSaveTests : SaveTest
 
     [Fact]
     public void So_it_does_with_a_key_of_the_wrong_length() => AssertStops(KeyOf(bytes: 16), "Save:Key");
+
+    private string PreviousOf(string key) => Path.Combine(Folder, "Previous", $"{key}.json");
+
+    private void OpenAccepting(SaveTrouble trouble) =>
+        Game.Host.Root.Add(new Node()).Attach(new CompanyManager(StagedCompany.SaveSettings) { AcceptedTrouble = trouble });
+
+    private void AssertStaysOverTwoSaves(int experience)
+    {
+        Assert.False(Company.IsNewCompany);
+        Repeat(2, () => Assert.True(Company.SaveData()));
+        Restart(isKilled: true);
+        Assert.Equal(experience, Company.basicDataMgr.exp);
+        Assert.Empty(Game.TakeFaults());
+    }
 
     private static SaveSettings KeyOf(int bytes) =>
         new() { Key = Convert.ToBase64String(new byte[bytes]), IV = StagedCompany.SaveSettings.IV };

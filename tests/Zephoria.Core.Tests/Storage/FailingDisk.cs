@@ -5,6 +5,9 @@ internal sealed class FailingDisk : SaveDisk
 {
     public int OperationsLeft { get; set; } = int.MaxValue;
 
+    /// <summary>What the disk throws once it refuses.</summary>
+    public Func<Exception> Refusal { get; set; } = () => new IOException("The disk is full.");
+
     public bool HasFailed => OperationsLeft < 0;
 
     /// <summary>The renames and folder flushes done, in order.</summary>
@@ -34,7 +37,7 @@ internal sealed class FailingDisk : SaveDisk
     {
         if (OperationsLeft-- <= 0)
         {
-            throw new IOException("The disk is full.");
+            throw Refusal();
         }
 
         operation();

@@ -76,28 +76,32 @@ public sealed class SaveFormatTests : SaveTest
     [Fact]
     public void Files_of_another_writer_load_plain_or_encrypted_and_are_encrypted_by_the_next_save()
     {
+        // In the order of no writer, with a member of no version, and none of the members that this game adds.
         const string Ledger = """
             {
-                "unknown": [1], "diamond": 19.9, "cash": 1.5E+09, "cashPerSecond": 7,
-                "lastQuitTime": "2030-03-14T16:30:00.0000000+08:00"
+                "unknown": [1], "diamond": 19.9, "cash": 1.5E+09, "cashPerSecond": 7, "timeCost": 0, "totalCashGen": 0,
+                "totalCashCost": 0, "totalAdClick": 0, "lastQuitTime": "2030-03-14T16:30:00.0000000+08:00",
+                "luckyWheelDay": "2030-03-14T16:30:00+08:00", "luckyWheelCount": 8, "totalEmployeeHireCount": 0,
+                "totalLuckyWheelOpenCount": 0, "totalCardClaimedCount": 0
             }
             """;
         File.WriteAllText(FileOf(Economic), Ledger, new UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
-        File.WriteAllBytes(FileOf(Hiring), Encrypt("""{"nextRefreshTime":"0001-01-01T00:00:00+08:00","employeesNew":null}"""));
+        File.WriteAllBytes(FileOf(Hiring), Encrypt(
+            """{"employeesNew":null,"firstTimeGen":true,"nextRefreshTime":"0001-01-01T00:00:00+08:00"}"""));
         Edit(Bonuses, "numericalDict_kType_vValue", """{"32": 0.5}""");
-        Edit(Basic, "name", null);
 
         Restart(isKilled: true);
 
         Assert.Equal((1.5e9f, 19, 30), (Company.TotalCash, Company.TotalDiamond, Company.OfflineMinutes));
         Assert.Equal(450, Company.PlatformPromotionBuffTime);
-        Assert.Equal(("NewCompany", DateTimeOffset.MinValue), (Company.CompanyName, Company.EmployeeHireList_NextRefreshTime));
+        Assert.Equal(DateTimeOffset.MinValue, Company.EmployeeHireList_NextRefreshTime);
+        Assert.Empty(Game.TakeFaults());
         Company.SaveData();
         Assert.Equal(7, (float)Read(Economic)["cashPerSecond"]!);
     }
 
     [Fact]
-    public void A_save_of_twelve_rooms_with_four_objects_and_no_cards_is_brought_up_to_date()
+    public void A_save_of_twelve_rooms_with_four_objects_is_brought_up_to_date()
     {
         OpenAndStaff(4);
         Company.SaveData();
@@ -107,7 +111,6 @@ public sealed class SaveFormatTests : SaveTest
         Edit(Basic, "building.studios", null);
         Edit(Basic, "building.lsRooms.0.objs.4", null);
         Edit(Basic, "building.lsRooms.0.numericalDict.BindingRoomRevenuePlus", null);
-        Edit(Bonuses, "cardBuffs", null);
 
         Restart(isKilled: true);
         Economy.RecalculateCompanyCashOuput(Company.basicDataMgr, Buffs);
@@ -122,19 +125,38 @@ public sealed class SaveFormatTests : SaveTest
     }
 
     [Theory]
-    [InlineData("""{"curMissionId":10}""", new[] { 10, 11, 12 }, 12)]
-    [InlineData("""{"curMissionId":213}""", new[] { 213, 214 }, 214)]
-    [InlineData("""{"curMissionId":214}""", new[] { 214 }, 214)]
-    [InlineData("""{"curMissionId":215}""", new int[0], 215)]
-    [InlineData("""{"curMissionId":214,"curMissionIds":[]}""", new int[0], 214)]
-    public void A_save_with_one_task_at_a_time_opens_up_to_three(string json, int[] open, int newest)
+    [InlineData(10, new[] { 10, 11, 12 }, 12)]
+    [InlineData(213, new[] { 213, 214 }, 214)]
+    [InlineData(214, new[] { 214 }, 214)]
+    [InlineData(215, new int[0], 215)]
+    public void The_tasks_of_a_record_with_one_task_at_a_time_open_up_to_three(int newest, int[] open, int newestAfter)
     {
-        File.WriteAllText(FileOf(Missions), json);
+        var missions = new MissionManager { curMissionId = newest, curMissionIds = null! };
+
+        missions.FixDataV1_2_0();
+
+        Assert.Equal(open, missions.curMissionIds);
+        Assert.Equal(newestAfter, missions.curMissionId);
+    }
+
+    [Fact]
+    public void A_record_that_holds_the_open_tasks_is_left_as_it_is_even_when_none_is_open()
+    {
+        File.WriteAllText(FileOf(Missions), """{"curMissionId":214,"curMissionIds":[]}""");
 
         Restart(isKilled: true);
         Restart();
 
-        Assert.Equal(open, Company.CurrentMissions.Keys);
-        Assert.Equal((newest, open is []), (Company.missionMgr.curMissionId, Company.IsAllMissionFinished));
+        Assert.Equal((214, true), (Company.missionMgr.curMissionId, Company.IsAllMissionFinished));
+    }
+
+    [Fact]
+    public void A_record_saved_before_cards_existed_gets_them_all_locked()
+    {
+        Buffs.cardBuffs = null!;
+
+        Buffs.FixDataV1_2_0();
+
+        Assert.Equal(Enumerable.Range(0, 18), Buffs.cardBuffs.Select(card => card.lv == 0 ? card.id : -1));
     }
 }

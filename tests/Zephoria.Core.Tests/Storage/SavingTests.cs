@@ -105,6 +105,59 @@ public sealed class SavingTests : SaveTest
         Assert.InRange((float)Read(Economic)["timeCost"]!, 80, 81);
     }
 
+    [Theory]
+    [InlineData(28, SaveFailure.DiskFull)]
+    [InlineData(122, SaveFailure.DiskFull)]
+    [InlineData(30, SaveFailure.FolderRefuses)]
+    [InlineData(0, SaveFailure.FolderRefuses)]
+    public void A_failed_save_says_whether_the_disk_is_full_or_the_folder_refuses_and_since_when_nothing_is_saved(
+        int errorNumber, SaveFailure failure)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The errors are numbered here as on Linux.");
+        Game.Run(70, frameSeconds: 0.25f);
+        var saved = Company.LastSavedAt;
+        _disk.OperationsLeft = 0;
+        _disk.Refusal = () => errorNumber == 0 ? new UnauthorizedAccessException("No.") : new IOException("No.", errorNumber);
+
+        Game.Run(65, frameSeconds: 0.25f);
+        Assert.Equal((failure, saved), (Company.SaveFailure, Company.LastSavedAt));
+
+        _disk.OperationsLeft = int.MaxValue;
+        Game.Run(10, frameSeconds: 0.25f);
+        Assert.Equal((SaveFailure.None, true), (Company.SaveFailure, Company.LastSavedAt > saved.AddMinutes(1)));
+        Game.TakeFaults();
+    }
+
+    [Fact]
+    public void What_a_failed_save_left_half_written_is_cleared_at_the_next_start()
+    {
+        var files = AllFiles();
+        _disk.OperationsLeft = 4;
+        Assert.False(Company.SaveData());
+        File.WriteAllText($"{FileOf(Basic)}.new", "half a file");
+        Game.TakeFaults();
+
+        RestartOnDisk();
+
+        Assert.Equal(files, AllFiles());
+        Assert.False(Directory.Exists(Path.Combine(Folder, "Unfinished")));
+    }
+
+    [Fact]
+    public void One_record_saved_by_itself_is_saved_with_the_rest_of_its_set()
+    {
+        SaveOfAllSixChanged();
+        var inPlace = FilesIn(Folder);
+        ChangeAllSix();
+
+        new LocalUserDataAccesser(Company.id).SaveManagerDate(Company.missionMgr, Missions);
+
+        Assert.Equal(inPlace, FilesIn(Path.Combine(Folder, "Previous")));
+        var now = FilesIn(Folder);
+        Assert.Equal(inPlace.Where(file => file.Key != Missions), now.Where(file => file.Key != Missions));
+        Assert.Equal(Company.missionMgr.curMissionId, (int)Read(Missions)["curMissionId"]!);
+    }
+
     [Fact]
     public void After_a_kill_the_time_away_counts_from_the_last_save_and_keeps_what_was_unclaimed()
     {
@@ -146,6 +199,10 @@ public sealed class SavingTests : SaveTest
         Assert.Equal(files, AllFiles());
         Game.Host.Abandon();
     }
+
+    private static Dictionary<string, string> FilesIn(string folder) =>
+        Directory.GetFiles(folder, "*.json").ToDictionary(
+            path => Path.GetFileNameWithoutExtension(path), path => Convert.ToHexString(File.ReadAllBytes(path)));
 
     private void RestartOnDisk(int operations = int.MaxValue, TimeSpan away = default)
     {

@@ -1,3 +1,4 @@
+using Zephoria.Client.Scene;
 using Zephoria.Client.UI.Common.Upgrading;
 
 namespace Zephoria.Client.Screens.Room;
@@ -35,6 +36,9 @@ public sealed partial class LSRoomUIController : UpgradeScreen
 
     public LiveStreamRoomInfo nowLiveStreamRoomInfo { get; private set; } = null!;
 
+    /// <summary>What of the room in the city the comments leave in view.</summary>
+    public RoomInView? RoomInView { get; private set; }
+
     public void InitRoomInfo(int roomId, bool isFirstInit)
     {
         if (Company.AllLiveStreamRooms.Find(room => room.Id == roomId) is not { } room)
@@ -43,6 +47,7 @@ public sealed partial class LSRoomUIController : UpgradeScreen
         }
 
         (nowLiveStreamRoomInfo, nowRoomId) = (room, room.Id);
+        RoomInView ??= new RoomInView(room.Id);
         ShowFigures(room);
         ChooseObject(nowChooseObjectIndex);
         ShowStreamer(room);
@@ -82,6 +87,7 @@ public sealed partial class LSRoomUIController : UpgradeScreen
     {
         nowChooseObjectIndex = Hud.nowroomObjId;
         TakeTaskHint();
+        employeeDanmu.Get<BarrageManager>()!.topTs = Hud.counters;
         InitRoomInfo(Hud.nowInRoomId, true);
         Array.ForEach(guideObj, hint => hint.IsActive = GuidePanel.Instance.isGuide);
         this.Listen<int, EmployeeInfo>(EGameEvent.Youtuber_JoinRoom, OnYoutuberJoinRoom);

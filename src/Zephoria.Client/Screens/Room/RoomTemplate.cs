@@ -32,8 +32,11 @@ internal static partial class RoomTemplate
         screen.nodeTS.Add(Gift(screen));
         Widget[] guidedButtons = [screen.getNewBtn, screen.seeBtn, screen.upgradBtn];
         screen.guideObj = [.. guidedButtons.Select(button => button.Add(Flourishes.Twinkles()))];
-        screen.employeeDanmu = new Widget { Clips = true }.Sized(Canvas.DesignSize.X, 420).At(Anchor.Top, 0, -260).Hidden()
-            .With(new BarrageManager());
+
+        // As tall as the window, so that the comments find the room wherever the window's shape puts it.
+        screen.employeeDanmu = new Widget { Clips = true, Anchors = new Area(Anchor.Bottom, Anchor.Top), Pivot = Anchor.Bottom }
+            .Wide(Canvas.DesignSize.X).Hidden()
+            .With(new BarrageManager { downTs = screen.cashNode, inView = () => screen.RoomInView?.Areas() ?? [] });
         return Popup.Sheet(screen, screen.nodeTS, screen.OnDwCloseBtnClick).Holding(screen.employeeDanmu);
     }
 
@@ -41,14 +44,22 @@ internal static partial class RoomTemplate
         Row(Space.XS,
             screen.youtuberBtnImage = Tab("studio-microphone", "Room_StreamerTab", out screen.youtuberBtnText)
                 .Does(() => screen.OnTypeBtnClick(LSRoomUIController.StreamerTab)),
-            screen.roomBtnImage = Tab("house", "Room_RoomTab", out screen.roomBtnText)
-                .Does(() => screen.OnTypeBtnClick(LSRoomUIController.RoomTab)).With(new GuideStep(19)))
+            screen.roomBtnImage = Guided(
+                Tab("house", "Room_RoomTab", out screen.roomBtnText).Does(() => screen.OnTypeBtnClick(LSRoomUIController.RoomTab)),
+                step: 19))
         .At(Anchor.TopLeft, 60, TabHeight);
 
     private static ButtonWithSound Tab(string emoji, string key, out Label caption) =>
         Buttons.Around(Row(Space.S - 4, Emoji(emoji, 60), caption = Caption(key, TextStyles.Strong)).Packed(Align.Centre))
             .Skinned(Skins.Pill with { Radius = TabRoot }).Padded(new Insets(Space.S, 0, Space.S, TabRoot + Space.S - 4))
             .Sized(330, TabHeight + TabRoot);
+
+    /// <summary>The tutorial frames only what shows of the tab above the panel.</summary>
+    private static ButtonWithSound Guided(ButtonWithSound tab, int step)
+    {
+        var face = tab.Add(new Widget().Covering(new Insets(0, 0, 0, TabRoot)));
+        return tab.With(new GuideStep(step, face));
+    }
 
     private static Widget RoomPage(LSRoomUIController screen)
     {

@@ -6,14 +6,17 @@ namespace Zephoria.Client.Screens.Tutorial;
 /// </summary>
 internal sealed class Clearance(IReadOnlyList<Area> words, IReadOnlyList<Area> targetWords, IReadOnlyList<Area> pieces)
 {
-    /// <summary>Hiding a piece of the tutorial, or leaving the window, weighs more than hiding as much of a word.</summary>
+    /// <summary>
+    /// Hiding a piece of the tutorial, leaving the window, hiding any word with the arrow or the target's own words with the
+    /// hand weighs more than the hand hiding as much of a word beside the target.
+    /// </summary>
     private const float Weight = 10;
-
-    /// <summary>The target's own words, its label or its price, weigh more than those around it.</summary>
-    private const float TargetWordWeight = 5;
 
     private const float EdgeMargin = 8;
     private const float Air = 6;
+
+    /// <summary>The target's own words, its label or its price, which may stand out of its box.</summary>
+    public IReadOnlyList<Area> TargetWords => targetWords;
 
     /// <summary>The screen that holds the target, or else the HUD around it.</summary>
     public static Widget LayerOf(Widget target)
@@ -36,12 +39,14 @@ internal sealed class Clearance(IReadOnlyList<Area> words, IReadOnlyList<Area> t
         return layer;
     }
 
-    /// <summary>The words of a screen, or of its target, each with a little air around it.</summary>
+    /// <summary>The words in sight on a screen, or on its target, each with a little air around it.</summary>
     public static IReadOnlyList<Area> WordsIn(Widget layer) =>
     [
         .. from label in layer.Descendants().OfType<Label>()
            where label.IsShown && label.Text.Length > 0
-           let words = label.TextArea
+           let seen = label.SeenTextArea
+           where seen is not null
+           let words = seen.Value
            select new Area(words.Min - new Vector2(Air), words.Max + new Vector2(Air)),
     ];
 
@@ -59,14 +64,17 @@ internal sealed class Clearance(IReadOnlyList<Area> words, IReadOnlyList<Area> t
         return overlap.X * overlap.Y;
     }
 
-    /// <summary>How much a box would hide of the words, of the pieces placed before it and of anything else named, and
-    /// how much of it would lie off the window.</summary>
-    public float CostOf(Area box, params IEnumerable<Area?> others)
-    {
-        var hidden = pieces.Concat(others.OfType<Area>()).Sum(piece => Shared(box, piece));
-        var wordsHidden = words.Sum(word => Shared(box, word)) + (TargetWordWeight * targetWords.Sum(word => Shared(box, word)));
-        return wordsHidden + (Weight * (OffWindow(box) + hidden));
-    }
+    /// <summary>How much the arrow would hide of the words, of the hand and of the pieces placed before it.</summary>
+    public float CostOfArrow(Area box, Area? hand) => Weight * (WordsUnder(box, words) + PiecesUnder(box, hand) + OffWindow(box));
+
+    /// <summary>How much the hand would hide of the words, above all of the target's, and of the pieces placed before it.</summary>
+    public float CostOfHand(Area box) =>
+        WordsUnder(box, words) + ((Weight - 1) * WordsUnder(box, targetWords)) + (Weight * (PiecesUnder(box) + OffWindow(box)));
+
+    private static float WordsUnder(Area box, IReadOnlyList<Area> words) => words.Sum(word => Shared(box, word));
+
+    private float PiecesUnder(Area box, Area? other = null) =>
+        pieces.Sum(piece => Shared(box, piece)) + (other is { } more ? Shared(box, more) : 0);
 
     /// <summary>How much of a box lies outside the window, or too near its edge.</summary>
     public static float OffWindow(Area box)

@@ -13,6 +13,9 @@ public sealed partial class GuidePanel
     public TextField putName = null!;
     public ButtonWithSound putNameBtn = null!;
 
+    /// <summary>How many letters the name has of the most it may have, so that a full field is seen to be full.</summary>
+    public Label putNameCount = null!;
+
     /// <summary>The room between the hint and a target that it stands beside.</summary>
     private const float HintGap = 40;
 
@@ -78,6 +81,18 @@ public sealed partial class GuidePanel
     }
 
     public void UpdateTouchTips() => touchTips.IsActive = GuideSteps.TouchTip.Contains(nowStep);
+
+    private void CountName()
+    {
+        putNameCount.Text = $"{putName.Length}/{putName.MaxLength}";
+        putNameCount.Colour = putName.Length < putName.MaxLength ? Palette.Muted : Palette.RedInk;
+    }
+
+    private void RefuseLetter()
+    {
+        putNameCount.StopTweens();
+        putNameCount.Scaled(1.5f).ScaleTo(1, 0.3f).Eased(Ease.OutBack);
+    }
 
     private void ShowNameEntry()
     {

@@ -92,6 +92,9 @@ public sealed partial class GuidePanel : Behaviour<Widget>
     {
         Sole<GuidePanel>.Hold(this);
         putName.Submitted += TakeName;
+        putName.Changed += CountName;
+        putName.Refused += RefuseLetter;
+        CountName();
     }
 
     protected override void OnUpdate()

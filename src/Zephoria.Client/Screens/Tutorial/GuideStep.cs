@@ -1,7 +1,8 @@
 namespace Zephoria.Client.Screens.Tutorial;
 
 /// <summary>Marks a widget as the thing that one step of the tutorial shows.</summary>
-public class GuideStepNoAdd(int step) : Behaviour<Widget>
+/// <param name="face">The part of the widget that is in sight, where some of it lies behind a neighbour; the tutorial frames that.</param>
+public class GuideStepNoAdd(int step, Widget? face = null) : Behaviour<Widget>
 {
     public int step { get; } = step;
 
@@ -14,7 +15,7 @@ public class GuideStepNoAdd(int step) : Behaviour<Widget>
     {
         if (IsCurrent)
         {
-            GuidePanel.Instance.OnGuide(Node);
+            GuidePanel.Instance.OnGuide(face ?? Node);
         }
     }
 
@@ -29,7 +30,7 @@ public class GuideStepNoAdd(int step) : Behaviour<Widget>
 }
 
 /// <summary>Marks a widget as the thing to tap at one step of the tutorial.</summary>
-public sealed class GuideStep(int step) : GuideStepNoAdd(step)
+public sealed class GuideStep(int step, Widget? face = null) : GuideStepNoAdd(step, face)
 {
     public void OnAutoClick() => GuidePanel.Instance.Pass(step);
 

@@ -7,6 +7,9 @@ internal static class GuideTemplate
     /// <summary>As many characters as the company screen and the rank list can show.</summary>
     private const int LongestName = 16;
 
+    /// <summary>The room at the end of the name field for the count of its letters.</summary>
+    private const float CountRoom = 150;
+
     private const string GuidePortrait = "Textures/UI/Avatars/Worker_2D_Logo_0";
 
     public static Surface Create()
@@ -38,14 +41,14 @@ internal static class GuideTemplate
 
     private static Widget Pointer(GuidePanel panel) =>
         Stack(
-            panel.upTargetObj = Arrow(PicturePaths.ArrowUp, bob: -26),
-            panel.downTargetObj = Arrow(PicturePaths.ArrowDown, bob: 26),
+            panel.upTargetObj = Arrow(PicturePaths.ArrowUp, bob: -GuidePanel.ArrowBob),
+            panel.downTargetObj = Arrow(PicturePaths.ArrowDown, bob: GuidePanel.ArrowBob),
             panel.hand = Flourishes.PointingHand())
         .Sized(0).At(Anchor.Centre);
 
     private static Widget Arrow(string path, float bob)
     {
-        var arrow = Icon(path, 110);
+        var arrow = Icon(path, GuidePanel.ArrowSize);
         arrow.MoveYTo(bob, 0.45f).Eased(Ease.InOutSine).Swing();
         return Stack(arrow).At(Anchor.Centre);
     }
@@ -56,7 +59,9 @@ internal static class GuideTemplate
                 Icon(PicturePaths.Home + "Logo_StarShow", 280),
                 Caption("Guide_NameTitle", TextStyles.Heading).Centred(),
                 panel.putName = new TextField(TextStyles.Heading with { Colour = Palette.Slate }, LongestName)
-                    .Skinned(Skins.Card with { Lip = 0, Border = 6, BorderColour = Palette.Sky }).Padded(Space.L, 0).Tall(136),
+                    .Skinned(Skins.Card with { Lip = 0, Border = 6, BorderColour = Palette.Sky })
+                    .Padded(new Insets(Space.L, 0, CountRoom, 0)).Tall(136)
+                    .Holding(panel.putNameCount = Label(TextStyles.Small).At(Anchor.Right, -Space.M)),
                 panel.putNameBtn = Buttons.Text(Tone.Go, "Guide_NameConfirm").Does(panel.OnPutNameClick))
             .Skinned(Skins.Panel).Padded(new Insets(Space.L, Space.L, Space.L, 64)).Wide(Popup.NarrowWidth).At(Anchor.Centre, 0, 100).Popping());
 }

@@ -34,11 +34,17 @@ public static class Flourishes
         return rays;
     }
 
+    /// <summary>The box that the pointing hand's ink takes around its fingertip, as it rests on what it taps.</summary>
+    public static readonly Area HandInk = new(new Vector2(-14, -128), new Vector2(106, 8));
+
+    /// <summary>How far the pointing hand draws back between two taps.</summary>
+    public static readonly Vector2 HandSwing = new(22, -28);
+
     /// <summary>A hand that taps at the middle of its parent.</summary>
     public static Widget PointingHand()
     {
         var hand = Icon(PicturePaths.Hand, 150).At(Anchor.Centre, pivot: new Vector2(0.22f, 0.92f));
-        hand.MoveTo(new Vector2(22, -28), 0.45f).Eased(Ease.InOutSine).Swing();
+        hand.MoveTo(HandSwing, 0.45f).Eased(Ease.InOutSine).Swing();
         return Stack(hand).Sized(0).At(Anchor.Centre);
     }
 

@@ -4,6 +4,9 @@ internal static partial class HudTemplate
 {
     private const float CounterHeight = 100;
 
+    /// <summary>The income starts clear of the coin above it, which leaves room for the tutorial's arrow below the coin.</summary>
+    private const float IncomeInset = Space.L;
+
     private static readonly Skin Plate = Skins.Band with { Shadow = 0.4f };
     private static readonly TextStyle CounterText = TextStyles.Light with { Size = 50 };
 
@@ -18,7 +21,7 @@ internal static partial class HudTemplate
                 hud.addCashBtn = Plus().Does(hud.OnAddCashBtnClick)),
             Row(Space.XS,
                 Glyph("trend-up-bold", 50, 0x8DF5A0),
-                hud.cashPerMinuteNumText = Label(TextStyles.Light with { Size = 42 })).Padded(Space.M, 0))
+                hud.cashPerMinuteNumText = Label(TextStyles.Light with { Size = 42 })).Padded(IncomeInset, 0))
         .Wide(600)
         .Holding(hud.dwCashText = Label(TextStyles.Rimmed with { Colour = Palette.Gold, Size = 38 })
             .At(Anchor.Top, pivot: new Vector2(0.55f, 1.8f)).Hidden());

@@ -5,6 +5,8 @@ internal static partial class HudTemplate
     private const float FocusHeight = 100;
     private const float BelowFocus = BelowCounters - FocusHeight - Space.S;
     private const float BannerLine = -560;
+    private const float SaveMarkHeight = 80;
+    private const float BelowPromotion = BelowFocus - SaveMarkHeight - Space.S;
 
     /// <summary>A task's toast drops from here onto the counters' lower row, where it hides no title and no button.</summary>
     private const float ToastStart = 88;
@@ -41,6 +43,14 @@ internal static partial class HudTemplate
                 ProgressBar(out hud.foucsTaskFillImage, Skins.GreenBar, 52, hud.foucsTaskFillText).Wide(230))
             .Backed(Skins.Floating, Space.S + 4).Sized(800, FocusHeight).Popping().Hidden();
     }
+
+    /// <summary>Stays in view for as long as the game cannot save, and says since when the play has not been kept.</summary>
+    private static Widget SaveMark(MenuUIController hud) =>
+        BelowNotch(hud.saveMark = Row(Space.S,
+                Emoji("floppy-disk", 56),
+                hud.saveMarkText = Label(TextStyles.Light with { Size = 38 }))
+            .Skinned(Skins.Badge with { Border = 0 }).Packed(Align.Centre).Sized(600, SaveMarkHeight)
+            .At(Anchor.Top, 0, BelowPromotion).Popping().Hidden());
 
     private static Widget PlatformPromotion(MenuUIController hud) =>
         BelowNotch(hud.platformPromotionNode = Row(Space.S,

@@ -12,7 +12,7 @@ internal static partial class HudTemplate
             .Does(hud.OnTaskBtnClick).With(new GuideStep(5)).With(new GuideStep(26));
         hud.taskFillText = Label(TextStyles.RimmedSmall);
         return Buttons.Around(
-                Row(Space.S + 4,
+                Row(Space.L,
                     hud.taskBtn,
                     Column(Space.XS,
                         hud.nowTaskName = Label(TextStyles.Strong),

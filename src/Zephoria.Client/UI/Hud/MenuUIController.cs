@@ -41,6 +41,7 @@ public sealed partial class MenuUIController : Behaviour<Widget>
         this.Listen<string, LSRoomEntityFacadeLogic>(EGameEvent.eGameEvent_UnlockRoomNewItem, UnLockNewRoomItem);
         LanguageSetting.Refreshed += OnInitNowTaskInfo;
         OnDestroyed(() => LanguageSetting.Refreshed -= OnInitNowTaskInfo);
+        GuardClosing();
     }
 
     protected override void OnStart()

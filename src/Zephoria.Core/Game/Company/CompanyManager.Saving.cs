@@ -11,6 +11,7 @@ public sealed partial class CompanyManager
     private IUserDataAccess userDataAccesser = null!;
     private float timeCount;
     private bool _isLoaded;
+    private int _startedAnew;
 
     // Since when the quit time on record counts the player as back: the start, a return to the game, or the last save.
     private DateTimeOffset _backSince;
@@ -22,7 +23,28 @@ public sealed partial class CompanyManager
     public bool HasGoneBackToPreviousSave { get; private set; }
 
     /// <summary>Whether the last save failed. The company tries again ten seconds later.</summary>
-    public bool IsSaveFailing { get; private set; }
+    public bool IsSaveFailing => SaveFailure != SaveFailure.None;
+
+    /// <summary>Why the last save failed, or <see cref="SaveFailure.None"/> when it worked.</summary>
+    public SaveFailure SaveFailure { get; private set; }
+
+    /// <summary>When the company on disk was last the company in play: at the start, and at each save that worked.</summary>
+    public DateTimeOffset LastSavedAt { get; private set; }
+
+    /// <summary>
+    /// The trouble found before the start that the player agreed to, by which the records that stood in the way start anew.
+    /// </summary>
+    public SaveTrouble? AcceptedTrouble { get; init; }
+
+    /// <summary>What stands in the way of loading the company, found without writing anything; null when it loads.</summary>
+    /// <exception cref="FatalException">The save settings are not usable.</exception>
+    public static SaveTrouble? FindTrouble(SaveSettings settings)
+    {
+        FileSignUtil.Configure(settings);
+        var company = new CompanyManager(settings);
+        _ = new ConfigDataLoader(company);
+        return LocalUserDataAccesser.FindTrouble(company.id, () => Keyed(new(), new(), new(), new(), new(), new()));
+    }
 
     /// <summary>Saves the whole company at once, for what must not be lost, such as a purchase.</summary>
     /// <returns>Whether it is safely on disk. If not, that has been reported, and the company soon tries again.</returns>
@@ -61,7 +83,7 @@ public sealed partial class CompanyManager
         FileSignUtil.Configure(_settings);
         cfgDataLoader = new ConfigDataLoader(this);
         userDataAccesser = new LocalUserDataAccesser(id, _disk);
-        HasGoneBackToPreviousSave = userDataAccesser.OpenSet(() => Keyed(new(), new(), new(), new(), new(), new()));
+        HasGoneBackToPreviousSave = userDataAccesser.OpenSet(() => Keyed(new(), new(), new(), new(), new(), new()), AcceptedTrouble);
 
         basicDataMgr = LoadOrCreate(BasicDataManager.userDataKey, BasicDataManager.Default);
         Building.FixDataV1_1_0();
@@ -73,7 +95,8 @@ public sealed partial class CompanyManager
         missionMgr.FixDataV1_2_0();
         employmentMgr = LoadOrCreate(EmploymentManager.userDataKey, EmploymentManager.Default);
         achievementMgr = LoadOrCreate(AchievementManager.userDataKey, AchievementManager.Default);
-        if (IsNewCompany)
+        IsNewCompany = _startedAnew == 6;
+        if (_startedAnew > 0)
         {
             // As one set, so that a start cut short leaves either no company or a whole one.
             TryWrite(() => userDataAccesser.SaveNewSet(
@@ -81,7 +104,7 @@ public sealed partial class CompanyManager
         }
 
         _isLoaded = true;
-        _backSince = Clock.Now;
+        _backSince = LastSavedAt = Clock.Now;
     }
 
     /// <summary>
@@ -103,7 +126,7 @@ public sealed partial class CompanyManager
             return loaded;
         }
 
-        IsNewCompany = true;
+        _startedAnew++;
         return create();
     }
 
@@ -121,13 +144,14 @@ public sealed partial class CompanyManager
         try
         {
             write();
-            IsSaveFailing = false;
+            SaveFailure = SaveFailure.None;
+            LastSavedAt = Clock.Now;
         }
         catch (Exception error) when (AtomicFile.IsRefusal(error) || error is InvalidDataException)
         {
             Log.Fault($"The company could not be saved: {error.Message}");
             timeCount = SecondsBetweenSaves - SecondsBeforeRetry;
-            IsSaveFailing = true;
+            SaveFailure = SaveFailures.Of(error);
         }
 
         return !IsSaveFailing;

@@ -63,6 +63,16 @@ public static class LanguageSetting
         }
     }
 
+    /// <summary>Loads the player's language as <see cref="InitLanguage"/> does, but writes nothing, for a start that may be refused.</summary>
+    public static void InitLanguageUnsettled()
+    {
+        if (mLanguageDic.Count == 0)
+        {
+            mLanguage = UserDataManage.PeekLocalLanguage();
+            LoadLocalizationData();
+        }
+    }
+
     /// <summary>English stands in for a language with no readable table, so that the player can still find the settings.</summary>
     public static void LoadLocalizationData()
     {

@@ -48,20 +48,30 @@ public static class UserDataManage
     /// <summary>The player's choice. The first call settles it from the language of the device.</summary>
     public static Localize GetLocalLanguage()
     {
+        var language = PeekLocalLanguage();
+        if (Preferences.GetInt(LanguageKey, NoLanguage) == NoLanguage)
+        {
+            SetLocalize(language);
+        }
+
+        return language;
+    }
+
+    /// <summary>The player's choice, or the language of the device, without settling anything.</summary>
+    public static Localize PeekLocalLanguage()
+    {
         var stored = Preferences.GetInt(LanguageKey, NoLanguage);
         if (stored != NoLanguage)
         {
             return (Localize)stored;
         }
 
-        var language = Host.Current.Device.SystemLanguage.ToLowerInvariant() switch
+        return Host.Current.Device.SystemLanguage.ToLowerInvariant() switch
         {
             var name when name.Contains("chinesetraditional") => Localize.TraditionalChinese,
             var name when name.Contains("chinese") => Localize.Chinese,
             _ => Localize.English,
         };
-        SetLocalize(language);
-        return language;
     }
 
     public static void SetLocalize(Localize localize) => Preferences.SetInt(LanguageKey, (int)localize);

@@ -26,15 +26,22 @@ public interface IUserDataAccess
 
     /// <summary>
     /// Makes sure that the records of a set will load, by going back to the previous set if one is damaged. Each trial
-    /// reads into new blank records. A file that is missing or holds no record is damaged, unless the whole set is missing.
+    /// reads into new blank records. A file that is missing or holds no record is damaged, unless no file of either set is
+    /// there at all.
     /// </summary>
+    /// <param name="accepted">
+    /// The trouble that the player has agreed to: when no set is good, its records start anew, each set aside as a copy.
+    /// </param>
     /// <returns>Whether it went back to the previous set.</returns>
-    /// <exception cref="FatalException">There is no good set. Nothing has been touched.</exception>
-    bool OpenSet(Func<IReadOnlyList<(string Key, ISaveRecord Record)>> blanks);
+    /// <exception cref="FatalException">There is no good set, and no agreement to this trouble. Nothing has been touched.</exception>
+    bool OpenSet(Func<IReadOnlyList<(string Key, ISaveRecord Record)>> blanks, SaveTrouble? accepted = null);
 
     /// <summary>Saves records together: whenever the process ends, the next start finds all of them old or all new.</summary>
     void SaveSet(IReadOnlyList<(string Key, ISaveRecord Record)> records);
 
-    /// <summary>Saves a new company's first set, as <see cref="SaveSet"/>; the next set is not to keep it as the previous one.</summary>
+    /// <summary>
+    /// Saves a set as <see cref="SaveSet"/>, but without keeping the files in place as the previous set: for a new company, or
+    /// when records of a damaged set have been started anew.
+    /// </summary>
     void SaveNewSet(IReadOnlyList<(string Key, ISaveRecord Record)> records);
 }

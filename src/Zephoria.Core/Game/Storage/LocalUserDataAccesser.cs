@@ -9,6 +9,7 @@ public sealed class LocalUserDataAccesser : IUserDataAccess
 {
     private readonly string userDataRootDirectory = Path.Combine(Host.Current.DataFolder, "UserData");
     private readonly SaveFolder? _folder;
+    private readonly string _companyDirectory = "";
 
     /// <summary>A store of no company, which is good for <see cref="DeleteAllData"/> alone.</summary>
     public LocalUserDataAccesser()
@@ -22,7 +23,7 @@ public sealed class LocalUserDataAccesser : IUserDataAccess
 
     internal LocalUserDataAccesser(int companyId, SaveDisk disk)
     {
-        var userDataCompanyDirectory = Path.Combine(userDataRootDirectory, $"Company{companyId}");
+        var userDataCompanyDirectory = _companyDirectory = CompanyDirectory(companyId);
         Log.Info(userDataCompanyDirectory);
         _folder = new SaveFolder(userDataCompanyDirectory, disk);
         LeavingRefusalsToTheNextSave(() => disk.CreateFolder(userDataCompanyDirectory));
@@ -47,31 +48,30 @@ public sealed class LocalUserDataAccesser : IUserDataAccess
 
     public void SaveSet(IReadOnlyList<(string Key, ISaveRecord Record)> records) => Folder.WriteSet(Encoded(records));
 
-    public void SaveNewSet(IReadOnlyList<(string Key, ISaveRecord Record)> records) => Folder.WriteNewSet(Encoded(records));
+    public void SaveNewSet(IReadOnlyList<(string Key, ISaveRecord Record)> records) =>
+        Folder.WriteSet(Encoded(records), keepsWhatIsInPlace: false);
 
-    public bool OpenSet(Func<IReadOnlyList<(string Key, ISaveRecord Record)>> blanks)
+    /// <summary>What stands in the way of opening a company's set, found by reading alone; null when it opens.</summary>
+    public static SaveTrouble? FindTrouble(int companyId, Func<IReadOnlyList<(string Key, ISaveRecord Record)>> blanks) =>
+        Examine(new SaveFolder(new LocalUserDataAccesser().CompanyDirectory(companyId), new SaveDisk()), blanks).Trouble;
+
+    public bool OpenSet(Func<IReadOnlyList<(string Key, ISaveRecord Record)>> blanks, SaveTrouble? accepted = null)
     {
-        // A company with no file at all is new. Otherwise, a file that holds no record is as damaged as a garbled one.
-        var isOnDisk = blanks().Any(file => File.Exists(Folder.PathOf(file.Key)));
-        var files = blanks().Select(file => (file.Key, Damage: FindDamage(file.Key, file.Record, isOnDisk))).ToList();
-        var damaged = files.FindAll(file => file.Damage is not null);
+        var (damaged, trouble) = Examine(Folder, blanks);
+        if (trouble is not null)
+        {
+            if (accepted is null || !trouble.CanStartAnew || !trouble.IsSameAs(accepted))
+            {
+                throw new FatalException($"{trouble.Message} Nothing was changed.");
+            }
+
+            StartAnew(trouble, blanks().Select(file => file.Key), damaged.ConvertAll(file => file.Key));
+            return false;
+        }
+
         if (damaged.Count > 0)
         {
-            if (!blanks().All(file => IsGood(Folder.PreviousPathOf(file.Key), file.Record)))
-            {
-                var earlier = files.Exists(file => File.Exists(Folder.PreviousPathOf(file.Key)))
-                    ? "The earlier save cannot be loaded either"
-                    : "There is no earlier save to go back to";
-                throw new FatalException($"{damaged[0].Damage} {earlier}, so nothing was changed.");
-            }
-
-            foreach (var (key, damage) in damaged)
-            {
-                var keptAs = File.Exists(Folder.PathOf(key)) ? $" It is set aside as {Folder.PathForDamaged(key)}." : "";
-                Log.Fault($"{damage}{keptAs} The previous save is loaded.");
-            }
-
-            Folder.GoBack(files.Except(damaged).Select(file => file.Key), damaged.Select(file => file.Key));
+            GoBack(damaged, blanks().Select(file => file.Key));
         }
 
         LeavingRefusalsToTheNextSave(Folder.Settle);
@@ -100,17 +100,140 @@ public sealed class LocalUserDataAccesser : IUserDataAccess
         }
     }
 
-    private static bool IsGood(string path, ISaveRecord blank)
+    // The files that are damaged, and whether no set can be read whole, as found by reading alone.
+    private static (List<(string Key, string Damage)> Damaged, SaveTrouble? Trouble) Examine(
+        SaveFolder folder, Func<IReadOnlyList<(string Key, ISaveRecord Record)>> blanks)
+    {
+        var keys = blanks().Select(file => file.Key).ToList();
+
+        // Only a company with no file at all, neither in place nor kept from before, is new.
+        var isOnDisk = keys.Exists(key => SaveFolder.IsThere(folder.PathOf(key)) || SaveFolder.IsThere(folder.PreviousPathOf(key)));
+        var damaged = new List<(string Key, string Damage)>();
+        foreach (var (key, blank) in blanks())
+        {
+            try
+            {
+                if (DamageOf(folder.PathOf(key), blank, isOnDisk) is { } damage)
+                {
+                    damaged.Add((key, damage));
+                }
+            }
+            catch (Exception error) when (AtomicFile.IsRefusal(error))
+            {
+                var path = folder.PathOf(key);
+                return (damaged, new SaveTrouble($"The save file {path} cannot be read: {error.Message}", [path], [], false));
+            }
+        }
+
+        if (damaged.Count == 0)
+        {
+            return (damaged, null);
+        }
+
+        var previous = blanks().Select(file => (file.Key, Damage: PreviousDamageOf(folder.PreviousPathOf(file.Key), file.Record)))
+            .Where(file => file.Damage is not null).ToList();
+        if (previous.Count == 0)
+        {
+            return (damaged, null);
+        }
+
+        // Of the two sets, the way on keeps the one with more records that can be read; the newer one if they are even.
+        if (previous.Count < damaged.Count)
+        {
+            var reasons = string.Join(" ", previous.Select(file => file.Damage));
+            var trouble = new SaveTrouble(
+                $"{damaged[0].Damage} The earlier save cannot be loaded whole either: {reasons}",
+                [.. previous.Select(file => folder.PreviousPathOf(file.Key))],
+                [.. previous.Select(file => file.Key)],
+                isFromPrevious: true);
+            return (damaged, trouble);
+        }
+
+        var earlier = keys.Exists(key => SaveFolder.IsThere(folder.PreviousPathOf(key)))
+            ? "The earlier save cannot be loaded either."
+            : "There is no earlier save to go back to.";
+        return (damaged, new SaveTrouble(
+            $"{damaged[0].Damage} {earlier}",
+            [.. damaged.Select(file => folder.PathOf(file.Key))],
+            [.. damaged.Select(file => file.Key)],
+            isFromPrevious: false));
+    }
+
+    private void GoBack(List<(string Key, string Damage)> damaged, IEnumerable<string> keys)
+    {
+        if (damaged.TrueForAll(file => !SaveFolder.IsThere(Folder.PathOf(file.Key))) && damaged.Count == keys.Count())
+        {
+            Log.Fault($"The save files are missing from {_companyDirectory}. The previous save is loaded.");
+        }
+        else
+        {
+            foreach (var (key, damage) in damaged)
+            {
+                var keptAs = SaveFolder.IsThere(Folder.PathOf(key)) ? $" It is set aside as {Folder.PathForDamaged(key)}." : "";
+                Log.Fault($"{damage}{keptAs} The previous save is loaded.");
+            }
+        }
+
+        var damagedKeys = damaged.ConvertAll(file => file.Key);
+        Folder.GoBack(keys.Except(damagedKeys), damagedKeys);
+    }
+
+    // The records that the player chose to start anew are set aside as copies; the rest of their set loads.
+    private void StartAnew(SaveTrouble trouble, IEnumerable<string> keys, List<string> damagedKeys)
+    {
+        if (trouble.IsFromPrevious)
+        {
+            var restored = keys.Except(trouble.Keys).ToList();
+            Folder.GoBack(restored.Except(damagedKeys), restored.Intersect(damagedKeys));
+            foreach (var key in trouble.Keys)
+            {
+                Folder.CopyAside(key);
+            }
+        }
+
+        Folder.Settle();
+        foreach (var key in trouble.Keys.Where(key => SaveFolder.IsThere(Folder.PathOf(key))))
+        {
+            Folder.SetAside(key);
+        }
+
+        Log.Info($"{trouble.Message} Started anew: {string.Join(", ", trouble.Keys)}, each kept as a copy.");
+    }
+
+    private static string? PreviousDamageOf(string path, ISaveRecord blank)
     {
         try
         {
-            return SaveFile.Read(path, blank) == SaveFile.Content.Record;
+            return DamageOf(path, blank, isSetOnDisk: true);
         }
-        catch (Exception error) when (error is InvalidDataException || AtomicFile.IsRefusal(error))
+        catch (Exception error) when (AtomicFile.IsRefusal(error))
         {
-            return false;
+            return $"The save file {path} cannot be read: {error.Message}";
         }
     }
+
+    /// <summary>A sentence on what is wrong with a record's file; null if nothing is.</summary>
+    private static string? DamageOf(string path, ISaveRecord blank, bool isSetOnDisk)
+    {
+        try
+        {
+            return SaveFile.Read(path, blank) switch
+            {
+                SaveFile.Content.Record => null,
+                _ when !isSetOnDisk => null,
+                SaveFile.Content.Empty => Damaged("it is empty"),
+                _ => Damaged(SaveFolder.IsThere(path) ? "it holds no record" : "it is missing"),
+            };
+        }
+        catch (InvalidDataException error)
+        {
+            return Damaged(error.Message);
+        }
+
+        string Damaged(string reason) => $"The save file {path} is damaged: {reason}.";
+    }
+
+    private string CompanyDirectory(int companyId) => Path.Combine(userDataRootDirectory, $"Company{companyId}");
 
     private bool ReadData<T>([NotNullWhen(true)] out T? record, string keyName)
         where T : class, ISaveRecord, new()
@@ -124,30 +247,4 @@ public sealed class LocalUserDataAccesser : IUserDataAccess
         records.Select(file => (file.Key, SaveFile.Encode(file.Record))).ToList();
 
     private void WriteData(ISaveRecord record, string keyName) => Folder.Write(keyName, SaveFile.Encode(record));
-
-    /// <summary>A sentence on what is wrong with a record's file; null if nothing is.</summary>
-    private string? FindDamage(string key, ISaveRecord blank, bool isSetOnDisk)
-    {
-        var path = Folder.PathOf(key);
-        try
-        {
-            return SaveFile.Read(path, blank) switch
-            {
-                SaveFile.Content.Record => null,
-                _ when !isSetOnDisk => null,
-                SaveFile.Content.Empty => Damaged("it is empty"),
-                _ => Damaged(File.Exists(path) ? "it holds no record" : "it is missing"),
-            };
-        }
-        catch (InvalidDataException error)
-        {
-            return Damaged(error.Message);
-        }
-        catch (Exception error) when (AtomicFile.IsRefusal(error))
-        {
-            throw new FatalException($"The save file {path} cannot be read: {error.Message}", error);
-        }
-
-        string Damaged(string reason) => $"The save file {path} is damaged: {reason}.";
-    }
 }

@@ -8,14 +8,19 @@ namespace Zephoria.Core;
 /// </summary>
 internal static partial class SaveChecks
 {
-    // What every version of the game has written. A record without them, such as {}, is not the company's.
+    // Every member of the save format. A record that lacks one would load with that part of the company lost, in silence:
+    // no cards, star level 0, or a quit time that pays the longest absence. What this game adds to the format may be absent.
     private static readonly Dictionary<Type, string[]> NeededMembers = new()
     {
-        [typeof(BasicDataManager)] = ["building"],
-        [typeof(EconomicDataManager)] = ["cash", "diamond", "cashPerSecond"],
-        [typeof(BuffManager)] = ["permanentBuffs", "promotionBuff"],
-        [typeof(MissionManager)] = ["curMissionId"],
-        [typeof(EmploymentManager)] = ["nextRefreshTime"],
+        [typeof(BasicDataManager)] = ["name", "lv", "maxLv", "exp", "expProgress", "building"],
+        [typeof(EconomicDataManager)] =
+        [
+            "cash", "diamond", "cashPerSecond", "timeCost", "totalCashGen", "totalCashCost", "totalAdClick", "lastQuitTime",
+            "luckyWheelDay", "luckyWheelCount", "totalEmployeeHireCount", "totalLuckyWheelOpenCount", "totalCardClaimedCount",
+        ],
+        [typeof(BuffManager)] = ["permanentBuffs", "cardBuffs", "promotionBuff", "numericalDict_kType_vValue"],
+        [typeof(MissionManager)] = ["curMissionId", "curMissionIds"],
+        [typeof(EmploymentManager)] = ["nextRefreshTime", "firstTimeGen", "employeesNew"],
         [typeof(AchievementManager)] = ["AchievementRewardStatus"],
     };
 
@@ -61,10 +66,8 @@ internal static partial class SaveChecks
     private static void CheckBuffs(BuffManager buffs)
     {
         CheckPermanentBuffs(buffs.workerBuffs, Tables.WorkerBuffNum, PermanentBuffTarget.Worker, "worker");
-        if (buffs.cardBuffs is not null)
-        {
-            CheckPermanentBuffs(buffs.cardBuffs, Tables.CardBuffNum, PermanentBuffTarget.Card, "card");
-        }
+        Require(buffs.cardBuffs is not null, "the cards are missing");
+        CheckPermanentBuffs(buffs.cardBuffs!, Tables.CardBuffNum, PermanentBuffTarget.Card, "card");
 
         Require(buffs.promotionBuff is not null, "the promotion is missing");
         InRange(buffs.promotionBuff!.lv, 0, PromotionBuff.MaxLv, "the promotion's level");
@@ -88,11 +91,10 @@ internal static partial class SaveChecks
     {
         // Before version 1.2.0, the id after the last one meant that the chain was finished.
         InRange(missions.curMissionId, 0, Tables.MissionNum, "the newest task");
-        if (missions.curMissionIds is { } open)
-        {
-            Require(open.Count <= MissionManager.OpenAtOnce && open.Distinct().Count() == open.Count, "too many tasks are open");
-            open.ForEach(id => InRange(id, 0, Math.Min(missions.curMissionId, Tables.MissionNum - 1), "an open task"));
-        }
+        Require(missions.curMissionIds is not null, "the open tasks are missing");
+        var open = missions.curMissionIds!;
+        Require(open.Count <= MissionManager.OpenAtOnce && open.Distinct().Count() == open.Count, "too many tasks are open");
+        open.ForEach(id => InRange(id, 0, Math.Min(missions.curMissionId, Tables.MissionNum - 1), "an open task"));
     }
 
     private static void CheckList<T>(List<T> list, Func<T, int> idOf, string what, params int[] lengths)

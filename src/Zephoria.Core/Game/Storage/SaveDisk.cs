@@ -15,6 +15,21 @@ internal class SaveDisk
 
     public virtual void MoveFile(string from, string to) => File.Move(from, to, overwrite: true);
 
+    /// <summary>Renames a file, a folder or a link (not what it leads to), never over anything.</summary>
+    public virtual void MoveAside(string from, string to)
+    {
+        if (Directory.Exists(from))
+        {
+            Directory.Move(from, to);
+        }
+        else
+        {
+            File.Move(from, to);
+        }
+    }
+
+    public virtual void DeleteFile(string path) => File.Delete(path);
+
     public virtual void CreateFolder(string path) => Directory.CreateDirectory(path);
 
     public virtual void MoveFolder(string from, string to) => Directory.Move(from, to);

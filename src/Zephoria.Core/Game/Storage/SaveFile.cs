@@ -36,6 +36,7 @@ internal static class SaveFile
     /// <exception cref="InvalidDataException">The file is damaged; the message says how.</exception>
     public static Content Read(string path, ISaveRecord blank)
     {
+        CheckIsNoFolder(path);
         if (PlainFile.Read(path) is not { } bytes)
         {
             return Content.Nothing;
@@ -68,6 +69,25 @@ internal static class SaveFile
         SaveChecks.CheckMembers(blank, document.RootElement);
         SaveChecks.Check(blank);
         return Content.Record;
+    }
+
+    // What stands in a file's place may be no file at all, and then it is as damaged as a garbled one.
+    private static void CheckIsNoFolder(string path)
+    {
+        if (Directory.Exists(path))
+        {
+            throw new InvalidDataException("it is a folder, or a link to one");
+        }
+
+        var file = new FileInfo(path);
+        try
+        {
+            _ = file.LinkTarget is null ? null : file.ResolveLinkTarget(returnFinalTarget: true);
+        }
+        catch (IOException error) when (error is not (FileNotFoundException or DirectoryNotFoundException))
+        {
+            throw new InvalidDataException("it is a link that leads round in a loop", error);
+        }
     }
 
     private static string TextOf(byte[] utf8) => Encoding.UTF8.GetString(utf8).TrimStart('\uFEFF');

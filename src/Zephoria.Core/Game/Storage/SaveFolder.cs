@@ -17,9 +17,6 @@ internal sealed class SaveFolder(string path, SaveDisk disk)
     // The files that are still to be restored from the previous set, and for the damaged ones where to keep them.
     private readonly Queue<(string Key, string? KeepAs)> _toRestore = new();
 
-    // Whether the files in place are the defaults of a new company, which are never kept as the previous set.
-    private bool _isNew;
-
     /// <summary>Where the file that counts is at this moment.</summary>
     public string PathOf(string key)
     {
@@ -35,20 +32,22 @@ internal sealed class SaveFolder(string path, SaveDisk disk)
     public string PreviousPathOf(string key) =>
         FileIn(File.Exists(FileIn(_incoming, key)) && File.Exists(FileIn(path, key)) ? path : _previous, key);
 
+    /// <summary>Replaces one file, as a set with the others that are in place, so that it never stands outside one.</summary>
     public void Write(string key, byte[] contents)
     {
         Settle();
-        Replace(key, contents);
+        var others = Directory.GetFiles(path, "*.json").Select(Path.GetFileNameWithoutExtension).OfType<string>()
+            .Where(other => other != key).Select(other => (other, File.ReadAllBytes(FileIn(path, other))));
+        WriteSet([.. others, (key, contents)]);
     }
 
-    public void WriteSet(IEnumerable<(string Key, byte[] Contents)> files)
+    /// <param name="keepsWhatIsInPlace">
+    /// Whether the files in place become the previous set. Not for those of a new company, or what is left of a damaged set
+    /// once the player has had records of it started anew: the previous set is then kept as it is.
+    /// </param>
+    public void WriteSet(IEnumerable<(string Key, byte[] Contents)> files, bool keepsWhatIsInPlace = true)
     {
         Settle();
-        if (Directory.Exists(_unfinished))
-        {
-            disk.DeleteFolder(_unfinished);
-        }
-
         disk.CreateFolder(_unfinished);
         foreach (var (key, contents) in files)
         {
@@ -58,14 +57,7 @@ internal sealed class SaveFolder(string path, SaveDisk disk)
         disk.FlushFolder(_unfinished);
         disk.MoveFolder(_unfinished, _incoming);
         disk.FlushFolder(path);
-        PutIncomingInPlace();
-    }
-
-    /// <summary>Writes the first set of a new company, which the next set replaces without keeping it.</summary>
-    public void WriteNewSet(IEnumerable<(string Key, byte[] Contents)> files)
-    {
-        WriteSet(files);
-        _isNew = true;
+        PutIncomingInPlace(keepsWhatIsInPlace);
     }
 
     /// <summary>
@@ -92,12 +84,13 @@ internal sealed class SaveFolder(string path, SaveDisk disk)
     {
         disk.CreateFolder(path);
         PutIncomingInPlace();
+        ClearHalfWritten();
         while (_toRestore.TryPeek(out var file))
         {
             // Moved, not read: it may be a pipe or a device. Until its place is filled, its absence is damage too.
-            if (file.KeepAs is not null && File.Exists(FileIn(path, file.Key)))
+            if (file.KeepAs is not null && IsThere(FileIn(path, file.Key)))
             {
-                disk.MoveFile(FileIn(path, file.Key), file.KeepAs);
+                disk.MoveAside(FileIn(path, file.Key), file.KeepAs);
             }
 
             Replace(file.Key, File.ReadAllBytes(FileIn(_previous, file.Key)));
@@ -105,7 +98,43 @@ internal sealed class SaveFolder(string path, SaveDisk disk)
         }
     }
 
+    /// <summary>Keeps a damaged file, or whatever stands in its place, under a free name beside it.</summary>
+    public void SetAside(string key) => disk.MoveAside(FileIn(path, key), PathForDamaged(key));
+
+    /// <summary>Keeps a copy of a damaged file of the previous set beside the files in place.</summary>
+    public void CopyAside(string key)
+    {
+        try
+        {
+            if (PlainFile.Read(FileIn(_previous, key)) is { Length: > 0 } bytes)
+            {
+                disk.Write(PathForDamaged(key), bytes);
+            }
+        }
+        catch (Exception error) when (error is InvalidDataException || AtomicFile.IsRefusal(error))
+        {
+            // Too long to be a save, or no file at all: there is nothing of the company in it to keep.
+        }
+    }
+
+    /// <summary>Whether anything at all stands under the path, even a link that leads nowhere.</summary>
+    public static bool IsThere(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
+
     private static string FileIn(string folder, string key) => Path.Combine(folder, $"{key}.json");
+
+    // What a failed save left half written never counts, and goes before anything else is written.
+    private void ClearHalfWritten()
+    {
+        if (Directory.Exists(_unfinished))
+        {
+            disk.DeleteFolder(_unfinished);
+        }
+
+        foreach (var aside in Directory.GetFiles(path, "*.json.new"))
+        {
+            disk.DeleteFile(aside);
+        }
+    }
 
     private void Replace(string key, byte[] contents)
     {
@@ -115,7 +144,7 @@ internal sealed class SaveFolder(string path, SaveDisk disk)
         disk.FlushFolder(path);
     }
 
-    private void PutIncomingInPlace()
+    private void PutIncomingInPlace(bool keepsWhatIsInPlace = true)
     {
         if (!Directory.Exists(_incoming))
         {
@@ -126,7 +155,7 @@ internal sealed class SaveFolder(string path, SaveDisk disk)
         foreach (var file in Directory.GetFiles(_incoming, "*.json"))
         {
             var key = Path.GetFileNameWithoutExtension(file);
-            if (File.Exists(FileIn(path, key)) && !_isNew)
+            if (File.Exists(FileIn(path, key)) && keepsWhatIsInPlace)
             {
                 disk.MoveFile(FileIn(path, key), FileIn(_previous, key));
             }
@@ -136,7 +165,6 @@ internal sealed class SaveFolder(string path, SaveDisk disk)
 
         disk.FlushFolder(_previous);
         disk.FlushFolder(path);
-        _isNew = false;
         disk.DeleteFolder(_incoming);
     }
 }

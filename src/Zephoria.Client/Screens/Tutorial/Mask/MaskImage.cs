@@ -13,16 +13,24 @@ public sealed class MaskImage : Widget
 
     public Hole? material { get; set; }
 
+    /// <summary>Where the hole's bright edge runs, when the mask is drawn.</summary>
+    public Rim? Outline => material is { } hole && Colour.A > 0 ? RimOf(hole) : null;
+
+    private static Rim RimOf(Hole hole)
+    {
+        var half = hole.HalfSize + new Vector2(hole.Shape == GuideType.Rect ? Clearance : 0);
+        return new Rim(hole.Centre, half, hole.Shape == GuideType.Rect ? MathF.Min(CornerRadius, MathF.Min(half.X, half.Y)) : half.X);
+    }
+
     protected override void Draw(Painter painter, SKRect box)
     {
-        if (material is not { } hole || Colour.A == 0)
+        if (Outline is not { } rim)
         {
             return;
         }
 
-        var half = hole.HalfSize + new Vector2(hole.Shape == GuideType.Rect ? Clearance : 0);
-        var radius = hole.Shape == GuideType.Rect ? CornerRadius : half.X;
-        _outline.SetRect(SKRect.Create(box.MidX + hole.Centre.X - half.X, box.MidY - hole.Centre.Y - half.Y, 2 * half.X, 2 * half.Y), radius, radius);
+        var (half, radius) = (rim.HalfSize, rim.Radius);
+        _outline.SetRect(SKRect.Create(box.MidX + rim.Centre.X - half.X, box.MidY - rim.Centre.Y - half.Y, 2 * half.X, 2 * half.Y), radius, radius);
         painter.Canvas.Save();
         painter.Canvas.ClipRoundRect(_outline, SKClipOperation.Difference, antialias: true);
         painter.Canvas.DrawRect(box, painter.Brush(Colour));

@@ -42,6 +42,7 @@ public sealed partial class RoomPlan
     ];
 
     private readonly bool _isMirrored;
+    private Bounds? _featureBounds;
 
     private RoomPlan(int id, bool isMirrored, Placing door)
     {
@@ -64,6 +65,9 @@ public sealed partial class RoomPlan
         .. DecoratedWall.Sections.Select(part => Box(new(part.From, 0, 0), new(part.To, part.Height, WallThickness))),
         .. WindowWall.Sections.Select(part => Box(new(0, 0, part.From), new(WallThickness, part.Height, part.To))),
     ];
+
+    /// <summary>The box in the world that the room's feature fills.</summary>
+    public Bounds FeatureBounds => _featureBounds ??= DrawnFeature().Bounds;
 
     /// <summary>The ground that all four walls stand on.</summary>
     public IEnumerable<Patch> Walls =>
@@ -95,6 +99,13 @@ public sealed partial class RoomPlan
     /// <summary>The feet of the decorated wall and the window wall: x runs from the back corner, and +z into the room.</summary>
     internal (MeshBuilder Foot, WallProfile Profile)[] WallFeet(MeshBuilder room) =>
         [(room.At(-HalfSide, 0, -Inside), DecoratedWall), (room.Transformed(SwapXAndZ).At(-HalfSide, 0, -Inside), WindowWall)];
+
+    private Mesh DrawnFeature()
+    {
+        var model = new MeshBuilder();
+        RoomFeatures.Draw(Oriented(model.At(Centre)), this, RoomLook.Of(Id));
+        return model.Build();
+    }
 
     private Vector3 InWorld(Vector3 point) => Centre + (_isMirrored ? Vector3.Transform(point, SwapXAndZ) : point);
 

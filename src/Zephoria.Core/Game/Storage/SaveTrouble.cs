@@ -1,0 +1,32 @@
+namespace Zephoria.Core;
+
+/// <summary>Why a company cannot be loaded as it is on disk: no set of its files can be read whole.</summary>
+public sealed class SaveTrouble
+{
+    internal SaveTrouble(string message, IReadOnlyList<string> files, IReadOnlyList<string> keys, bool isFromPrevious)
+    {
+        Message = message;
+        Files = files;
+        Keys = keys;
+        IsFromPrevious = isFromPrevious;
+    }
+
+    /// <summary>A sentence for the log, naming the files and what is wrong with them.</summary>
+    public string Message { get; }
+
+    /// <summary>The paths of the files that stand in the way.</summary>
+    public IReadOnlyList<string> Files { get; }
+
+    /// <summary>
+    /// The records that would start anew, each file set aside as a copy, so that the rest of the set loads. Empty when the
+    /// files cannot even be read, as when the system refuses it: then there is no way on but to quit.
+    /// </summary>
+    public IReadOnlyList<string> Keys { get; }
+
+    /// <summary>Whether the rest comes from the previous set, since the files in place are all gone.</summary>
+    public bool IsFromPrevious { get; }
+
+    public bool CanStartAnew => Keys.Count > 0;
+
+    internal bool IsSameAs(SaveTrouble other) => other.IsFromPrevious == IsFromPrevious && other.Keys.SequenceEqual(Keys);
+}
