@@ -43,9 +43,15 @@ public static class Launcher
         using var renderer = new Renderer(window);
         using var folder = new DataFolder(options.DataFolder);
         using var speakers = Speakers.Open();
+        if (folder.Refusal is { } refusal)
+        {
+            Console.Error.WriteLine(refusal.ReplaceLineEndings(" "));
+        }
+
         var host = new Host(new HostOptions
         {
             DataFolder = folder.FullPath,
+            IsDataFolderReadOnly = folder.Refusal is not null,
             Assets = assets.GetAwaiter().GetResult(),
             WindowSize = window.PixelSize,
             Device = new DeviceFacts { SystemLanguage = SystemLanguage.Find() },

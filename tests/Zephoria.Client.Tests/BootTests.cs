@@ -83,6 +83,26 @@ public sealed class BootTests
         Assert.Empty(game.Toasts);
     }
 
+    [Theory]
+    [InlineData(Localize.English, "The game can't write to its data folder:")]
+    [InlineData(Localize.Chinese, "游戏的数据文件夹不允许写入：")]
+    public void A_data_folder_that_refuses_writing_is_put_to_the_player_with_quit_alone_and_nothing_is_written(
+        Localize language, string reason)
+    {
+        using var game = new GameHarness(GameSetup.Early with { Language = language, IsDataFolderReadOnly = true, StopsAtLoading = true });
+        var before = FilesIn(game.DataFolder);
+
+        var told = RestartInTrouble(game);
+        Assert.Equal([reason, game.DataFolder], told.Split('\n')[1..3]);
+        Assert.Null(Trouble(game).startAnewBtn);
+        game.Run(10);
+        game.Tap(Trouble(game).quitBtn);
+        Assert.Equal((true, 1), (game.Host.IsQuitRequested, game.Host.ExitCode));
+
+        game.Restart();
+        Assert.Equal(before, FilesIn(game.DataFolder));
+    }
+
     private static SaveTroubleController Trouble(GameHarness game) => game.Host.Root.GetBelow<SaveTroubleController>().Single();
 
     // The texts that the player is shown.

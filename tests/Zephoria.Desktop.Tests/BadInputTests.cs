@@ -1,3 +1,5 @@
+using Zephoria.Client.UI.Boot;
+using Zephoria.Staging;
 using Zephoria.Testing.Desktops;
 
 namespace Zephoria.Desktop.Tests;
@@ -68,8 +70,15 @@ public sealed class BadInputTests : IDisposable
     [Theory]
     [InlineData("/proc")]
     [InlineData("/dev/null/saves")]
-    public void A_data_folder_that_cannot_be_written_is_refused(string folder) =>
-        Refusal("cannot be written", RealGame.Shipped, "--data-dir", folder);
+    public void A_data_folder_that_cannot_be_written_is_put_to_the_player_in_the_window_and_nothing_is_written(string folder)
+    {
+        var (before, quit) = (Files(), QuitOfTrouble());
+        var game = new RealGame(_desktop, RealGame.Shipped, ["--data-dir", folder, .. OutsidePupil.Size]);
+
+        Assert.Equal(1, game.ClickUntilEnded(quit.X, quit.Y));
+        Assert.Contains($"The data folder \"{folder}\" cannot be written", Assert.Single(game.Process.Errors));
+        Assert.Equal(before, Files());
+    }
 
     [Fact]
     public void A_data_folder_takes_one_game_at_a_time_and_is_free_again_when_that_is_killed()
@@ -95,6 +104,15 @@ public sealed class BadInputTests : IDisposable
         Assert.Equal(0, game.End());
         Assert.Contains("preferences were damaged", Assert.Single(game.Process.Errors));
         Assert.Equal("{ broken", File.ReadAllText(Path.Combine(DataFolder, "preferences.json.damaged-1")));
+    }
+
+    /// <summary>Where the box that tells of a folder refusing writing has its quit button, as a game with no display lays it out.</summary>
+    private static (int X, int Y) QuitOfTrouble()
+    {
+        using var game = new GameHarness(GameSetup.New with { IsDataFolderReadOnly = true, StopsAtLoading = true });
+        game.Run(1);
+        var quit = game.Host.Canvas.ToPixel(game.Host.Root.GetBelow<SaveTroubleController>().Single().quitBtn.CanvasArea.Centre);
+        return ((int)quit.X, (int)quit.Y);
     }
 
     /// <summary>Runs a program that must fail with one line and change no file, and answers with that line.</summary>

@@ -20,7 +20,13 @@ public sealed class GameHarness : HeadlessHost
     private readonly GameSetup _setup;
 
     public GameHarness(GameSetup setup)
-        : base(options => options with { Assets = SharedAssets, WindowSize = setup.WindowSize, Seed = setup.Seed })
+        : base(options => options with
+        {
+            Assets = SharedAssets,
+            WindowSize = setup.WindowSize,
+            Seed = setup.Seed,
+            IsDataFolderReadOnly = setup.IsDataFolderReadOnly,
+        })
     {
         _setup = setup;
         UserDataManage.SetLocalize(setup.Language);

@@ -1,13 +1,19 @@
+using System.Runtime.InteropServices;
 using Zephoria.Engine.Hosting;
 using Zephoria.Engine.Storage;
 using static System.Environment;
 
 namespace Zephoria.Desktop.Startup;
 
-/// <summary>The folder of the saves and preferences, held for one game alone. The system lets go of it if that game dies.</summary>
-internal sealed class DataFolder : IDisposable
+/// <summary>
+/// The folder of the saves and preferences, held for one game alone. The system lets go of it if that game dies. A folder that
+/// refuses writing is held by none, since a game on it writes nothing and only tells the player why.
+/// </summary>
+internal sealed partial class DataFolder : IDisposable
 {
-    private readonly FileStream _lock;
+    private const int MayWrite = 2;
+
+    private readonly FileStream? _lock;
 
     public DataFolder(string path)
     {
@@ -30,7 +36,17 @@ internal sealed class DataFolder : IDisposable
         }
         catch (Exception error) when (AtomicFile.IsRefusal(error))
         {
-            throw new FatalException($"The data folder \"{path}\" cannot be written: {error.Message}", error);
+            FullPath = Path.GetFullPath(path);
+            Refusal = $"The data folder \"{path}\" cannot be written: {error.Message}";
+            return;
+        }
+
+        // The lock of a game that was killed stays behind on these systems, and opening it asks nothing of the folder.
+        if (!OperatingSystem.IsWindows() && access(FullPath, MayWrite) != 0)
+        {
+            Refusal = $"The data folder \"{path}\" cannot be written: {Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError())}";
+            _lock.Dispose();
+            _lock = null;
         }
     }
 
@@ -40,8 +56,14 @@ internal sealed class DataFolder : IDisposable
 
     public string FullPath { get; }
 
+    /// <summary>Why the folder cannot be written, when it cannot.</summary>
+    public string? Refusal { get; }
+
     // A sharing violation on Windows; elsewhere EWOULDBLOCK.
     private static int HeldByAnother => OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
 
-    public void Dispose() => _lock.Dispose();
+    public void Dispose() => _lock?.Dispose();
+
+    [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int access(string path, int mode);
 }

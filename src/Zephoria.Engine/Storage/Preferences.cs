@@ -43,14 +43,27 @@ public sealed class Preferences
         catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException or ArgumentException
             or InvalidDataException)
         {
+            return SetAside(path);
+        }
+        catch (Exception error) when (AtomicFile.IsRefusal(error))
+        {
+            // They may hold a paid order, so they must not be written over.
+            throw new FatalException($"The preferences cannot be read: {error.Message}", error);
+        }
+    }
+
+    private static Dictionary<string, object> SetAside(string path)
+    {
+        try
+        {
             var aside = AtomicFile.SetAside(path);
             Log.Fault($"The preferences were damaged, so the defaults are used. The old file is now {aside}.");
             return [];
         }
         catch (Exception error) when (AtomicFile.IsRefusal(error))
         {
-            // They may hold a paid order, so they must not be written over.
-            throw new FatalException($"The preferences cannot be read: {error.Message}", error);
+            // Left in place, they would be written over by the first change.
+            throw new FatalException($"The preferences are damaged and cannot be set aside: {error.Message}", error);
         }
     }
 

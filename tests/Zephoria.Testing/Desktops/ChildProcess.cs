@@ -94,7 +94,7 @@ public sealed class ChildProcess : IDisposable
     }
 
     /// <summary>Whether the program has exited; if so, all that it wrote has been read.</summary>
-    private bool HasEnded()
+    public bool HasEnded()
     {
         var hasExited = _process.HasExited;
         if (hasExited)

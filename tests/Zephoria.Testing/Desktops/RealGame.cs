@@ -48,6 +48,21 @@ public sealed class RealGame
         },
         what);
 
+    /// <summary>Clicks in one place until the program has ended, and answers with its exit code.</summary>
+    public int ClickUntilEnded(int x, int y)
+    {
+        // Once the window has gone, a click lands on the bare screen.
+        MoveMouse(x, y);
+        Process.Await(
+            () =>
+            {
+                _desktop.Do("click", "1");
+                return Process.HasEnded();
+            },
+            "the exit");
+        return Process.AwaitExit();
+    }
+
     // A character that the keyboard lacks is lent a key for a moment, and must be read before that is taken back.
     public void Type(string text) => _desktop.Do("type", "--delay", text.All(char.IsAscii) ? "12" : "1000", text);
 

@@ -1,21 +1,31 @@
 namespace Zephoria.Client.UI.Boot;
 
-/// <summary>What the player sees instead of the loading screen when no save of their company can be read whole.</summary>
+/// <summary>
+/// What the player sees instead of the loading screen when no save of their company can be read whole, or when the data folder
+/// refuses writing.
+/// </summary>
 internal static class SaveTroubleTemplate
 {
     public static Surface Create(SaveTrouble trouble)
     {
         var screen = new SaveTroubleController { trouble = trouble };
         var one = trouble.Files.Count == 1 ? "One" : "";
+        var (title, what, wayOn) = trouble switch
+        {
+            { IsFolderReadOnly: true } => ("SaveTrouble_ReadOnlyTitle", "SaveTrouble_ReadOnly", "SaveTrouble_CheckFolder"),
+            { CanStartAnew: true } => ("SaveTrouble_Title", $"SaveTrouble_Damaged{one}", $"SaveTrouble_WayOn{one}"),
+            _ => ("SaveTrouble_Title", "SaveTrouble_Unreadable", "SaveTrouble_CheckAccess"),
+        };
         return new Surface("SaveTroubleScene").Holding(
                 new Image(Sprite(PicturePaths.Loading)) { Covers = true },
                 Box(Skins.Dimming).Covering(),
                 Column(Space.L,
                     Emoji("warning", 150).Aligned(Align.Centre),
-                    Caption("SaveTrouble_Title", TextStyles.Heading).Wrapped().Centred(),
-                    Caption(trouble.CanStartAnew ? $"SaveTrouble_Damaged{one}" : "SaveTrouble_Unreadable", TextStyles.Body).Wrapped(),
-                    Column(Space.S, [.. trouble.Files.Select(File)]).Skinned(Skins.Card).Padded(Space.M),
-                    Caption(trouble.CanStartAnew ? $"SaveTrouble_WayOn{one}" : "SaveTrouble_CheckAccess", TextStyles.Body).Wrapped(),
+                    Caption(title, TextStyles.Heading).Wrapped().Centred(),
+                    Caption(what, TextStyles.Body).Wrapped(),
+                    Column(Space.S, [.. trouble.Files.Select<string, Widget>(trouble.IsFolderReadOnly ? Folder : File)])
+                        .Skinned(Skins.Card).Padded(Space.M),
+                    Caption(wayOn, TextStyles.Body).Wrapped(),
                     Buttons(screen, trouble.CanStartAnew))
                 .Skinned(Skins.Panel).Padded(60).Wide(Popup.NarrowWidth).At(Anchor.Centre).Popping())
             .With(screen);
@@ -30,6 +40,8 @@ internal static class SaveTroubleTemplate
             Caption($"SaveRecord_{key}", TextStyles.Body),
             Label(TextStyles.Small, Path.GetDirectoryName(path) ?? "").Wrapped());
     }
+
+    private static Widget Folder(string path) => Label(TextStyles.Strong, path).Wrapped();
 
     private static Row Buttons(SaveTroubleController screen, bool canStartAnew)
     {

@@ -41,6 +41,11 @@ public sealed partial class CompanyManager
     public static SaveTrouble? FindTrouble(SaveSettings settings)
     {
         FileSignUtil.Configure(settings);
+        if (Host.Current.Options.IsDataFolderReadOnly)
+        {
+            return SaveTrouble.ReadOnly(Host.Current.DataFolder);
+        }
+
         var company = new CompanyManager(settings);
         _ = new ConfigDataLoader(company);
         return LocalUserDataAccesser.FindTrouble(company.id, () => Keyed(new(), new(), new(), new(), new(), new()));

@@ -1,6 +1,9 @@
 namespace Zephoria.Core;
 
-/// <summary>Why a company cannot be loaded as it is on disk: no set of its files can be read whole.</summary>
+/// <summary>
+/// Why a company cannot be loaded as it is on disk: no set of its files can be read whole, or the data folder refuses writing,
+/// so that nothing of the play would be kept.
+/// </summary>
 public sealed class SaveTrouble
 {
     internal SaveTrouble(string message, IReadOnlyList<string> files, IReadOnlyList<string> keys, bool isFromPrevious)
@@ -10,6 +13,9 @@ public sealed class SaveTrouble
         Keys = keys;
         IsFromPrevious = isFromPrevious;
     }
+
+    /// <summary>Whether it is the data folder itself that refuses writing. Then <see cref="Files"/> holds that folder.</summary>
+    public bool IsFolderReadOnly { get; private init; }
 
     /// <summary>A sentence for the log, naming the files and what is wrong with them.</summary>
     public string Message { get; }
@@ -27,6 +33,9 @@ public sealed class SaveTrouble
     public bool IsFromPrevious { get; }
 
     public bool CanStartAnew => Keys.Count > 0;
+
+    internal static SaveTrouble ReadOnly(string folder) =>
+        new($"The data folder {folder} does not allow writing.", [folder], [], false) { IsFolderReadOnly = true };
 
     internal bool IsSameAs(SaveTrouble other) => other.IsFromPrevious == IsFromPrevious && other.Keys.SequenceEqual(Keys);
 }
