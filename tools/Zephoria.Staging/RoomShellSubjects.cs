@@ -5,7 +5,9 @@ using Zephoria.Core;
 
 namespace Zephoria.Staging;
 
-/// <summary>The sixteen rooms beside each other: furnished at four levels on one sheet, and each studio's four in the city.</summary>
+/// <summary>
+/// The sixteen rooms beside each other: furnished at four levels on one sheet, and each studio's four in the city.
+/// </summary>
 internal static class RoomShellSubjects
 {
     private static readonly int[] Levels = [1, 10, 30, 100];
@@ -35,7 +37,9 @@ internal static class RoomShellSubjects
                select Furnished(room, level, models);
     }
 
-    /// <summary>A room in use with its pieces at a level, standing on its own origin; the showpiece is bought from level 2.</summary>
+    /// <summary>
+    /// A room in use with its pieces at a level, standing on its own origin; the showpiece is bought from level 2.
+    /// </summary>
     private static WorldNode Furnished(LiveStreamRoom room, int level, Dictionary<(LSRoomType, string), FurnitureModel> models)
     {
         var (plan, studio) = (RoomPlan.Of(room.id), CityPlan.StudioOf(room.id));

@@ -1,6 +1,8 @@
 namespace Zephoria.Engine.Rigging;
 
-/// <summary>How every joint of a skeleton is turned, shifted and sized. Set parents before reaching with their children.</summary>
+/// <summary>
+/// How every joint of a skeleton is turned, shifted and sized. Set parents before reaching with their children.
+/// </summary>
 public sealed class Pose
 {
     private readonly Joint[] _skeleton;

@@ -79,7 +79,9 @@ public sealed class TownTests
         Assert.All(Routes.CarPaths, path => Assert.False(dressed.Covers(path[0].Position) || dressed.Covers(path[^1].Position)));
     }
 
-    /// <summary>Ground hidden under other ground is left out, so a slip in what hides it would open a hole to the backdrop.</summary>
+    /// <summary>
+    /// Ground hidden under other ground is left out, so a slip in what hides it would open a hole to the backdrop.
+    /// </summary>
     [Fact]
     public void The_ground_is_whole_as_far_as_a_very_wide_window_sees_even_while_a_studio_is_unlocked()
     {

@@ -142,7 +142,9 @@ public sealed class MeshBuilderTests
     public void An_opening_wider_than_a_slabs_corner_is_refused() =>
         Assert.Throws<ArgumentOutOfRangeException>(() => Mesh.Build(slab => slab.Slab(4, 1, 2, Red, corner: 1, opening: 1.5f)));
 
-    /// <summary>A model with an opening in its top, the same without, and the areas of its bottom and of the rest of its top.</summary>
+    /// <summary>
+    /// A model with an opening in its top, the same without, and the areas of its bottom and of the rest of its top.
+    /// </summary>
     private sealed record Opening(Action<MeshBuilder> Model, Action<MeshBuilder> Whole, float Bottom, float Top);
 
     private static float AreaFacing(Mesh mesh, Vector3 direction) => Triangles(mesh)

@@ -79,7 +79,9 @@ public static class StagedCompany
         return company;
     }
 
-    /// <summary>Uses grants to open and staff a room and those before it in its studio, and to raise its objects to a level.</summary>
+    /// <summary>
+    /// Uses grants to open and staff a room and those before it in its studio, and to raise its objects to a level.
+    /// </summary>
     public static CompanyManager Furnished(this CompanyManager company, int roomId, int level)
     {
         var room = company.AllLiveStreamRooms[roomId];

@@ -88,7 +88,9 @@ public sealed partial class Monkey
     private void CheckSaves() =>
         Expect(!Directory.EnumerateFiles(_game.DataFolder, "*damaged*", SearchOption.AllDirectories).Any(), "A save did not load.");
 
-    /// <summary>A game that has been played for long must look like, and hold no more than, one that has just loaded its save.</summary>
+    /// <summary>
+    /// A game that has been played for long must look like, and hold no more than, one that has just loaded its save.
+    /// </summary>
     private void CompareWithFreshStart()
     {
         var played = CensusAtRest();

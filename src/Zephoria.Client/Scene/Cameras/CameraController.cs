@@ -22,7 +22,9 @@ public sealed partial class CameraController(Camera camera) : Behaviour
 
     public static CameraController Instance => Sole<CameraController>.Instance!;
 
-    /// <summary>The camera is its own rig, so that a flight still lands on its preset after the tutorial has moved the camera.</summary>
+    /// <summary>
+    /// The camera is its own rig, so that a flight still lands on its preset after the tutorial has moved the camera.
+    /// </summary>
     public WorldNode camereTrans => _camera;
 
     public IReadOnlyList<Vector3> roomDefaultPos => CityPlan.RoomPresets;

@@ -11,7 +11,9 @@ public sealed partial class GuidePanel
     /// <summary>How far the arrow's tip reaches into the target's box, so that it plainly touches it.</summary>
     private const float ArrowReach = 6;
 
-    /// <summary>The box that the hand's ink takes around its fingertip, as it swings, when it comes from the lower right.</summary>
+    /// <summary>
+    /// The box that the hand's ink takes around its fingertip, as it swings, when it comes from the lower right.
+    /// </summary>
     private static readonly Area HandReach = new(
         Vector2.Min(Flourishes.HandInk.Min, Flourishes.HandInk.Min + Flourishes.HandSwing),
         Vector2.Max(Flourishes.HandInk.Max, Flourishes.HandInk.Max + Flourishes.HandSwing));
@@ -32,7 +34,9 @@ public sealed partial class GuidePanel
     private static readonly (Vector2 Corner, float Rotation)[] HandSides =
         [(new(1, -1), 0), (new(-1, -1), -90), (new(1, 1), 90), (new(-1, 1), 180)];
 
-    /// <summary>Where along the target the arrow may stand, in shares of the span that keeps its line well inside the target.</summary>
+    /// <summary>
+    /// Where along the target the arrow may stand, in shares of the span that keeps its line well inside the target.
+    /// </summary>
     private static readonly float[] ArrowShifts = [0, -1 / 3f, 1 / 3f, -2 / 3f, 2 / 3f, -1, 1];
 
     public Widget targetPos = null!;

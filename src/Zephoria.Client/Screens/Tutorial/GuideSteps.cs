@@ -1,6 +1,8 @@
 namespace Zephoria.Client.Screens.Tutorial;
 
-/// <summary>The steps of the tutorial that differ from the usual: a dimmed window, a square hole, a hand, and the hint on top.</summary>
+/// <summary>
+/// The steps of the tutorial that differ from the usual: a dimmed window, a square hole, a hand, and the hint on top.
+/// </summary>
 public static class GuideSteps
 {
     public const int Naming = 1;

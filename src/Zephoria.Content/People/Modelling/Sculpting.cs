@@ -14,7 +14,9 @@ internal static class Sculpting
     public static Func<float, Vector3> Bow(Vector3 from, Vector3 pull, Vector3 to) =>
         t => Vector3.Lerp(Vector3.Lerp(from, pull, t), Vector3.Lerp(pull, to, t), t);
 
-    /// <summary>The skin of a band along a path, with its half width and half thickness, lying with its flat side outwards.</summary>
+    /// <summary>
+    /// The skin of a band along a path, with its half width and half thickness, lying with its flat side outwards.
+    /// </summary>
     public static Func<float, float, Vector3> Band(
         Func<float, Vector3> path, Func<float, Vector2> section, Func<Vector3, Vector3> outwards, float degrees = 360) =>
         (u, v) =>

@@ -4,7 +4,9 @@ using static Zephoria.Content.Pictures.Kit.Paints;
 
 namespace Zephoria.Content.Pictures.Help;
 
-/// <summary>One picture of the help: a scene over a numbered caption, and the likenesses of the UI that scenes are made of.</summary>
+/// <summary>
+/// One picture of the help: a scene over a numbered caption, and the likenesses of the UI that scenes are made of.
+/// </summary>
 internal sealed class Poster(Sketch s, Localize language)
 {
     private const float SceneHeight = 462;

@@ -35,7 +35,9 @@ public sealed partial class CompanyManager
         return true;
     }
 
-    /// <summary>Draws one copy of a card; null when the diamonds are short. Copies give no bonus until they buy a level.</summary>
+    /// <summary>
+    /// Draws one copy of a card; null when the diamonds are short. Copies give no bonus until they buy a level.
+    /// </summary>
     public CardInfo? GenerateRandomCard(bool noCost)
     {
         if (!noCost && !PayDiamonds(CardInfo.GenerateDiamondCost))

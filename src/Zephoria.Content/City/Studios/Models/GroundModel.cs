@@ -91,7 +91,9 @@ internal static class GroundModel
         }
     }
 
-    /// <summary>Flagstones in running bond, cut to a patch. They follow the world's grid, so patches that overlap agree.</summary>
+    /// <summary>
+    /// Flagstones in running bond, cut to a patch. They follow the world's grid, so patches that overlap agree.
+    /// </summary>
     private static IEnumerable<(Patch Flag, float Shade)> Flags(Patch patch)
     {
         var (first, last) = (patch.Min / FlagSize, patch.Max / FlagSize);
