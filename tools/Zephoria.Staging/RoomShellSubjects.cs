@@ -19,12 +19,14 @@ internal static class RoomShellSubjects
     [
         ModelSheet.OfNodes("studios/rooms-by-level", () => Sheet(_ => true), columns: CityPlan.RoomCount, width: 4800),
         .. Enumerable.Range(0, CityPlan.StudioCount).Select(studio => ModelSheet.OfNodes(
-            $"studios/rooms-by-level-{studio}", () => Sheet(room => CityPlan.StudioOf(room) == studio), columns: CityPlan.RoomsPerStudio)),
+            $"studios/rooms-by-level-{studio}", () =>
+                Sheet(room => CityPlan.StudioOf(room) == studio), columns: CityPlan.RoomsPerStudio)),
         .. Enumerable.Range(0, CityPlan.StudioCount).Select(studio => StudioSubjects.View(
             $"rooms-at-zoom-18-{studio}",
             new GameSetup { Company = company => CityPlan.RoomsOf(studio).ToList().ForEach(room => company.Furnished(room, 1)) },
             FourRooms,
-            CityPlan.RoomsOf(studio).Aggregate(Vector3.Zero, (sum, room) => sum + CityPlan.RoomPresets[room]) / CityPlan.RoomsPerStudio,
+            CityPlan.RoomsOf(studio)
+                .Aggregate(Vector3.Zero, (sum, room) => sum + CityPlan.RoomPresets[room]) / CityPlan.RoomsPerStudio,
             zoom: 18)),
     ];
 

@@ -65,14 +65,16 @@ public static class FurnitureCatalog
         .. from showpiece in Showpieces.OrderBy(entry => entry.Key)
            from level in LevelsOf(Piece.SpecialDeco1)
            let area = AreaTheme.All[CityPlan.StudioOf(showpiece.Key)].Area
-           select new FurnitureModel(area, Piece.SpecialDeco1, level, $"Room_{showpiece.Key}_SpecialDeco1_{level}", showpiece.Value),
+           select new FurnitureModel(
+               area, Piece.SpecialDeco1, level, $"Room_{showpiece.Key}_SpecialDeco1_{level}", showpiece.Value),
     ];
 
     public static void AddTo(AssetLibrary library)
     {
         library.AddTemplate(ShowcaseDeskPath, () => new WorldNode().Holding(
             MeshNode.Still(Mesh.Build(desk => Desks.Draw(desk, AreaTheme.All[0], 3)), "Desk"),
-            MeshNode.Still(Mesh.Build(floor => floor.Up(0.01f).Tile(2.9f, 1.4f, new Colour(0.1f, 0.1f, 0.3f, 0.2f))), ShadowName)));
+            MeshNode.Still(
+                Mesh.Build(floor => floor.Up(0.01f).Tile(2.9f, 1.4f, new Colour(0.1f, 0.1f, 0.3f, 0.2f))), ShadowName)));
 
         foreach (var model in Models)
         {

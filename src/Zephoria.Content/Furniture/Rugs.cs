@@ -15,7 +15,8 @@ internal static partial class Rugs
     public static void Draw(MeshBuilder floor, AreaTheme theme, int level) => Looks.Draw(floor, theme, level);
 
     /// <summary>The rug itself. Returns its top as a face, with y towards the back wall.</summary>
-    private static MeshBuilder Lay(MeshBuilder floor, Vector2[] outline, Coat coat) => floor.Up(Pile).Lying().Shape(outline, coat);
+    private static MeshBuilder Lay(MeshBuilder floor, Vector2[] outline, Coat coat) =>
+        floor.Up(Pile).Lying().Shape(outline, coat);
 
     private static MeshBuilder Layer(this MeshBuilder face, Vector2[] outline, Coat coat) => face.Forward(LayerGap)
         .Shape(outline, coat);

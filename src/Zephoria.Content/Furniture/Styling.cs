@@ -24,7 +24,9 @@ internal static class Styling
             LSRoomType.StarShow => floor.Prism(Outline.Star(radius, waist: 0.66f), height, colour),
             LSRoomType.SNS => floor.Prism(Outline.Polygon(6, radius), height, colour, bevel: height * 0.3f),
             LSRoomType.Food => floor.Detail(0.9f).Frustum(radius * 0.75f, radius, height, colour),
-            _ => floor.Box(radius * 1.6f, height, radius * 1.6f, colour).Box(radius * 0.3f, height + 0.006f, radius * 1.64f, Cream),
+            _ =>
+                floor.Box(radius * 1.6f, height, radius * 1.6f, colour)
+                    .Box(radius * 0.3f, height + 0.006f, radius * 1.64f, Cream),
         };
         return floor.Up(height);
     }

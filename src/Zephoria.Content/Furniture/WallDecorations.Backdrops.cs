@@ -90,7 +90,8 @@ internal static partial class WallDecorations
         foreach (var (i, x) in ((float[])[-2.1f, -1.2f, 1.2f, 2.1f]).Index())
         {
             var niche = board.At(x, -0.5f, 0);
-            niche.Sticker(Outline.Arch(0.8f, 1.12f), theme.Metal).Sticker(Outline.Arch(0.7f, 1.06f), Coat.Glow(0xFFD9B0, 0xFFFBEA));
+            niche.Sticker(Outline.Arch(0.8f, 1.12f), theme.Metal)
+                .Sticker(Outline.Arch(0.7f, 1.06f), Coat.Glow(0xFFD9B0, 0xFFFBEA));
             var ledge = niche.At(0, -0.06f, 0.135f).Box(0.82f, 0.07f, 0.27f, theme.Body).Up(0.07f);
             if (i % 2 == 0)
             {

@@ -73,5 +73,6 @@ public static class PeopleCatalog
         HandProps.AddTo(mesh, favourite: Tones.Sky);
     });
 
-    private static Mesh ExtraMesh(Look look) => Figure.Within(ExtraTriangles, detail: 0.79f, mesh => new Figure(mesh, look).AddAll());
+    private static Mesh ExtraMesh(Look look) =>
+        Figure.Within(ExtraTriangles, detail: 0.79f, mesh => new Figure(mesh, look).AddAll());
 }

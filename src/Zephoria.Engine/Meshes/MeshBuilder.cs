@@ -71,7 +71,8 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    private int Add(Vector3 position, Vector3 normal, Coat coat, float share) => Add(position, normal, coat.At(share), coat.Glows);
+    private int Add(Vector3 position, Vector3 normal, Coat coat, float share) =>
+        Add(position, normal, coat.At(share), coat.Glows);
 
     private int Add(Vector3 position, Vector3 normal, Colour colour, bool glows, int joint = 0)
     {

@@ -98,7 +98,8 @@ public sealed class Pose
     }
 
     private static Quaternion Angles(float tilt, float turn, float roll) =>
-        Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(turn), float.DegreesToRadians(tilt), float.DegreesToRadians(roll));
+        Quaternion.CreateFromYawPitchRoll(
+            float.DegreesToRadians(turn), float.DegreesToRadians(tilt), float.DegreesToRadians(roll));
 
     private Pose Aim(int joint, Quaternion rotation)
     {
@@ -124,7 +125,8 @@ public sealed class Pose
 
         var parent = _skeleton[joint].Parent;
         var (place, rotation) = Locate(parent);
-        var bone = _skeleton[joint].Pivot + _settings[joint].Offset - (parent == Joint.None ? Vector3.Zero : _skeleton[parent].Pivot);
+        var bone = _skeleton[joint].Pivot + _settings[joint].Offset
+            - (parent == Joint.None ? Vector3.Zero : _skeleton[parent].Pivot);
         return (place + Vector3.Transform(bone, rotation), rotation * _settings[joint].Rotation);
     }
 

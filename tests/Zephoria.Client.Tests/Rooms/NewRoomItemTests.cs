@@ -60,7 +60,8 @@ public sealed class NewRoomItemTests
     [InlineData(Decor, 9)]
     [InlineData(Furniture, 1)]
     [InlineData(Furniture, 4)]
-    public void Choosing_an_object_whose_next_piece_is_still_missing_lights_the_place_where_it_will_stand(int roomObject, int level)
+    public void Choosing_an_object_whose_next_piece_is_still_missing_lights_the_place_where_it_will_stand(
+        int roomObject, int level)
     {
         using var game = new GameHarness(RoomSetups.Staffed);
         game.RaiseRoomObject(0, roomObject, level);

@@ -151,7 +151,8 @@ public sealed class TownTests
                 for (var row = (int)low.Y; row < Math.Min(rows, high.Y); row++)
                 {
                     var centre = new Vector2(column + 0.5f, row + 0.5f);
-                    covered[column, row] |= Cross(b - a, centre - a) <= 0 && Cross(c - b, centre - b) <= 0 && Cross(a - c, centre - c) <= 0;
+                    covered[column, row] |= Cross(b - a, centre - a) <= 0 && Cross(c - b, centre - b) <= 0
+                        && Cross(a - c, centre - c) <= 0;
                 }
             }
         }

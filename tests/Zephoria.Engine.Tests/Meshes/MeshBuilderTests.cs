@@ -89,7 +89,8 @@ public sealed class MeshBuilderTests
         Assert.Equal(limb.Indices.Length, mesh.SolidIndexCount);
         Assert.All(triangles[..12].SelectMany(corners => corners), corner =>
             Assert.Equal((true, 31, corner.Position.Y == 0 ? Red : Blue), (corner.Glows, corner.Joint, corner.Colour)));
-        Assert.All(triangles[12..].SelectMany(corners => corners), corner => Assert.Equal((false, 0), (corner.Glows, corner.Joint)));
+        Assert.All(
+            triangles[12..].SelectMany(corners => corners), corner => Assert.Equal((false, 0), (corner.Glows, corner.Joint)));
     }
 
     [Fact]

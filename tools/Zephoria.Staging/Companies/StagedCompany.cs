@@ -164,7 +164,8 @@ public static class StagedCompany
     }
 
     /// <summary>Hires such a candidate with a grant, and leaves them without a room.</summary>
-    public static EmployeeInfo HireIdle(this CompanyManager company, EmployeeQuality quality, LSRoomType type = LSRoomType.StarShow)
+    public static EmployeeInfo HireIdle(
+        this CompanyManager company, EmployeeQuality quality, LSRoomType type = LSRoomType.StarShow)
     {
         var candidate = company.OfferCandidate(type, quality);
         company.AddCash(candidate.HirePrice);

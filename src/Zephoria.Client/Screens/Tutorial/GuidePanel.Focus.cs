@@ -98,6 +98,8 @@ public sealed partial class GuidePanel
         guideController.Guide(target, shape, TranslateType.Direct, time: 0.5f);
         var layer = Clearance.LayerOf(target);
         var hint = KeepHintClear(target, layer.Get<ScreenController>());
-        PointAt(guideController.mask.material!, target.CanvasArea, () => new Clearance(Clearance.WordsIn(layer), Clearance.WordsIn(target), [hint]));
+        PointAt(
+            guideController.mask.material!, target.CanvasArea,
+            () => new Clearance(Clearance.WordsIn(layer), Clearance.WordsIn(target), [hint]));
     }
 }

@@ -40,7 +40,8 @@ public static class GuideSteps
     public static readonly IReadOnlySet<int> ArrowDown = Of(5, 26, 105);
 
     /// <summary>Whether only a tap on a target takes the tutorial past this step.</summary>
-    public static bool NeedsTarget(int step) => step != Naming && !Background.Contains(step) && !CardDraw.Contains(step) && !Ends.Contains(step);
+    public static bool NeedsTarget(int step) =>
+        step != Naming && !Background.Contains(step) && !CardDraw.Contains(step) && !Ends.Contains(step);
 
     private static HashSet<int> Of(params int[] steps) => [.. steps];
 }

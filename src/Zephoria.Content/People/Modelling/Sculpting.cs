@@ -40,7 +40,8 @@ internal static class Sculpting
             mesh.Surface(
                 mesh.Segments(sides, 4),
                 mesh.Segments(sides * 0.6f, 3),
-                (u, v) => new(radiusX * Sin(180 * v) * Sin(360 * u), -radiusY * Cos(180 * v), radiusZ * Sin(180 * v) * Cos(360 * u)),
+                (u, v) =>
+                    new(radiusX * Sin(180 * v) * Sin(360 * u), -radiusY * Cos(180 * v), radiusZ * Sin(180 * v) * Cos(360 * u)),
                 coat);
 
         public MeshBuilder Bead(float radius, Coat coat, float sides = 6) => mesh.Blob(radius, radius, radius, coat, sides);

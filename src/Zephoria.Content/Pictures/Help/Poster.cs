@@ -52,7 +52,8 @@ internal sealed class Poster(Sketch s, Localize language)
         var (left, top, ink) = (x - (width / 2), y - (height / 2), colour.Darker(0.6f));
         s.Box(left, top, width, height, 28, colour.Darker(0.3f));
         s.Box(left, top, width, height - Lip, 28, Ink.Lit(colour));
-        s.Write(Words(key), left + 8, top, width - 16, height - Lip, new TextStyle(40, White, FontWeight.Heavy) { Outline = ink });
+        s.Write(
+            Words(key), left + 8, top, width - 16, height - Lip, new TextStyle(40, White, FontWeight.Heavy) { Outline = ink });
     }
 
     /// <summary>A word that is no button, on a pill.</summary>

@@ -8,7 +8,8 @@ public sealed partial class CompanyManager
 
     public bool UnlockWorker(int workerId)
     {
-        if (buffMgr.workerBuffs.ElementAtOrDefault(workerId) is not { isUnlock: false } worker || !PayDiamonds(worker.UnlockPrice))
+        if (buffMgr.workerBuffs.ElementAtOrDefault(workerId) is not { isUnlock: false } worker
+            || !PayDiamonds(worker.UnlockPrice))
         {
             return false;
         }
