@@ -27,7 +27,7 @@ public static class Launcher
 
             var assets = Task.Run(createAssets);
             var settings = Settings.Read<TSettings>(options);
-            return Play(options, assets, () => boot(settings), signals.Request);
+            return Play(options, assets, () => boot(settings));
         }
         catch (FatalException error)
         {
@@ -36,7 +36,7 @@ public static class Launcher
         }
     }
 
-    private static int Play(Options options, Task<AssetLibrary> assets, Action boot, CancellationToken quit)
+    private static int Play(Options options, Task<AssetLibrary> assets, Action boot)
     {
         // The window comes first and stays hidden: a start that is refused neither touches the disk nor flashes on screen.
         using var window = GameWindow.Create(options.Size);
@@ -56,12 +56,13 @@ public static class Launcher
             WindowSize = window.PixelSize,
             Device = new DeviceFacts { SystemLanguage = SystemLanguage.Find() },
             Audio = speakers,
+            Time = new MachineTime(),
         });
 
         try
         {
             boot();
-            new WindowLoop(host, window, renderer, speakers).Run(quit);
+            new WindowLoop(host, window, renderer, speakers).Run();
             host.Quit();
             return host.ExitCode;
         }

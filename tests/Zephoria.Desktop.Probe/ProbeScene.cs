@@ -14,6 +14,9 @@ internal sealed record ProbeSettings
     public int Number { get; init; }
 
     public bool HasBrokenPicture { get; init; }
+
+    /// <summary>Keeps the window's event queue full from another thread, as a storm of input would.</summary>
+    public bool FloodsEvents { get; init; }
 }
 
 /// <summary>
@@ -35,6 +38,10 @@ internal sealed class ProbeScene(ProbeSettings settings) : Behaviour
         host.Input.Zoomed += factor => Log.Info(factor < 1 ? "zoomed in" : "zoomed out");
         _field.Submitted += () => Log.Info($"submitted {_field.Value}");
         Log.Info($"started {host.Device.SystemLanguage} dev={settings.IsDev} number={settings.Number}");
+        if (settings.FloodsEvents)
+        {
+            EventFlood.Start();
+        }
     }
 
     protected override void OnUpdate()
@@ -56,7 +63,11 @@ internal sealed class ProbeScene(ProbeSettings settings) : Behaviour
 
     protected override void OnFocus(bool hasFocus) => Log.Info(hasFocus ? "focused" : "unfocused");
 
-    protected override void OnQuit() => Log.Info("quit");
+    protected override void OnQuit()
+    {
+        EventFlood.Stop();
+        Log.Info("quit");
+    }
 
     private static Widget Strip(Widget widget, float y) =>
         widget.Skinned(new Skin(Colour.White, 40)).Sized(900, 300).At(Anchor.Centre, y: y);

@@ -10,33 +10,34 @@ namespace Zephoria.Desktop.Tests;
 public sealed class FrameClockTests : IDisposable
 {
     private readonly GameHarness _game = new(GameSetup.Early);
-    private readonly Machine _machine;
     private readonly FrameClock _clock;
 
     public FrameClockTests()
     {
         _game.Settle();
-        _machine = new Machine(_game.Time);
-        _clock = new FrameClock(_game.Host, _machine);
+        _clock = new FrameClock(_game.Host, _game.Machine);
     }
 
     public enum Gap
     {
-        Stopped,
-        Asleep,
-        SetBack,
+        // The game stalled, was stopped, or the machine slept: the steady clock counts all three.
+        Passes,
+        ClockSet,
     }
+
+    private float IncomeSeconds => _game.Company.CompanyCashPerMinute / 60;
 
     public void Dispose() => _game.Dispose();
 
     [Theory]
-    [InlineData(Gap.Stopped, 5, 5, false)]
-    [InlineData(Gap.Stopped, 9.9, 9.9, false)]
-    [InlineData(Gap.Asleep, 5, 5, false)]
-    [InlineData(Gap.Stopped, 11, 0, true)]
-    [InlineData(Gap.Asleep, 11, 0, true)]
-    [InlineData(Gap.SetBack, 60, 0, false)]
-    public void A_gap_is_played_whole_or_paid_as_time_away(Gap gap, double minutes, double minutesPlayed, bool isOffered)
+    [InlineData(Gap.Passes, 5, 5, false)]
+    [InlineData(Gap.Passes, 9.9, 9.9, false)]
+    [InlineData(Gap.Passes, 11, 0, true)]
+    [InlineData(Gap.ClockSet, 9, 0, false)]
+    [InlineData(Gap.ClockSet, 120, 0, false)]
+    [InlineData(Gap.ClockSet, -60, 0, false)]
+    public void A_gap_is_played_whole_or_paid_as_time_away_and_a_clock_that_is_set_is_neither(
+        Gap gap, double minutes, double minutesPlayed, bool isOffered)
     {
         var (played, earned) = (_game.Company.TimeCost, _game.Company.TotalCash);
 
@@ -52,10 +53,50 @@ public sealed class FrameClockTests : IDisposable
     [Fact]
     public void Time_away_is_counted_from_the_moment_the_gap_began()
     {
-        Pass(Gap.Asleep, TimeSpan.FromMinutes(30));
+        Pass(Gap.Passes, TimeSpan.FromMinutes(30));
         Frame();
 
         Assert.Equal(30, _game.Company.OfflineMinutes, tolerance: 0.01);
+    }
+
+    [Fact]
+    public void A_clock_set_on_and_back_while_the_game_runs_pays_nothing_then_or_after_a_restart()
+    {
+        var (played, earned) = (_game.Company.TimeCost, _game.Company.TotalCash);
+        for (var round = 0; round < 3; round++)
+        {
+            Pass(Gap.ClockSet, TimeSpan.FromHours(2));
+            Frame();
+            Pass(Gap.ClockSet, -TimeSpan.FromHours(2));
+            Frame();
+        }
+
+        Pass(Gap.ClockSet, TimeSpan.FromHours(2));
+        Frame();
+        Assert.Equal(7 * HeadlessHost.FrameSeconds, _game.Company.TimeCost - played, tolerance: 1e-4);
+        Assert.InRange((_game.Company.TotalCash - earned) / IncomeSeconds, 0, 2);
+        Assert.InRange(_game.Company.OfflineMinutes, 0, 0.1);
+
+        // The clock stays set while the game is closed for a minute.
+        _game.Restart(TimeSpan.FromMinutes(1));
+        Assert.InRange(_game.Company.OfflineMinutes, 1, 1.1);
+        Assert.Null(OfflineUIController.Instance);
+    }
+
+    [Fact]
+    public void A_stall_is_played_in_steps_so_that_a_doubled_income_ends_on_time()
+    {
+        var doubling = TimeLimitBuff.CreateEmergencyEvent1();
+        (doubling.enabled, doubling.durationSecond) = (true, 5);
+        _game.Company.buffMgr.timeLimitBuffDict[doubling.tlBuffType] = doubling;
+        _game.Company.economicDataMgr.timeCost = 0;
+        var earned = _game.Company.TotalCash;
+
+        Pass(Gap.Passes, TimeSpan.FromSeconds(300));
+        Frame();
+
+        Assert.DoesNotContain(doubling, _game.Company.buffMgr.timeLimitBuffDict.Values);
+        Assert.InRange((_game.Company.TotalCash - earned) / IncomeSeconds, 304, 307);
     }
 
     [Fact]
@@ -87,36 +128,18 @@ public sealed class FrameClockTests : IDisposable
     private void Frame()
     {
         _game.Time.Advance(TimeSpan.FromSeconds(HeadlessHost.FrameSeconds));
-        _machine.Steady += TimeSpan.FromSeconds(HeadlessHost.FrameSeconds);
         _clock.Step();
     }
 
     private void Pass(Gap gap, TimeSpan span)
     {
-        switch (gap)
+        if (gap == Gap.Passes)
         {
-            case Gap.Stopped:
-                _game.Time.Advance(span);
-                _machine.Steady += span;
-                break;
-            case Gap.Asleep:
-                _game.Time.Advance(span);
-                break;
-            case Gap.SetBack:
-                _game.Time.AdjustTime(_game.Time.GetUtcNow() - span);
-                break;
+            _game.Time.Advance(span);
         }
-    }
-
-    /// <summary>The wall clock is the game's own; the steady clock moves only while the machine is awake.</summary>
-    private sealed class Machine(TimeProvider wall) : TimeProvider
-    {
-        public TimeSpan Steady { get; set; }
-
-        public override long TimestampFrequency => TimeSpan.TicksPerSecond;
-
-        public override DateTimeOffset GetUtcNow() => wall.GetUtcNow();
-
-        public override long GetTimestamp() => Steady.Ticks;
+        else
+        {
+            _game.Machine.WallClockSet += span;
+        }
     }
 }

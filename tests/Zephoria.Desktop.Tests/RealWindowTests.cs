@@ -10,6 +10,7 @@ public sealed class RealWindowTests : IDisposable
     private const int ButtonY = 240;
     private const int FieldY = 480;
     private const int FatalButtonY = 720;
+    private const string PlayedSecond = "played 1 s, moved 333 ms";
 
     private readonly VirtualDesktop _desktop = new();
 
@@ -85,6 +86,20 @@ public sealed class RealWindowTests : IDisposable
         var game = StartProbe();
 
         Assert.Equal(0, game.End(signal));
+        Assert.Equal("quit", game.Process.Output.Last());
+    }
+
+    [Fact]
+    public void A_signal_is_heard_at_once_however_full_the_event_queue_and_so_is_a_second()
+    {
+        _desktop.Variables["ZEPHORIA_FloodsEvents"] = "true";
+        var game = StartProbe();
+        game.AwaitLine("the queue is full");
+
+        game.Process.Signal("TERM");
+        game.Process.Signal("TERM");
+
+        Assert.Equal(0, game.Process.AwaitExit(within: TimeSpan.FromSeconds(3)));
         Assert.Equal("quit", game.Process.Output.Last());
     }
 
@@ -166,10 +181,29 @@ public sealed class RealWindowTests : IDisposable
         Thread.Sleep(TimeSpan.FromSeconds(3));
         game.Process.Signal("CONT");
 
-        // The signals take a moment to arrive, so the frame may be a little longer.
-        string[] played = ["played 3 s, moved 333 ms", "played 4 s, moved 333 ms"];
-        game.Process.Await(() => game.Process.Output.Any(played.Contains), "the stop to be played");
+        // In frames of a second each; the signals take a moment to arrive, so there may be a fourth.
+        game.Process.Await(() => game.Process.Output.Count(line => line == PlayedSecond) >= 3, "the stop to be played");
+        Assert.InRange(Played(game).Length, 3, 4);
         Assert.DoesNotContain("paused", game.Process.Output);
+    }
+
+    [Fact]
+    public void A_stop_that_a_close_ends_is_played_before_the_quit()
+    {
+        _desktop.StartWindowManager();
+        var game = StartProbe();
+        game.Click(Middle, ButtonY);
+        game.AwaitLine("clicked");
+        _desktop.Do("windowactivate", "--sync", game.Window);
+
+        game.Process.Signal("STOP");
+        Thread.Sleep(TimeSpan.FromSeconds(3));
+        game.Press("alt+F4");
+        game.Process.Signal("CONT");
+
+        Assert.Equal(0, game.Process.AwaitExit());
+        Assert.InRange(Played(game).Length, 3, 4);
+        Assert.Equal("quit", game.Process.Output.Last());
     }
 
     [Fact]
@@ -206,6 +240,14 @@ public sealed class RealWindowTests : IDisposable
         _desktop.Variables["ZEPHORIA_Number"] = "7";
 
         new RealGame(_desktop, RealGame.Probe, "--dev").AwaitLine($"started {language} dev=True number=7");
+    }
+
+    // Each frame that played a long stretch, which must be a second at most.
+    private static string[] Played(RealGame game)
+    {
+        var played = game.Process.Output.Where(line => line.StartsWith("played", StringComparison.Ordinal)).ToArray();
+        Assert.All(played, line => Assert.Equal(PlayedSecond, line));
+        return played;
     }
 
     /// <summary>The peak of each hundredth of the last second of a mix in 16-bit stereo.</summary>

@@ -16,10 +16,11 @@ public partial class HeadlessHost : IDisposable
 
     public HeadlessHost(Func<HostOptions, HostOptions>? configure = null)
     {
+        Machine = new MachineClock(Time);
         var options = new HostOptions
         {
             DataFolder = DataFolder,
-            Time = Time,
+            Time = Machine,
             Seed = 1,
             Audio = Audio,
             LoadsInBackground = false,
@@ -38,7 +39,11 @@ public partial class HeadlessHost : IDisposable
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("zephoria-").FullName;
 
+    /// <summary>The time that passes; the wall clock goes with it unless it is set apart through <see cref="Machine"/>.</summary>
     public FakeTimeProvider Time { get; } = new(new DateTimeOffset(2030, 3, 14, 9, 0, 0, TimeSpan.Zero));
+
+    /// <summary>The clocks that the game reads.</summary>
+    public MachineClock Machine { get; }
 
     public RecordedAudio Audio { get; } = new();
 
@@ -73,6 +78,13 @@ public partial class HeadlessHost : IDisposable
 
             Step(frameSeconds);
         }
+    }
+
+    /// <summary>Lets time pass without a frame, as when the game stalls, and then plays it as the window would.</summary>
+    public void Stall(TimeSpan gap)
+    {
+        Time.Advance(gap);
+        Host.Play(gap);
     }
 
     /// <summary>Leaves the game in the background for a while, and runs its first frame back.</summary>

@@ -15,6 +15,11 @@ internal sealed unsafe class WindowLoop(Host host, GlWindow window, Renderer ren
 {
     private const int UnfocusedFrameRate = 15;
 
+    // In the background the game waits for events, and looks this often for a request to quit that none brought.
+    private const int BackgroundWakeMilliseconds = 250;
+
+    private static volatile bool _isQuitAsked;
+
     private readonly InputTranslator _input = new();
     private readonly TextEntry _textEntry = new(window);
     private readonly Stopwatch _watch = new();
@@ -22,9 +27,8 @@ internal sealed unsafe class WindowLoop(Host host, GlWindow window, Renderer ren
     private TimeSpan _nextFrame;
     private string? _sceneShown;
 
-    public void Run(CancellationToken quit)
+    public void Run()
     {
-        using var request = quit.Register(PostQuit);
         window.Show();
         Frame();
 
@@ -34,12 +38,18 @@ internal sealed unsafe class WindowLoop(Host host, GlWindow window, Renderer ren
 
         _watch.Start();
         _clock.Restart();
-        while (TakeEvents() && !host.IsQuitRequested)
+        while (!_isQuitAsked && !host.IsQuitRequested)
         {
+            _clock.Catch();
+            if (!TakeEvents())
+            {
+                break;
+            }
+
             SetBackground(window.IsMinimised);
             if (host.IsInBackground)
             {
-                SDL_WaitEvent(null);
+                SDL_WaitEventTimeout(null, BackgroundWakeMilliseconds);
             }
             else
             {
@@ -47,11 +57,18 @@ internal sealed unsafe class WindowLoop(Host host, GlWindow window, Renderer ren
                 WaitForNextFrame();
             }
         }
+
+        // What passed before the quit was asked for, as while the process was stopped, is the company's too.
+        _clock.Catch();
     }
 
-    /// <summary>Asks for the ordinary way out: as an event, so that it wakes a minimised game too.</summary>
-    public static void PostQuit()
+    /// <summary>
+    /// Asks for the ordinary way out, from any thread. The loop reads the request itself; the event only wakes a game that
+    /// waits in the background, and may be refused by a full queue.
+    /// </summary>
+    public static void AskToQuit()
     {
+        _isQuitAsked = true;
         var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
         SDL_PushEvent(&quit);
     }
@@ -60,7 +77,7 @@ internal sealed unsafe class WindowLoop(Host host, GlWindow window, Renderer ren
     private bool TakeEvents()
     {
         SDL_Event next;
-        while (SDL_PollEvent(&next))
+        while (!_isQuitAsked && SDL_PollEvent(&next))
         {
             if (next.Type == SDL_EventType.SDL_EVENT_QUIT)
             {
@@ -83,7 +100,7 @@ internal sealed unsafe class WindowLoop(Host host, GlWindow window, Renderer ren
             }
         }
 
-        return true;
+        return !_isQuitAsked;
     }
 
     // The question is asked in the window, so a minimised game comes back to ask it.

@@ -26,7 +26,7 @@ internal static unsafe partial class X11Errors
     {
         if (error->Resource == _window && error->Code is ErrorCode.BadWindow or ErrorCode.BadDrawable)
         {
-            WindowLoop.PostQuit();
+            WindowLoop.AskToQuit();
         }
 
         return 0;

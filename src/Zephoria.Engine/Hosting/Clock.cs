@@ -1,13 +1,18 @@
 namespace Zephoria.Engine.Hosting;
 
-/// <summary>The live host's time: the wall clock, and the frame's scaled and unscaled seconds.</summary>
+/// <summary>The live host's time: the present moment, and the frame's scaled and unscaled seconds.</summary>
 public static class Clock
 {
-    /// <summary>The local time. Differences of two such instants are not moved by summer time.</summary>
-    public static DateTimeOffset Now =>
-        Host.Current.HeldNow is { } held ? TimeZoneInfo.ConvertTime(held, Zone) : Host.Current.Options.Time.GetLocalNow();
+    /// <summary>
+    /// The game's present, as local time: see <see cref="Host.Now"/>. Differences of two such instants are moved neither by
+    /// summer time nor by a wall clock that is set while the game runs.
+    /// </summary>
+    public static DateTimeOffset Now => TimeZoneInfo.ConvertTime(Host.Current.Now, Zone);
 
     public static TimeZoneInfo Zone => Host.Current.Options.Time.LocalTimeZone;
+
+    /// <summary>How far the wall clock has been set since the host started; nothing while no host is alive.</summary>
+    public static TimeSpan WallClockShift => Host.Live?.WallClockShift ?? TimeSpan.Zero;
 
     /// <summary>The seconds of game time that this frame stands for, at most <see cref="Host.LongestFrame"/>.</summary>
     public static float Delta { get; private set; }

@@ -14,7 +14,12 @@ public sealed class Host
     /// <summary>A stalled frame moves what moves by no more than this many seconds; see <see cref="Clock.WholeDelta"/>.</summary>
     public const float LongestFrame = 1f / 3;
 
+    /// <summary>The longest frame of a gap that <see cref="Play"/> plays: what ends in it ends this close to its time.</summary>
+    public static readonly TimeSpan LongestStep = TimeSpan.FromSeconds(1);
+
     private readonly ConcurrentQueue<Action> _answers = new();
+    private readonly DateTimeOffset _startDate;
+    private readonly long _startTick;
 
     public Host(HostOptions options)
     {
@@ -26,6 +31,7 @@ public sealed class Host
         Statics.Reset();
         Clock.Reset();
         Options = options;
+        (_startDate, _startTick) = (options.Time.GetUtcNow(), options.Time.GetTimestamp());
         Live = this;
         WindowSize = options.WindowSize;
         Dice = new Dice(options.Seed);
@@ -93,8 +99,19 @@ public sealed class Host
 
     internal Queue<Node> Doomed { get; } = new();
 
-    /// <summary>What <see cref="Clock.Now"/> reads instead of the wall clock, while the hooks of a past moment run.</summary>
+    /// <summary>
+    /// The present moment of the game. It is dated by the wall clock once, when the host starts, and then runs on with the
+    /// steady clock of <see cref="HostOptions.Time"/>: a wall clock that is moved while the game runs moves nothing in it.
+    /// </summary>
+    public DateTimeOffset Now => HeldNow ?? RunningNow;
+
+    /// <summary>How far the wall clock has been moved since the host started: what it reads, less <see cref="Now"/>.</summary>
+    public TimeSpan WallClockShift => Options.Time.GetUtcNow() - RunningNow;
+
+    /// <summary>What <see cref="Now"/> reads while the frames or hooks of a past moment run.</summary>
     internal DateTimeOffset? HeldNow { get; private set; }
+
+    private DateTimeOffset RunningNow => _startDate + Options.Time.GetElapsedTime(_startTick);
 
     /// <summary>Runs an action on the main thread at the start of the next frame. Any thread may call it.</summary>
     public void Post(Action action) => _answers.Enqueue(action);
@@ -123,6 +140,29 @@ public sealed class Host
         EndOfFrameWaits.Advance();
         Behaviours.StartWaiting();
         RemoveDoomed();
+    }
+
+    /// <summary>
+    /// Plays time that passed since the last frame in frames of at most <see cref="LongestStep"/>, each at the moment that it
+    /// ends, so that what ends inside the gap ends on time and is paid no longer than it lasted.
+    /// </summary>
+    public void Play(TimeSpan gap)
+    {
+        var end = Now;
+        for (var left = gap; left > TimeSpan.Zero && !IsInBackground && Live == this;)
+        {
+            var step = left < LongestStep ? left : LongestStep;
+            left -= step;
+            HeldNow = end - left;
+            try
+            {
+                Step((float)step.TotalSeconds);
+            }
+            finally
+            {
+                HeldNow = null;
+            }
+        }
     }
 
     /// <summary>Sends the game to the background, where nothing runs, or brings it back.</summary>

@@ -15,6 +15,9 @@ public sealed record HostOptions
 
     public AssetLibrary Assets { get; init; } = new();
 
+    /// <summary>
+    /// The wall clock, which dates the start, and the steady clock of its timestamps, by which the game's time then runs.
+    /// </summary>
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
     public int Seed { get; init; } = Random.Shared.Next();

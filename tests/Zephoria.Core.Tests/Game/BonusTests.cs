@@ -56,7 +56,6 @@ public sealed class BonusTests : CompanyTest
         Near(1.6 * income, Economy.cashPerSecond);
 
         Restart(away: TimeSpan.FromSeconds(1));
-        Assert.Equal("33", Heard.During(() => Game.Run(0.1f)));
         Assert.Equal((0, income, true), (Company.PromoBuff.Lv, Economy.cashPerSecond, Company.PromoBuff.IsRewardReady));
 
         Company.ClaimPromotionReward();

@@ -82,13 +82,40 @@ public sealed class EconomyTests : CompanyTest
     [InlineData(-60, false, 0)]
     public void Time_away_is_paid_from_ten_minutes_up_to_two_hours(double minutes, bool isOffered, double bonus)
     {
-        Economy.cashPerSecond = 10;
-        Game.Step(0);
         Restart();
+        Economy.cashPerSecond = 10;
         Game.Time.AdjustTime(Clock.Now.AddMinutes(minutes));
 
         Assert.Equal(isOffered, Company.IsOfflineRewardValid);
         Near(bonus, Company.OfflineCashBonus);
+    }
+
+    [Fact]
+    public void Time_away_is_priced_at_what_the_company_earns_once_loaded_and_not_at_a_stale_figure()
+    {
+        OpenAndStaff(0);
+        var income = Economy.cashPerSecond;
+        Economy.cashPerSecond = 1;
+        Company.SaveData();
+
+        Restart(away: TimeSpan.FromMinutes(30));
+
+        Near(income * 30 * 60, Company.OfflineCashBonus);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_absence_too_short_to_be_paid_is_carried_neither_through_a_quit_nor_through_a_crash(bool isKilled)
+    {
+        Game.Step(0);
+        Game.Minimise(TimeSpan.FromMinutes(5));
+        Frame(61);
+
+        Restart(away: TimeSpan.FromMinutes(6), isKilled);
+
+        Assert.InRange(Company.OfflineMinutes, 6, 7.1);
+        Assert.False(Company.IsOfflineRewardValid);
     }
 
     [Theory]

@@ -37,6 +37,19 @@ public sealed class EmergencyTests : CompanyTest
         Assert.Equal([EmergencyEventBuff_0_CrazyRocket], Buffs.timeLimitBuffDict.Keys);
     }
 
+    [Fact]
+    public void A_stall_that_is_played_rolls_for_them_as_often_as_frames_would()
+    {
+        Economy.timeCost = 200;
+        Draws(99, 99, 0, 0);
+        Game.Step(0);
+
+        Game.Stall(TimeSpan.FromSeconds(19.5));
+        Assert.Empty(Buffs.timeLimitBuffDict);
+        Game.Stall(TimeSpan.FromSeconds(0.5));
+        Assert.Equal([EmergencyEventBuff_0_CrazyRocket], Buffs.timeLimitBuffDict.Keys);
+    }
+
     [Theory]
     [InlineData(EmergencyEventBuff_0_CrazyRocket, 26_400, 0, 27_400, 1_000)]
     [InlineData(EmergencyEventBuff_1_PlatformPromotion, 45_000, 0, 1_000, 1_000)]

@@ -97,7 +97,7 @@ public sealed class SaveFormatTests : SaveTest
         Assert.Equal(DateTimeOffset.MinValue, Company.EmployeeHireList_NextRefreshTime);
         Assert.Empty(Game.TakeFaults());
         Company.SaveData();
-        Assert.Equal(7, (float)Read(Economic)["cashPerSecond"]!);
+        Assert.Equal(19.9f, (float)Read(Economic)["diamond"]!);
     }
 
     [Fact]

@@ -134,6 +134,30 @@ public sealed class HostTests : IDisposable
     }
 
     [Fact]
+    public void A_gap_is_played_in_frames_of_a_second_at_most_each_at_its_own_moment()
+    {
+        var frames = new List<(float Whole, DateTimeOffset Now)>();
+        Root.Add(new Node()).Animate(() => frames.Add((Clock.WholeDelta, Clock.Now)));
+        var start = Clock.Now;
+
+        _driver.Stall(TimeSpan.FromSeconds(2.5));
+
+        Assert.Equal([(1f, 1.0), (1f, 2.0), (0.5f, 2.5)], frames.Select(each => (each.Whole, (each.Now - start).TotalSeconds)));
+        Assert.Equal(start.AddSeconds(2.5), Clock.Now);
+    }
+
+    [Fact]
+    public void The_present_runs_on_with_the_steady_clock_whatever_the_wall_clock_is_set_to()
+    {
+        var start = Clock.Now;
+
+        _driver.Machine.WallClockSet = TimeSpan.FromHours(-3);
+        _driver.Time.Advance(TimeSpan.FromMinutes(1));
+
+        Assert.Equal((start.AddMinutes(1), TimeSpan.FromHours(-3)), (Clock.Now, Clock.WallClockShift));
+    }
+
+    [Fact]
     public void A_held_scene_waits_until_it_may_replace_the_old_one_and_kept_nodes_outlive_that()
     {
         var scenes = _driver.Host.Scenes;

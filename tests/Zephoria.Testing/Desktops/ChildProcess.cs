@@ -74,6 +74,17 @@ public sealed class ChildProcess : IDisposable
         return _process.ExitCode;
     }
 
+    /// <summary>Waits for the exit, which must come within the time given.</summary>
+    public int AwaitExit(TimeSpan within)
+    {
+        if (!_process.WaitForExit(within))
+        {
+            throw new TimeoutException($"The program still ran after {within.TotalSeconds} s. It wrote:\n{AllWritten}");
+        }
+
+        return AwaitExit();
+    }
+
     /// <summary>Waits for the end of a program that should succeed, and answers with what it wrote.</summary>
     public string[] AwaitOutput() => AwaitExit() == 0
         ? [.. Output]

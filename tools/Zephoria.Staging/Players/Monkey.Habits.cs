@@ -195,7 +195,7 @@ public sealed partial class Monkey
     {
         var jump = Absence() * _dice.Pick([-1, 1]);
         Remember($"move the clock by {jump}");
-        _game.Time.AdjustTime(_game.Time.GetUtcNow() + jump);
+        _game.Machine.WallClockSet += jump;
         _game.Step();
     }
 

@@ -13,8 +13,6 @@ public sealed class OfflineUIController : ScreenController
     public Label offlineRewardText = null!;
     public Label offlineMaxWorkTimeText = null!;
 
-    private int _minutesAway;
-
     public static OfflineUIController? Instance => Sole<OfflineUIController>.Instance;
 
     /// <summary>Fixed when the popup opens, so that what is paid is what was shown.</summary>
@@ -32,23 +30,14 @@ public sealed class OfflineUIController : ScreenController
         RewardAds(Placement, AdsWatchFinish);
     }
 
-    // The company has just noted that the player leaves now. What is still unclaimed is added to that absence.
-    protected override void OnQuit()
-    {
-        if (!IsClosing)
-        {
-            CompanyManager.instance.economicDataMgr.lastQuitTime -= TimeSpan.FromMinutes(_minutesAway);
-        }
-    }
-
     private void OnInitOfflineReward()
     {
         var company = CompanyManager.instance;
-        _minutesAway = (int)MathF.Min(company.OfflineMinutes, MAX_OFFLINE_TIME);
+        var minutesAway = (int)MathF.Min(company.OfflineMinutes, MAX_OFFLINE_TIME);
         var mostPaid = (int)company.MaxOfflineBonusMinutes;
-        var tipsKey = _minutesAway < MAX_OFFLINE_TIME ? "Offline_Time" : "Offline_Time_Out";
+        var tipsKey = minutesAway < MAX_OFFLINE_TIME ? "Offline_Time" : "Offline_Time_Out";
         nowOfflineCashBonus = company.OfflineCashBonus;
-        offlineTimeText.Text = Localized(tipsKey, _minutesAway, Math.Min(_minutesAway, mostPaid));
+        offlineTimeText.Text = Localized(tipsKey, minutesAway, Math.Min(minutesAway, mostPaid));
         offlineRewardText.Text = ToolClass.GetNumString(nowOfflineCashBonus);
         offlineMaxWorkTimeText.Text = Localized("Offline_Tips_3", mostPaid);
     }

@@ -109,18 +109,22 @@ public sealed partial class CompanyManager
                 Keyed(basicDataMgr, economicDataMgr, buffMgr, missionMgr, employmentMgr, achievementMgr)));
         }
 
+        // The stored income may be stale, as when a boost ran out while the game was closed: what is paid for the time away,
+        // like all that follows, goes by what the company earns now.
+        buffMgr.Update(0, out _);
+        RecalculateIncome();
+
         _isLoaded = true;
         _backSince = LastSavedAt = Clock.Now;
     }
 
     /// <summary>
-    /// A process that is killed never makes its final save, so every save while playing notes this moment as the quit
-    /// time. The time away that is still unclaimed stays owed: the note lies that far before this moment.
+    /// A process that is killed never makes its final save, so every save while playing notes this moment as the quit time,
+    /// as a quit would.
     /// </summary>
     private void LeaveOnRecord()
     {
-        var unclaimed = _backSince - economicDataMgr.lastQuitTime;
-        economicDataMgr.lastQuitTime = Clock.Now - (unclaimed > TimeSpan.Zero ? unclaimed : TimeSpan.Zero);
+        economicDataMgr.RecordLeaving(_backSince);
         _backSince = Clock.Now;
     }
 

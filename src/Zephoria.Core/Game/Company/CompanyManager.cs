@@ -10,6 +10,9 @@ public sealed partial class CompanyManager : Behaviour
     private const float SecondsBeforeFirstEmergency = 180;
     private const int HighestWinningRoll = 50;
 
+    // Sums of frame times fall a hair short of the round numbers that they stand for.
+    private const double EventRollTolerance = 1e-5;
+
     public readonly int id = 1;
 
     /// <summary>Writes the company's statistics to the debug log every second.</summary>
@@ -17,6 +20,7 @@ public sealed partial class CompanyManager : Behaviour
 
     private readonly SaveSettings _settings;
     private readonly SaveDisk _disk;
+    private double _sinceEventRoll;
 
     static CompanyManager() => Statics.OnReset(() => instance = null!);
 
@@ -64,7 +68,8 @@ public sealed partial class CompanyManager : Behaviour
         Repeat(LogInfoTick, seconds: 1);
     }
 
-    protected override void OnStart() => Repeat(EmergencyEventGenerator, SecondsBetweenEventRolls);
+    // The first pass runs at once; the next ones come with the company's own time, in RollEventsWhenDue.
+    protected override void OnStart() => EmergencyEventGenerator();
 
     protected override void OnUpdate()
     {
@@ -77,13 +82,14 @@ public sealed partial class CompanyManager : Behaviour
         }
 
         SaveWhenDue();
+        RollEventsWhenDue();
     }
 
     protected override void OnPause(bool isPaused)
     {
         if (isPaused)
         {
-            economicDataMgr.RecordQuitTime();
+            economicDataMgr.RecordLeaving(_backSince);
         }
         else
         {
@@ -96,7 +102,7 @@ public sealed partial class CompanyManager : Behaviour
         // A game that is closed while minimised stopped earning when it was minimised, and is owed the time since.
         if (!Host.Current.IsInBackground)
         {
-            economicDataMgr.RecordQuitTime();
+            economicDataMgr.RecordLeaving(_backSince);
         }
     }
 
@@ -118,6 +124,19 @@ public sealed partial class CompanyManager : Behaviour
     {
         Every(seconds, pass);
         pass();
+    }
+
+    // The driver rolls on the seconds that the company earns by, so that a gap that is played in whole rolls as often as
+    // its frames would have.
+    private void RollEventsWhenDue()
+    {
+        _sinceEventRoll += Clock.WholeDelta;
+        if (_sinceEventRoll + EventRollTolerance >= SecondsBetweenEventRolls)
+        {
+            // Rolls that one long frame missed are not made up for.
+            _sinceEventRoll = Math.Min(_sinceEventRoll - SecondsBetweenEventRolls, SecondsBetweenEventRolls - EventRollTolerance);
+            EmergencyEventGenerator();
+        }
     }
 
     private void EmergencyEventGenerator()

@@ -34,6 +34,17 @@ public sealed partial class EconomicDataManager
 
     public void RecordQuitTime() => lastQuitTime = Clock.Now;
 
+    /// <summary>
+    /// Notes that the player leaves now, having been back since <paramref name="backSince"/>. An absence before that which
+    /// was long enough for the offline reward, and is not yet claimed, stays owed: the note lies that far before now. A
+    /// shorter one is owed nothing, and is not carried into the next.
+    /// </summary>
+    public void RecordLeaving(DateTimeOffset backSince)
+    {
+        var unclaimed = backSince - lastQuitTime;
+        lastQuitTime = Clock.Now - (unclaimed.TotalMinutes >= MinOfflineMinutes ? unclaimed : TimeSpan.Zero);
+    }
+
     /// <summary>Pays <paramref name="solidCashBonus"/>; when that is negative, the bonus of this moment.</summary>
     public void ClaimOfflineReward(bool isDoubleReward, float solidCashBonus)
     {

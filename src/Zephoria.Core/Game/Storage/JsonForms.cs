@@ -21,7 +21,12 @@ public static class JsonForms
     public static readonly JsonForm<string> Text =
         new((writer, value) => writer.WriteStringValue(value), (json, _) => json.GetString() ?? "");
 
-    public static readonly JsonForm<DateTimeOffset> Time = new((writer, value) => writer.WriteStringValue(value), ReadTime);
+    /// <summary>
+    /// A date, as the wall clock gives it: one that was set while the game ran shifts the dates that are written, so that the
+    /// next start, which goes by the wall clock, counts from where the game left off.
+    /// </summary>
+    public static readonly JsonForm<DateTimeOffset> Time =
+        new((writer, value) => writer.WriteStringValue(Shifted(value, Clock.WallClockShift)), ReadTime);
 
     public static readonly JsonForm<(int, int, int)> Triple = Object<(int, int, int)>((saved, triple) =>
     {
@@ -133,5 +138,12 @@ public static class JsonForms
     private static DateTimeOffset ReadTime(JsonElement json, DateTimeOffset constructed) =>
         json.GetString()?.StartsWith("0001-01-01T", StringComparison.Ordinal) == true
             ? DateTimeOffset.MinValue
-            : json.GetDateTimeOffset();
+            : Shifted(json.GetDateTimeOffset(), -Clock.WallClockShift);
+
+    // "Never" and "ever after" stay so.
+    private static DateTimeOffset Shifted(DateTimeOffset date, TimeSpan shift) =>
+        date.UtcTicks - DateTimeOffset.MinValue.UtcTicks > Math.Abs(shift.Ticks)
+        && DateTimeOffset.MaxValue.UtcTicks - date.UtcTicks > Math.Abs(shift.Ticks)
+            ? date + shift
+            : date;
 }
