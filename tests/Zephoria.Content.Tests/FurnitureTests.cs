@@ -1,3 +1,4 @@
+using Zephoria.Content.Furniture;
 using Zephoria.Core;
 using Zephoria.Engine.Drawing;
 using Zephoria.Engine.Meshes;
@@ -21,7 +22,7 @@ public sealed class FurnitureTests : IDisposable
         [Piece.WallDeco] = new(new(-2.7f, 1.5f, 0), new(2.7f, 3.1f, 0.4f)),
         [Piece.FloorDeco] = Standing(3.4f, 3.4f, 0.05f),
         [Piece.Plant] = Standing(1, 1, 2.2f),
-        [Piece.ComputerDesk] = Standing(2.6f, 1.1f, 1.1f),
+        [Piece.ComputerDesk] = Standing(2.6f, 1.1f, 1.8f),
         [Piece.Chair] = Standing(1.1f, 1.1f, 2),
         [Piece.Bed] = Standing(1.7f, 3, 1.9f),
         [Piece.Sofa] = Standing(2.2f, 1.1f, 1.5f),
@@ -49,12 +50,11 @@ public sealed class FurnitureTests : IDisposable
     public void Every_look_that_a_room_can_buy_has_a_new_shape_that_fits_and_a_picture(int roomId)
     {
         var room = StagedCompany.Open().basicDataMgr.building.lsRooms[roomId];
-        var area = (roomId / 4) + 1;
         var shown = new Dictionary<Piece, Mesh>();
 
         Assert.All(room.objs.SelectMany(LooksOf).Distinct(), look =>
         {
-            var template = _library.Find<Template>($"Prefabs/InDoor/Area{area}/{look.Name}");
+            var template = _library.Find<Template>(FurnitureCatalog.ModelPath(roomId, look.Name));
             Assert.NotNull(template);
             if (look.Level == 0)
             {
@@ -66,7 +66,7 @@ public sealed class FurnitureTests : IDisposable
             var before = shown.GetValueOrDefault(look.Piece, Mesh.Empty);
             shown[look.Piece] = mesh;
 
-            Assert.NotNull(_library.Find<Picture>($"Textures/UI/RoomItem/{area}/{look.Name}"));
+            Assert.NotNull(_library.Find<Picture>(FurnitureCatalog.PicturePath(roomId, look.Name)));
             Assert.True(
                 Boxes[look.Piece].Grown(Slack).Contains(mesh.Bounds),
                 $"It leaves its box: {mesh.Bounds.Min} to {mesh.Bounds.Max}.");
@@ -75,6 +75,37 @@ public sealed class FurnitureTests : IDisposable
 
         Assert.Equal(Boxes.Keys.Order(), shown.Keys.Order());
         Assert.InRange(shown.Values.Sum(mesh => mesh.TriangleCount), 1, RoomTriangles);
+    }
+
+    /// <summary>
+    /// Told a room's name, a stranger should pick it out of its studio by what it is dressed in: the posters and the rug bear
+    /// the room's own sign, and no two rooms share the colours of a piece.
+    /// </summary>
+    [Theory]
+    [InlineData(Piece.WallDeco, true)]
+    [InlineData(Piece.FloorDeco, true)]
+    [InlineData(Piece.Plant, true)]
+    [InlineData(Piece.Bed, false)]
+    [InlineData(Piece.ComputerDesk, true)]
+    [InlineData(Piece.Chair, false)]
+    public void No_two_rooms_of_a_studio_dress_a_piece_alike(Piece piece, bool bearsTheSign)
+    {
+        var looks = FurnitureCatalog.Models.Where(model => model.Piece == piece && model.Level > 0)
+            .GroupBy(model => (model.Area, model.Level));
+        Assert.All(looks, rooms =>
+        {
+            var meshes = rooms.Select(model => (model.Room, Mesh: model.Build())).ToList();
+            Assert.Equal(4, meshes.Count);
+            foreach (var (a, b) in meshes.SelectMany((first, i) => meshes.Skip(i + 1), (first, second) => (first, second)))
+            {
+                Assert.False(
+                    ColoursOf(a.Mesh).SetEquals(ColoursOf(b.Mesh)),
+                    $"Rooms {a.Room} and {b.Room} share the colours of {piece} {rooms.Key.Level}.");
+                Assert.False(
+                    bearsTheSign && ShapeOf(a.Mesh).SetEquals(ShapeOf(b.Mesh)),
+                    $"Rooms {a.Room} and {b.Room} share the shape of {piece} {rooms.Key.Level}.");
+            }
+        });
     }
 
     /// <summary>What the object names at each of its levels, from the first.</summary>
@@ -89,6 +120,8 @@ public sealed class FurnitureTests : IDisposable
             }
         }
     }
+
+    private static HashSet<Colour> ColoursOf(Mesh mesh) => [.. mesh.Vertices.ToArray().Select(vertex => vertex.Colour)];
 
     private static HashSet<Vector3> ShapeOf(Mesh mesh) => [.. mesh.Vertices.ToArray().Select(vertex => vertex.Position)];
 

@@ -33,7 +33,7 @@ internal static class RoomShellSubjects
     private static IEnumerable<WorldNode> Sheet(Func<int, bool> isShown)
     {
         var rooms = StagedCompany.Open().basicDataMgr.building.lsRooms.Where(room => isShown(room.id)).ToList();
-        var models = FurnitureCatalog.Models.ToDictionary(model => (model.Area, model.Name));
+        var models = FurnitureCatalog.Models.ToDictionary(model => (model.Room, model.Name));
         return from level in Levels
                from room in rooms
                select Furnished(room, level, models);
@@ -42,7 +42,7 @@ internal static class RoomShellSubjects
     /// <summary>
     /// A room in use with its pieces at a level, standing on its own origin; the showpiece is bought from level 2.
     /// </summary>
-    private static WorldNode Furnished(LiveStreamRoom room, int level, Dictionary<(LSRoomType, string), FurnitureModel> models)
+    private static WorldNode Furnished(LiveStreamRoom room, int level, Dictionary<(int, string), FurnitureModel> models)
     {
         var (plan, studio) = (RoomPlan.Of(room.id), CityPlan.StudioOf(room.id));
         var inside = new WorldNode { Position = -plan.Centre }
@@ -53,7 +53,7 @@ internal static class RoomShellSubjects
             foreach (var (piece, name) in obj.Info.Facade3DPrefabNameDict)
             {
                 var shown = obj.Info.FacadeLvDict[piece] > 0
-                    ? MeshNode.Still(models[(plan.Type, name)].Build(), name)
+                    ? MeshNode.Still(models[(room.id, name)].Build(), name)
                     : StudioModels.StandIn(studio, piece);
                 if (shown is not null)
                 {

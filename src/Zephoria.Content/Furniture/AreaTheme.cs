@@ -27,6 +27,18 @@ internal sealed record AreaTheme(
     /// <summary>By studio.</summary>
     public static readonly AreaTheme[] All = [StarShow, Sns, Food, Shopping];
 
+    /// <summary>The room that the theme dresses, or -1 for the studio's own.</summary>
+    public int Room { get; init; } = -1;
+
+    /// <summary>What stands on the desk of the room, whatever the desk: a thing of its name.</summary>
+    public Action<MeshBuilder, AreaTheme>? Keepsake { get; init; }
+
+    /// <summary>Rugs of the room's own at every level, in place of the studio's.</summary>
+    public Action<MeshBuilder, AreaTheme, int>? Rug { get; init; }
+
+    /// <summary>The studio's theme in the room's own colours, sign and keepsake.</summary>
+    public static AreaTheme OfRoom(int room) => RoomDressing.Themes[room];
+
     public Colour Pale => Main.Lighter(0.62f);
 
     public Coat Glow => Coat.Glow(Light);

@@ -38,7 +38,7 @@ internal static partial class Beds
         foreach (var side in bed.BothSides())
         {
             var wing = side.At(0.68f, 0, 0).Turn(90).Mirror()
-                .Extrude(Motifs.Softened(flank, cut: 0.18f), 0.16f, Gold, bevel: 0.05f);
+                .Extrude(Motifs.Softened(flank, cut: 0.18f), 0.16f, theme.Main, bevel: 0.05f);
             wing.At(0, 0.33f, 0.08f).Roll(70).Sticker(theme.Motif(0.5f), theme.Body);
             foreach (var axle in wing.At(0, 0.3f, 0).Row(2, 1.8f))
             {
@@ -52,9 +52,9 @@ internal static partial class Beds
         }
 
         bed.At(0, 0.3f, HeadZ).Box(1.3f, 0.74f, 0.16f, theme.Body, bevel: 0.05f).At(0, 0.62f, 0.08f).Stripe(1, 0.05f, theme.Glow);
-        var spoiler = bed.At(0, 1.38f, HeadZ + 0.17f).Tilt(12).Box(1.54f, 0.08f, 0.44f, Gold, bevel: 0.03f).Up(0.08f);
+        var spoiler = bed.At(0, 1.38f, HeadZ + 0.17f).Tilt(12).Box(1.54f, 0.08f, 0.44f, theme.Main, bevel: 0.03f).Up(0.08f);
         Array.ForEach(spoiler.Row(2, 0.22f), stripe => stripe.Lying().Stripe(0.13f, 0.38f, theme.Body));
-        var bonnet = bed.At(0, 0.14f, 1.22f).Box(1.36f, 0.56f, 0.5f, Gold, bevel: 0.12f);
+        var bonnet = bed.At(0, 0.14f, 1.22f).Box(1.36f, 0.56f, 0.5f, theme.Main, bevel: 0.12f);
         bonnet.At(0, 0.2f, 0.25f).Stripe(0.44f, 0.14f, theme.Body);
         Array.ForEach(bonnet.Up(0.56f).Row(2, 0.22f), stripe => stripe.Lying().Stripe(0.13f, 0.28f, theme.Body));
         Wares.Chequer(Bedding(bed, 1.16f, theme.Second, Cream).Up(0.18f), 5, 4, 0.2f, Cream, theme.Body);

@@ -13,20 +13,20 @@ internal static partial class Beds
         Scatter(Bedding(bed, 1.36f, theme.Second.Lighter(0.15f), Cream), Outline.Polygon(10, 0.08f), Cream);
     }
 
-    private static void HeartBed(MeshBuilder bed, AreaTheme theme)
+    private static void PlaqueBed(MeshBuilder bed, AreaTheme theme)
     {
         bed.Up(0.04f).Box(1.56f, Base, 2.8f, theme.Pale, bevel: 0.05f);
         Array.ForEach(bed.Up(0.3f).BothSides(), side => side.At(0.78f, 0, 0).Turn(90).Scallops(2.64f, 8, theme.Body, theme.Body));
-        var head = bed.At(0, 0.92f, HeadZ).Extrude(Outline.Heart(1.66f), 0.14f, theme.Main, bevel: 0.05f);
-        head.At(0, 0.06f, 0.07f).Extrude(Outline.Heart(1.16f), 0.08f, theme.Pale, bevel: 0.035f);
+        var head = bed.At(0, 0.92f, HeadZ).Extrude(theme.Plaque(1.66f), 0.14f, theme.Main, bevel: 0.05f);
+        head.At(0, 0.06f, 0.07f).Extrude(theme.Plaque(1.16f), 0.08f, theme.Pale, bevel: 0.035f);
         var foot = bed.At(0, 0.1f, FootZ).Extrude(Outline.RoundedRectangle(1.46f, 0.72f, 0.25f), 0.1f, theme.Body, bevel: 0.04f);
-        foot.At(0, 0.4f, 0.05f).Sticker(Outline.Heart(0.4f), theme.Main);
+        foot.At(0, 0.4f, 0.05f).Sticker(theme.Plaque(0.4f), theme.Main);
         foreach (var post in bed.Corners(1.48f, 2 * 1.39f))
         {
             post.Cylinder(0.07f, 0.86f, theme.Body).Up(0.92f).Sphere(0.1f, theme.Second);
         }
 
-        Scatter(Bedding(bed, 1.44f, theme.Main.Lighter(0.15f), theme.Second.Lighter(0.5f)), Outline.Heart(0.24f), Cream);
+        Scatter(Bedding(bed, 1.44f, theme.Main.Lighter(0.15f), theme.Second.Lighter(0.5f)), theme.Motif(0.26f), Cream);
     }
 
     private static void StageBed(MeshBuilder bed, AreaTheme theme)

@@ -13,7 +13,7 @@ internal static partial class Beds
     private const float QuiltLength = 1.76f;
 
     private static readonly Ladder Looks = new(
-        StarShow: [PineBed, HeartBed, StageBed],
+        StarShow: [PineBed, PlaqueBed, StageBed],
         Sns: [PalletBed, PixelBed, RacerBed],
         Food: [Kitchens.CampKitchen, Kitchens.FittedKitchen, Kitchens.GrandRange],
         Shopping: [CartonBed, Divan, BoutiqueBed]);

@@ -30,7 +30,7 @@ internal static partial class Chairs
     private static void DoughnutThrone(MeshBuilder throne, AreaTheme theme)
     {
         Colour dough = 0xF0B466, icing = 0xFF86AE, chocolate = 0x8A5238;
-        var back = Throne(throne, chocolate, Cream, dough);
+        var back = Throne(throne, chocolate, theme.Pale, dough);
         back.Box(0.6f, 0.4f, 0.12f, chocolate, bevel: 0.03f);
         var ring = back.At(0, 0.72f, 0.01f).Scale(1, 1, 0.42f).FacingFront().Detail(0.8f);
         ring.Torus(0.35f, 0.195f, dough).Up(0.075f).Torus(0.35f, 0.16f, icing);

@@ -12,13 +12,13 @@ internal static partial class Chairs
         stool.Up(SeatTop).Lying().Sticker(theme.Motif(0.36f), theme.Pale);
     }
 
-    private static void HeartChair(MeshBuilder chair, AreaTheme theme)
+    private static void PlaqueChair(MeshBuilder chair, AreaTheme theme)
     {
         Castors(chair, theme.Body, theme.Main);
         Seat(chair, 0.86f, theme.Main);
         chair.Tube([new(0, SeatUnderside, -0.3f), new(0, 0.55f, BackZ), new(0, 0.9f, BackZ)], 0.05f, theme.Body);
-        var back = chair.At(0, 1.14f, BackZ).Extrude(Outline.Heart(1.04f), 0.14f, theme.Main, bevel: 0.05f);
-        back.Forward(0.07f).Extrude(Outline.Heart(0.66f), 0.07f, theme.Pale, bevel: 0.03f);
+        var back = chair.At(0, 1.14f, BackZ).Extrude(theme.Plaque(1.04f), 0.14f, theme.Main, bevel: 0.05f);
+        back.Forward(0.07f).Extrude(theme.Plaque(0.66f), 0.07f, theme.Pale, bevel: 0.03f);
         Armrests(chair, theme.Body, theme.Pale);
     }
 

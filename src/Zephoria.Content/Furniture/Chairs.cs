@@ -11,7 +11,7 @@ internal static partial class Chairs
     private const float BackZ = -0.47f;
 
     private static readonly Ladder Looks = new(
-        StarShow: [PuffStool, HeartChair, StarThrone],
+        StarShow: [PuffStool, PlaqueChair, StarThrone],
         Sns: [CrateStool, OfficeChair, RacingChair],
         Food: [MilkingStool, FarmhouseChair, DoughnutThrone],
         Shopping: [FoldingStool, DirectorsChair, GiftThrone]);

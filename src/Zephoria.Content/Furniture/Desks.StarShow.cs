@@ -28,7 +28,7 @@ internal static partial class Desks
 
         var panel = desk.At(0, 0.3f, 0.36f).Box(1.1f, Underside - 0.3f, 0.06f, theme.Pale);
         panel.Forward(0.018f).Scallops(1.08f, 5, theme.Pale, theme.Pale);
-        panel.At(0, 0.28f, 0.06f).Extrude(Outline.Heart(0.52f), 0.08f, theme.Main, bevel: 0.03f);
+        panel.At(0, 0.28f, 0.06f).Extrude(theme.Plaque(0.52f), 0.08f, theme.Main, bevel: 0.03f);
         Worktop(desk, theme.Main.Lighter(0.25f), corner: 0.22f).Up(-0.38f)
             .Sticker(Outline.RoundedRectangle(2.26f, 0.76f, 0.14f), theme.Body);
     }

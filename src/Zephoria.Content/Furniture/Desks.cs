@@ -13,13 +13,20 @@ internal static partial class Desks
     private const float Board = 0.11f;
     private const float Underside = Top - Board;
 
+    /// <summary>Large enough to be made out from the room screen, small enough to hide nobody's face.</summary>
+    private const float KeepsakeScale = 1.2f;
+
     private static readonly Ladder Looks = new(
         StarShow: [RunnerTable, VanityDesk, StageDesk],
         Sns: [TrestleDesk, BattleStation, GamepadDesk],
         Food: [GinghamTable, KitchenIsland, CakeCounter],
         Shopping: [CartonDesk, ShopCounter, DeliveryVan]);
 
-    public static void Draw(MeshBuilder desk, AreaTheme theme, int level) => Looks.Draw(desk, theme, level);
+    public static void Draw(MeshBuilder desk, AreaTheme theme, int level)
+    {
+        Looks.Draw(desk, theme, level);
+        theme.Keepsake?.Invoke(desk.Up(Top).Scale(KeepsakeScale).Detail(0.5f), theme);
+    }
 
     /// <summary>Returns its upper face, lying, for an inlay.</summary>
     private static MeshBuilder Worktop(MeshBuilder desk, Colour colour, float corner) =>

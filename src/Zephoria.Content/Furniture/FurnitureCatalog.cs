@@ -56,18 +56,35 @@ public static class FurnitureCatalog
 
     private delegate void PieceModel(MeshBuilder piece, AreaTheme theme, int level);
 
+    /// <summary>The gadgets look alike in all rooms of a studio, which then share their meshes.</summary>
+    private static readonly HashSet<Piece> StudioWide =
+        [Piece.Filter, Piece.FaceBeauty, Piece.SoundChange, Piece.Microphone, Piece.Phone, Piece.Computer];
+
+    /// <summary>Each room dresses its furniture in its own way, so each has a model of its own for each name.</summary>
     public static IEnumerable<FurnitureModel> Models =>
     [
         .. from kind in Kinds
-           from theme in AreaTheme.All
+           from room in Enumerable.Range(0, CityPlan.RoomCount)
+           let isStudioWide = StudioWide.Contains(kind.Key)
+           let theme = isStudioWide ? AreaTheme.All[CityPlan.StudioOf(room)] : AreaTheme.OfRoom(room)
            from level in LevelsOf(kind.Key)
-           select new FurnitureModel(theme.Area, kind.Key, level, $"{kind.Key}_{level}", mesh => kind.Value(mesh, theme, level)),
+           select new FurnitureModel(room, kind.Key, level, $"{kind.Key}_{level}", mesh => kind.Value(mesh, theme, level))
+           {
+               IsStudioWide = isStudioWide,
+           },
         .. from showpiece in Showpieces.OrderBy(entry => entry.Key)
            from level in LevelsOf(Piece.SpecialDeco1)
-           let area = AreaTheme.All[CityPlan.StudioOf(showpiece.Key)].Area
            select new FurnitureModel(
-               area, Piece.SpecialDeco1, level, $"Room_{showpiece.Key}_SpecialDeco1_{level}", showpiece.Value),
+               showpiece.Key, Piece.SpecialDeco1, level, $"Room_{showpiece.Key}_SpecialDeco1_{level}", showpiece.Value),
     ];
+
+    /// <summary>The template that a room shows for a model name.</summary>
+    public static string ModelPath(int room, string name) =>
+        $"Prefabs/InDoor/Area{CityPlan.StudioOf(room) + 1}/Room_{room}/{name}";
+
+    /// <summary>The picture of a room's model, for the popup that presents a new piece.</summary>
+    public static string PicturePath(int room, string name) =>
+        $"Textures/UI/RoomItem/{CityPlan.StudioOf(room) + 1}/Room_{room}/{name}";
 
     public static void AddTo(AssetLibrary library)
     {
@@ -76,6 +93,7 @@ public static class FurnitureCatalog
             MeshNode.Still(
                 Mesh.Build(floor => floor.Up(0.01f).Tile(2.9f, 1.4f, new Colour(0.1f, 0.1f, 0.3f, 0.2f))), ShadowName)));
 
+        var meshes = new HashSet<string>();
         foreach (var model in Models)
         {
             if (model.Level == 0)
@@ -84,8 +102,12 @@ public static class FurnitureCatalog
                 continue;
             }
 
-            Mesh Shared() => library.Find<Mesh>(model.Path)!;
-            library.Add(model.Path, model.Build);
+            Mesh Shared() => library.Find<Mesh>(model.MeshPath)!;
+            if (meshes.Add(model.MeshPath))
+            {
+                library.Add(model.MeshPath, model.Build);
+            }
+
             library.AddTemplate(model.Path, () => MeshNode.Still(Shared(), model.Name));
             library.Add<Picture>(model.PicturePath, () => PictureOf(model.Piece, Shared));
         }

@@ -1,13 +1,21 @@
+using Zephoria.Content.City;
+
 namespace Zephoria.Content.Furniture;
 
-/// <summary>One look of one piece in one area. At level 0 there is nothing to see.</summary>
-public sealed record FurnitureModel(
-    LSRoomType Area, LSRoomObjectEntityType Piece, int Level, string Name, Action<MeshBuilder> Draw)
+/// <summary>One look of one piece in one room. At level 0 there is nothing to see.</summary>
+public sealed record FurnitureModel(int Room, LSRoomObjectEntityType Piece, int Level, string Name, Action<MeshBuilder> Draw)
 {
-    /// <summary>Of both the mesh and the template.</summary>
-    public string Path => $"Prefabs/InDoor/Area{(int)Area}/{Name}";
+    public LSRoomType Area => (LSRoomType)(CityPlan.StudioOf(Room) + 1);
 
-    public string PicturePath => $"Textures/UI/RoomItem/{(int)Area}/{Name}";
+    /// <summary>Drawn alike in every room of the studio, whose rooms then share one mesh.</summary>
+    public bool IsStudioWide { get; init; }
+
+    /// <summary>Of the template.</summary>
+    public string Path => FurnitureCatalog.ModelPath(Room, Name);
+
+    public string MeshPath => IsStudioWide ? $"Prefabs/InDoor/Area{(int)Area}/{Name}" : Path;
+
+    public string PicturePath => FurnitureCatalog.PicturePath(Room, Name);
 
     public Mesh Build() => Level == 0 ? Mesh.Empty : Mesh.Build(Draw);
 }

@@ -26,13 +26,13 @@ internal static partial class Plants
         }
     }
 
-    private static void HeartTopiary(MeshBuilder floor, AreaTheme theme)
+    private static void ShapedTopiary(MeshBuilder floor, AreaTheme theme)
     {
         var soil = Pot(floor, theme, 0.32f, theme.Body, theme.Main).Cylinder(0.045f, 0.6f, Bark);
         Rosette(soil, 5, 0.34f, 0.1f, lean: 62);
         soil.At(0, 0.34f, 0.05f).Bow(0.4f, theme.Main);
-        var heart = soil.Up(0.86f).Extrude(Outline.Heart(0.96f), 0.38f, Foliage, bevel: 0.12f);
-        foreach (var point in Outline.Heart(0.64f).Where((_, i) => i % 2 == 0))
+        var heart = soil.Up(0.86f).Extrude(theme.Plaque(0.96f), 0.38f, Foliage, bevel: 0.12f);
+        foreach (var point in theme.Plaque(0.64f).Where((_, i) => i % 2 == 0))
         {
             Flower(heart.At(point).Forward(0.19f), 0.1f, theme.Main, Cream);
         }
@@ -40,7 +40,7 @@ internal static partial class Plants
 
     private static void CherryTree(MeshBuilder floor, AreaTheme theme)
     {
-        var soil = Pot(floor, theme, 0.36f, theme.Metal, Cream);
+        var soil = Pot(floor, theme, 0.36f, theme.Main, theme.Metal);
         soil.Curve(Vector3.Zero, new(0.18f, 0.5f, 0), new(0, 1.1f, 0), 0.09f, Bark, endRadius: 0.05f);
         foreach (var twig in Canopy(soil.Up(1.08f), Coat.Fade(0xF2609F, 0xFFCFE2)))
         {

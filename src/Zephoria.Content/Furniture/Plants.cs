@@ -10,7 +10,7 @@ internal static partial class Plants
     private static readonly Coat Foliage = Coat.Fade(0x359A52, 0x86DB6E);
 
     private static readonly Ladder Looks = new(
-        StarShow: [Tulips, RoseBush, HeartTopiary, CherryTree],
+        StarShow: [Tulips, RoseBush, ShapedTopiary, CherryTree],
         Sns: [BabyCactus, SnakePlant, GamerCactus, GlowingToadstools],
         Food: [Basil, TomatoVine, LemonTree, BananaPalm],
         Shopping: [Succulent, RubberPlant, BallTopiary, MoneyTree]);
@@ -39,7 +39,7 @@ internal static partial class Plants
                 break;
         }
 
-        floor.At(0, radius * 0.88f, radius * 0.9f).Sticker(theme.Motif(radius * 0.7f), trim);
+        floor.At(0, radius * 0.88f, radius * 0.9f).Sticker(theme.Motif(radius * 0.7f), theme.Accent);
         return floor.Up(radius * 1.6f).Detail(0.85f).Disc(radius * 0.82f, Soil).Detail(1);
     }
 

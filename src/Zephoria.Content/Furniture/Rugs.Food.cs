@@ -4,19 +4,6 @@ namespace Zephoria.Content.Furniture;
 
 internal static partial class Rugs
 {
-    private static void GinghamMat(MeshBuilder floor, AreaTheme theme)
-    {
-        var mat = Lay(floor, Oblong(1.9f, 1.4f, 0.08f), Cream);
-        Array.ForEach(mat.Row(4, 0.46f), warp => warp.Layer(Oblong(0.23f, 1.4f, 0), theme.Pale));
-        foreach (var weft in mat.At(0, -0.46f, LayerGap).Stack(3, 0.46f))
-        {
-            foreach (var check in weft.Layer(Oblong(1.9f, 0.23f, 0), theme.Pale).Row(4, 0.46f))
-            {
-                check.Layer(Oblong(0.23f, 0.23f, 0), theme.Main);
-            }
-        }
-    }
-
     private static void FriedEgg(MeshBuilder floor, AreaTheme theme)
     {
         Vector2[] white = [.. Outline.Polygon(30, 1.15f).Select((point, i) => point * (1 + (0.1f * float.SinPi(i / 3f))))];

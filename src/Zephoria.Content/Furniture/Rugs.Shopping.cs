@@ -4,12 +4,6 @@ namespace Zephoria.Content.Furniture;
 
 internal static partial class Rugs
 {
-    private static void StripedMat(MeshBuilder floor, AreaTheme theme)
-    {
-        var mat = Lay(floor, Oblong(1.8f, 1.3f, 0.1f), theme.Second);
-        Array.ForEach(mat.Row(4, 0.4f), band => band.Layer(Oblong(0.16f, 1.3f, 0), Cream));
-    }
-
     private static void PriceTag(MeshBuilder floor, AreaTheme theme)
     {
         Vector2[] label = [new(-1.2f, -0.75f), new(0.7f, -0.75f), new(1.4f, 0), new(0.7f, 0.75f), new(-1.2f, 0.75f)];

@@ -4,12 +4,6 @@ namespace Zephoria.Content.Furniture;
 
 internal static partial class Rugs
 {
-    private static void ArrowMat(MeshBuilder floor, AreaTheme theme)
-    {
-        var mat = Lay(floor, Oblong(1.6f, 1.6f, 0.2f), theme.Second);
-        Array.ForEach(mat.Dial(4, 0.32f), arrow => arrow.Layer(Outline.Gable(0.5f, 0.34f), theme.Pale));
-    }
-
     private static void GamepadRug(MeshBuilder floor, AreaTheme theme)
     {
         Vector2[] pad =

@@ -4,9 +4,6 @@ namespace Zephoria.Content.Furniture;
 
 internal static partial class Rugs
 {
-    private static void HeartMat(MeshBuilder floor, AreaTheme theme) =>
-        Lay(floor.Turn(45), Outline.Heart(1.8f), Cream).Layer(Outline.Heart(1.5f), theme.Main.Lighter(0.3f));
-
     private static void FlowerRug(MeshBuilder floor, AreaTheme theme)
     {
         var rug = Lay(floor, Scalloped(12, 1.3f), Cream).Layer(Circle(1.06f), theme.Accent);

@@ -1,3 +1,5 @@
+using static Zephoria.Content.City.Studios.StudioTheme;
+
 namespace Zephoria.Content.Furniture;
 
 /// <summary>A mat, a rug, a carpet, a lit stage. Each is drawn like a poster, in layers, and laid on the floor.</summary>
@@ -6,13 +8,70 @@ internal static partial class Rugs
     private const float Pile = 0.018f;
     private const float LayerGap = 0.006f;
 
-    private static readonly Ladder Looks = new(
-        StarShow: [HeartMat, FlowerRug, StarCarpet, SpotlitStage],
-        Sns: [ArrowMat, GamepadRug, CircuitCarpet, DanceMachine],
-        Food: [GinghamMat, FriedEgg, Watermelon, Pizza],
-        Shopping: [StripedMat, PriceTag, SaleBurst, Catwalk]);
+    /// <summary>Above the highest layer of any rug.</summary>
+    private const float MedallionHeight = 0.045f;
 
-    public static void Draw(MeshBuilder floor, AreaTheme theme, int level) => Looks.Draw(floor, theme, level);
+    private static readonly Ladder Looks = new(
+        StarShow: [SignMat, FlowerRug, StarCarpet, SpotlitStage],
+        Sns: [SignMat, GamepadRug, CircuitCarpet, DanceMachine],
+        Food: [SignMat, FriedEgg, Watermelon, Pizza],
+        Shopping: [SignMat, PriceTag, SaleBurst, Catwalk]);
+
+    /// <summary>The first mat is cut in the shape of the room's sign; every richer rug bears the sign in its middle.</summary>
+    public static void Draw(MeshBuilder floor, AreaTheme theme, int level)
+    {
+        if (theme.Rug is { } rug)
+        {
+            rug(floor, theme, level);
+            return;
+        }
+
+        Looks.Draw(floor, theme, level);
+        if (level > 1)
+        {
+            var medallion = floor.Up(MedallionHeight).Lying().Shape(Circle(0.5f), theme.Metal).Forward(LayerGap)
+                .Shape(Circle(0.44f), theme.Second);
+            medallion.Forward(LayerGap).Shape(theme.Motif(0.62f), Cream);
+        }
+    }
+
+    private static void SignMat(MeshBuilder floor, AreaTheme theme) =>
+        Lay(floor.Turn(45), theme.Motif(2.3f), Cream).Layer(theme.Motif(1.95f), theme.Main.Lighter(0.2f))
+            .Layer(theme.Motif(0.9f), theme.Second.Lighter(0.3f));
+
+    /// <summary>
+    /// Squares of light to dance on, under the mirror ball: more of them at each level, then a rim of bulbs, then the room's
+    /// sign lit in the middle.
+    /// </summary>
+    public static void DanceFloor(MeshBuilder floor, AreaTheme theme, int level)
+    {
+        const float tile = 0.5f;
+        var side = level + 2;
+        var width = (side * tile) + 0.16f;
+        var frame = Lay(floor, Oblong(width, width, 0.06f), level > 2 ? theme.Metal : Styling.Night);
+        if (level > 2)
+        {
+            frame = frame.Layer(Oblong(width - 0.12f, width - 0.12f, 0.05f), Styling.Night);
+            foreach (var edge in frame.Dial(4, (width / 2) - 0.06f))
+            {
+                Array.ForEach(edge.Row(side, tile), bulb => bulb.Layer(Outline.Polygon(8, 0.04f), Coat.Glow(Colour.White)));
+            }
+        }
+
+        foreach (var (row, line) in frame.At(0, -(side - 1) * tile / 2, 0).Stack(side, tile).Index())
+        {
+            foreach (var (column, square) in line.Row(side, tile).Index())
+            {
+                var colour = ConfettiAt((row * 2) + column);
+                square.Layer(Oblong(tile - 0.06f, tile - 0.06f, 0.04f), Coat.Glow(colour, colour.Lighter(0.5f)));
+            }
+        }
+
+        if (level > 3)
+        {
+            frame.Forward(2 * LayerGap).Layer(Circle(0.46f), Styling.Night).Layer(theme.Motif(0.7f), theme.Glow);
+        }
+    }
 
     /// <summary>The rug itself. Returns its top as a face, with y towards the back wall.</summary>
     private static MeshBuilder Lay(MeshBuilder floor, Vector2[] outline, Coat coat) =>

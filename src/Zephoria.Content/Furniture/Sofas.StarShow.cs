@@ -24,7 +24,7 @@ internal static partial class Sofas
         {
             side.At(0.42f, 0.3f, BackZ).Extrude(Outline.Arch(0.96f, 0.98f), BackThickness, theme.Second, bevel: 0.07f);
             side.At(0.92f, 0.2f, 0).RoundedBox(0.3f, 0.66f, 1, theme.Second, radius: 0.14f);
-            side.At(0.56f, 0.82f, -0.24f).Turn(-18).Tilt(-12).Extrude(Outline.Heart(0.5f), 0.16f, theme.Main, bevel: 0.06f);
+            side.At(0.56f, 0.82f, -0.24f).Turn(-18).Tilt(-12).Extrude(theme.Plaque(0.5f), 0.16f, theme.Main, bevel: 0.06f);
         }
     }
 

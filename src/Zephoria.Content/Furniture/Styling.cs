@@ -7,10 +7,19 @@ internal static class Styling
 {
     public static readonly Colour Night = 0x2B2A55;
 
-    /// <summary>The outline of the area's frames and lamps, about the origin: a heart, a hexagon, a biscuit, a gem.</summary>
+    /// <summary>
+    /// The outline of the area's frames and lamps, about the origin: a heart (or a StarShow room's own shape), a hexagon, a
+    /// biscuit, a gem.
+    /// </summary>
     public static Vector2[] Plaque(this AreaTheme theme, float width) => theme.Area switch
     {
-        LSRoomType.StarShow => Outline.Heart(width),
+        LSRoomType.StarShow => theme.Room switch
+        {
+            1 => Outline.Polygon(20, width * 0.45f),
+            2 => Outline.Star(width * 0.46f, points: 8, waist: 0.8f),
+            3 => [.. Outline.Arch(width * 0.8f, width * 0.88f).Select(point => point - new Vector2(0, width * 0.44f))],
+            _ => Outline.Heart(width),
+        },
         LSRoomType.SNS => Outline.Polygon(6, width * 0.52f),
         LSRoomType.Food => Outline.Star(width / 2, points: 10, waist: 0.88f),
         _ => Motifs.Symmetric(width, [new(0, -0.5f), new(0.5f, 0.12f), new(0.3f, 0.42f)]),

@@ -32,9 +32,13 @@ internal static partial class WallDecorations
 
         var pelmet = wall.At(0, 0.66f, 0.15f).Box(5.38f, 0.14f, 0.3f, theme.Metal, bevel: 0.04f).Forward(0.13f);
         pelmet.Scallops(5.3f, 13, theme.Main, theme.Main.Lighter(0.25f));
-        var star = wall.At(0, -0.06f, 0.27f).Extrude(Outline.Star(0.8f), 0.14f, theme.Metal, bevel: 0.04f).Forward(0.07f);
-        star.Sticker(Outline.Star(0.44f), Coat.Glow(theme.Main, theme.Pale));
-        Array.ForEach(Outline.Star(0.6f), bulb => star.At(bulb).Bead(0.055f, Coat.Glow(Colour.White)));
+        // The room's sign, large and lit, in the middle of the stage.
+        var sign = wall.At(0, 0, 0.27f).Extrude(theme.Motif(1.3f), 0.14f, theme.Metal, bevel: 0.04f).Forward(0.07f);
+        sign.Sticker(theme.Motif(0.72f), Coat.Glow(theme.Main, theme.Pale));
+        var bulbs = theme.Motif(0.98f);
+        var step = bulbs.Length > 12 ? 2 : 1;
+        Array.ForEach(
+            bulbs.Where((_, i) => i % step == 0).ToArray(), bulb => sign.At(bulb).Bead(0.055f, Coat.Glow(Colour.White)));
         Footlights(sky, theme);
     }
 

@@ -26,7 +26,7 @@ internal static partial class WallDecorations
     private static void Posters(MeshBuilder wall, AreaTheme theme)
     {
         Poster(wall.At(-0.75f, 0.05f, 0).Roll(4), theme.Second, theme.Motif(0.46f));
-        Poster(wall.At(0.3f, -0.05f, 0).Roll(-5), theme.Accent, theme.Plaque(0.42f));
+        Poster(wall.At(0.3f, -0.05f, 0).Roll(-5), theme.Main, theme.Motif(0.3f), theme.Plaque(0.5f));
     }
 
     private static void Frames(MeshBuilder wall, AreaTheme theme)
@@ -59,13 +59,31 @@ internal static partial class WallDecorations
         DisplayShelf(wall.At(2, 0.12f, 0), theme);
     }
 
-    private static void Backdrop(MeshBuilder wall, AreaTheme theme) => Backdrops[(int)theme.Area - 1](wall, theme);
+    /// <summary>The studio's set, with the room's sign lit at its head; the theatre has the sign for its centrepiece.</summary>
+    private static void Backdrop(MeshBuilder wall, AreaTheme theme)
+    {
+        Backdrops[(int)theme.Area - 1](wall, theme);
+        if (theme.Area == LSRoomType.StarShow)
+        {
+            return;
+        }
 
-    private static void Poster(MeshBuilder centre, Colour colour, Vector2[] picture)
+        var sign = wall.At(0, 0.42f, BoardDepth + 0.03f).Extrude(Outline.Polygon(16, 0.36f), 0.06f, theme.Metal);
+        sign.Forward(0.03f).Dot(0.3f, theme.Second).Sticker(theme.Motif(0.46f), theme.Glow);
+    }
+
+    /// <summary>The picture stands on a badge of its own where there is one.</summary>
+    private static void Poster(MeshBuilder centre, Colour colour, Vector2[] picture, Vector2[]? badge = null)
     {
         var paper = centre.At(0, -0.5f, 0.015f).Box(0.76f, 1, 0.03f, Cream).At(0, 0.5f, 0.015f)
             .Stripe(0.66f, 0.9f, Coat.Fade(colour, colour.Lighter(0.3f)));
-        paper.Up(0.12f).Sticker(picture, Cream);
+        var face = paper.Up(0.12f);
+        if (badge is not null)
+        {
+            face = face.Sticker(badge, Cream);
+        }
+
+        face.Sticker(picture, badge is null ? Cream : colour);
         paper.Up(-0.3f).Stripe(0.44f, 0.07f, Cream);
         Array.ForEach(paper.Up(0.48f).BothSides(), side => side.At(0.35f, 0, 0).Roll(-35).Stripe(0.24f, 0.09f, 0xFFE9A0));
     }

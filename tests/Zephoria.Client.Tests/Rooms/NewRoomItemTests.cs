@@ -38,7 +38,7 @@ public sealed class NewRoomItemTests
     }
 
     [Fact]
-    public void Two_pieces_announced_at_once_get_a_popup_each_with_the_picture_of_their_studio()
+    public void Two_pieces_announced_at_once_get_a_popup_each_with_the_picture_of_their_room()
     {
         int[] rooms = [0, 8];
         using var game = new GameHarness(GameSetup.Late);
@@ -49,7 +49,10 @@ public sealed class NewRoomItemTests
 
         var popups = game.Screens.OfType<GetNewRoomItemUIController>().ToList();
         Assert.Equal(
-            [Assets.Load<Picture>("Textures/UI/RoomItem/1/Bed_3"), Assets.Load<Picture>("Textures/UI/RoomItem/3/Bed_3")],
+            [
+                Assets.Load<Picture>("Textures/UI/RoomItem/1/Room_0/Bed_3"),
+                Assets.Load<Picture>("Textures/UI/RoomItem/3/Room_8/Bed_3"),
+            ],
             popups.Select(popup => popup.itemImage.Picture));
         game.Run(0.7f);
         Assert.All(popups, popup => Assert.Equal("Bed_3", popup.nowLogic.entityNode.Name));

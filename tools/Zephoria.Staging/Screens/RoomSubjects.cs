@@ -9,8 +9,15 @@ public static class RoomSubjects
     private const int Furniture = 1;
     private const int Showpiece = 4;
 
+    /// <summary>Each room's screen shows its furnishing at one of these levels, in turn.</summary>
+    private static readonly int[] DressedLevels = [1, 10, 30, 100];
+
     public static IEnumerable<Subject> All =>
     [
+        .. Enumerable.Range(0, 16).Select(room => ScreenSubject.Once(
+            $"room-dressed-{room}",
+            new GameSetup { Company = company => company.Furnished(room, DressedLevels[room % DressedLevels.Length]) },
+            game => game.OpenRoom(room))),
         .. ScreenSubject.Of("room", game => game.AwaitStreamers().OpenRoom(LastStaffedRoom(game), Furniture)),
         .. ScreenSubject.Of("room-streamer", ShowStreamer),
         .. ScreenSubject.Of("room-showpiece", GameSetup.Middle, game => game.OpenRoom(3, Showpiece)),

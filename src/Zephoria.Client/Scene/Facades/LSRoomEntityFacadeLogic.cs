@@ -1,6 +1,7 @@
 using Zephoria.Client.Scene.Cameras;
 using Zephoria.Content.City;
 using Zephoria.Content.City.Studios;
+using Zephoria.Content.Furniture;
 
 namespace Zephoria.Client.Scene.Facades;
 
@@ -90,7 +91,7 @@ public sealed class LSRoomEntityFacadeLogic(int roomId, int roomObjId, LSRoomObj
 
     private void SwapModel(string name)
     {
-        var model = (WorldNode)Assets.Create($"Prefabs/InDoor/Area{CityPlan.StudioOf(roomId) + 1}/{name}").Named(name);
+        var model = (WorldNode)Assets.Create(FurnitureCatalog.ModelPath(roomId, name)).Named(name);
         (model.Position, model.Rotation, model.Scale) = (entityNode.Position, entityNode.Rotation, entityNode.Scale);
         entityNode.Destroy();
         entityNode = Node.Add(model);

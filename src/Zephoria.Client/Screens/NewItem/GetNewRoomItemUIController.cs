@@ -1,4 +1,5 @@
 using Zephoria.Client.Scene.Facades;
+using Zephoria.Content.Furniture;
 
 namespace Zephoria.Client.Screens.NewItem;
 
@@ -16,7 +17,7 @@ public sealed class GetNewRoomItemUIController : ScreenController
     public void UnLockNewRoomItem(string itemName, LSRoomEntityFacadeLogic piece, int newItemStudioId)
     {
         nowLogic = piece;
-        itemImage.Picture = Assets.Find<Picture>($"Textures/UI/RoomItem/{newItemStudioId}/{itemName}");
+        itemImage.Picture = Assets.Find<Picture>(FurnitureCatalog.PicturePath(piece.roomId, itemName));
         lightImage.FadeTo(1, 0.1f).After(ShowSeconds - 0.1f);
         lightImage.ScaleTo(0.01f, FlightSeconds).Eased(Ease.InQuad).After(ShowSeconds);
         lightImage.MoveOnCanvasTo(nowLogic.UIPosition(), FlightSeconds).After(ShowSeconds).Then(() =>

@@ -6,7 +6,10 @@ namespace Zephoria.Tools.Bench.Figures;
 /// </summary>
 internal static class WholeFrame
 {
-    private const double Budget = 1.3;
+    private const double RestBudget = 1.3;
+
+    /// <summary>A pan redraws the whole city each frame, so it must stay close to the reference.</summary>
+    private const double PanBudget = 1.1;
     private const int Rounds = 21;
     private const int FramesPerRound = 30;
 
@@ -14,8 +17,8 @@ internal static class WholeFrame
     {
         using var city = new DrawnCity(saves);
         using var reference = new ReferenceMesh(city.Window);
-        yield return Compare("whole frame at rest, against the reference mesh", city.Frame, DrawReference);
-        yield return Compare("whole frame in a pan, against the reference mesh", city.PanningFrame, DrawReference);
+        yield return Compare("whole frame at rest, against the reference mesh", city.Frame, DrawReference, RestBudget);
+        yield return Compare("whole frame in a pan, against the reference mesh", city.PanningFrame, DrawReference, PanBudget);
 
         void DrawReference()
         {
@@ -24,12 +27,12 @@ internal static class WholeFrame
         }
     }
 
-    private static Figure Compare(string name, Action frame, Action reference)
+    private static Figure Compare(string name, Action frame, Action reference, double budget)
     {
         var rounds = Enumerable.Range(0, Rounds).Select(_ => (Game: Mean(frame), Reference: Mean(reference))).ToList();
         var (game, mesh) = (rounds.Select(round => round.Game).Median(), rounds.Select(round => round.Reference).Median());
         var detail = $"{game:0.0} ms against {mesh:0.0} ms";
-        return new Figure(name, rounds.Select(round => round.Game / round.Reference).Median(), Budget, "x", detail);
+        return new Figure(name, rounds.Select(round => round.Game / round.Reference).Median(), budget, "x", detail);
     }
 
     private static double Mean(Action frame) => Enumerable.Range(0, FramesPerRound).Average(_ => Samples.Milliseconds(frame));

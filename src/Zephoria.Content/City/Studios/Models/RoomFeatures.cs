@@ -78,9 +78,10 @@ internal static class RoomFeatures
 
     private static void MirrorBall(RoomSite site, RoomLook look)
     {
-        var ball = site.Overhead(0.4f).Up(-0.58f);
-        ball.Detail(0.7f).Sphere(0.56f, Coat.Fade(0xA9B6EE, 0xFFFFFF));
-        foreach (var (i, glint) in ball.Around(6, 0.57f).Index())
+        // It hangs over the dance floor, low enough to be seen inside the room, and clear of the dancer's head.
+        var ball = site.Overhead(0.8f, over: RoomPlan.RugCentre).Up(-0.5f);
+        ball.Detail(0.7f).Sphere(0.48f, Coat.Fade(0xA9B6EE, 0xFFFFFF));
+        foreach (var (i, glint) in ball.Around(6, 0.49f).Index())
         {
             glint.Up((i % 3 * 0.18f) - 0.15f).Shape(Outline.Star(0.09f, 4, 0.35f), Coat.Glow(StudioTheme.ConfettiAt(i)));
         }

@@ -57,15 +57,17 @@ internal sealed class RoomSite(MeshBuilder room, RoomPlan plan)
         Copings.Where(coping => coping.Height >= FullHeight);
 
     /// <summary>
-    /// A mast on the decorated wall with an arm over the room; returns the place at the end of a cord of that length.
+    /// A mast on the decorated wall with an arm over the room, by default over the bed's end, or over a point of the plan;
+    /// returns the place at the end of a cord of that length.
     /// </summary>
-    public MeshBuilder Overhead(float drop)
+    public MeshBuilder Overhead(float drop, Vector2? over = null)
     {
-        var foot = HangingPoint with { Y = Top, Z = -WallLine };
-        var mastTop = foot with { Y = HangingPoint.Y };
+        var hangingPoint = over is { } point ? new Vector3(point.X, HangingPoint.Y, point.Y) : HangingPoint;
+        var foot = hangingPoint with { Y = Top, Z = -WallLine };
+        var mastTop = foot with { Y = hangingPoint.Y };
         room.At(foot).Detail(0.5f).Cylinder(0.07f, MastHeight + 0.05f, StudioTheme.Slate);
-        room.Detail(0.5f).Rod(mastTop, HangingPoint, 0.05f, StudioTheme.Slate);
-        room.Detail(0.4f).Rod(HangingPoint, HangingPoint - new Vector3(0, drop, 0), 0.015f, StudioTheme.Slate);
-        return room.At(HangingPoint - new Vector3(0, drop, 0));
+        room.Detail(0.5f).Rod(mastTop, hangingPoint, 0.05f, StudioTheme.Slate);
+        room.Detail(0.4f).Rod(hangingPoint, hangingPoint - new Vector3(0, drop, 0), 0.015f, StudioTheme.Slate);
+        return room.At(hangingPoint - new Vector3(0, drop, 0));
     }
 }

@@ -39,6 +39,9 @@ public sealed partial class RoomPlan
 
     public Spot ShowSpot => SpotAt(Rug with { Heading = 45 });
 
+    /// <summary>The middle of the rug on the plan, where whoever performs stands.</summary>
+    internal static Vector2 RugCentre => new(Rug.Position.X, Rug.Position.Z);
+
     public Spot CookingSpot => SpotAt(Bedside);
 
     public Spot ShoppingSpot => SpotAt(Seller);
