@@ -1,6 +1,8 @@
 namespace Zephoria.Client.Screens.DevTools;
 
-/// <summary>The cheat panel. Its grants are the company's ordinary ones, so they are announced and saved like any reward.</summary>
+/// <summary>
+/// The cheat panel. Its grants are the company's ordinary ones, so they are announced and saved like any reward.
+/// </summary>
 public sealed class @test(Label log) : Behaviour
 {
     /// <summary>The company's summary as it stood when the panel was created.</summary>
