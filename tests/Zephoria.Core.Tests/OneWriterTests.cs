@@ -12,13 +12,17 @@ public sealed class OneWriterTests
     private static readonly Assembly Rules = typeof(CompanyManager).Assembly;
 
     // A manager is a saved record of the company, which names its file by its key.
-    private static readonly Type[] Managers = [.. Rules.GetTypes().Where(type => type.GetField("userDataKey") is { IsLiteral: true })];
+    private static readonly Type[] Managers =
+        [.. Rules.GetTypes().Where(type => type.GetField("userDataKey") is { IsLiteral: true })];
 
     [Fact]
     public void No_manager_is_handed_out_and_none_has_a_field_that_another_assembly_can_write()
     {
         Assert.Equal(
-            ["AchievementManager", "BasicDataManager", "BuffManager", "EconomicDataManager", "EmploymentManager", "MissionManager"],
+            [
+                "AchievementManager", "BasicDataManager", "BuffManager", "EconomicDataManager", "EmploymentManager",
+                "MissionManager",
+            ],
             Managers.Select(manager => manager.Name).Order());
 
         Assert.Empty(

@@ -14,7 +14,9 @@ public sealed partial class CompanyManager
     /// <summary>Whether the balances include the store purchase of this key.</summary>
     public bool IsPurchaseCredited(string key) => economicDataMgr.creditedPurchases.Contains(key);
 
-    /// <summary>Notes that the balances include this store purchase, and forgets all but the latest <paramref name="kept"/>.</summary>
+    /// <summary>
+    /// Notes that the balances include this store purchase, and forgets all but the latest <paramref name="kept"/>.
+    /// </summary>
     public void NoteCreditedPurchase(string key, int kept)
     {
         var keys = economicDataMgr.creditedPurchases;
