@@ -8,9 +8,9 @@ public sealed class EmploymentManager : ISaveRecord
     public readonly int RefreshEmployeeNum = 3;
 
     /// <summary>From this moment on a refresh is free.</summary>
-    public DateTimeOffset nextRefreshTime;
+    internal DateTimeOffset nextRefreshTime;
 
-    public bool firstTimeGen;
+    internal bool firstTimeGen;
 
     internal Dictionary<LSRoomType, List<Employee>>? _employees;
 

@@ -5,7 +5,9 @@ namespace Zephoria.Content.People.Motions;
 /// <summary>The words that motions are written in. Sideways measures run outwards, so one line serves both sides.</summary>
 internal static class Posing
 {
+    /// <summary>Where a sitter's thighs rest: the top of every chair and sofa.</summary>
     public const float SeatHeight = 0.6f;
+
     public const float DeskHeight = 1.1f;
 
     /// <summary>From -1 to 1 and back, so many times a loop.</summary>

@@ -7,7 +7,7 @@ namespace Zephoria.Core;
 /// <summary>The player's language, and its table of texts by key.</summary>
 public static class LanguageSetting
 {
-    private static readonly List<LabelLocal> mLabelLocalList = [];
+    private static readonly List<ILabelLocal> mLabelLocalList = [];
     private static Dictionary<string, string> mLanguageDic = [];
 
     static LanguageSetting()
@@ -104,9 +104,9 @@ public static class LanguageSetting
 
     public static void RefreshLabelLocal() => mLabelLocalList.ForEach(label => label.OnLocalize());
 
-    public static void AddLabelLocal(LabelLocal labelLocal) => mLabelLocalList.Add(labelLocal);
+    public static void AddLabelLocal(ILabelLocal labelLocal) => mLabelLocalList.Add(labelLocal);
 
-    public static void RemoveLabelLocal(LabelLocal labelLocal) => mLabelLocalList.Remove(labelLocal);
+    public static void RemoveLabelLocal(ILabelLocal labelLocal) => mLabelLocalList.Remove(labelLocal);
 
     private static Dictionary<string, string> ReadTable(string language)
     {

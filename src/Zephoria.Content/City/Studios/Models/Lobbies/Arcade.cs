@@ -15,7 +15,7 @@ internal static class Arcade
         foreach (var (i, seat) in row.Row(3, SeatSpacing).Index())
         {
             var colour = ConfettiAt(i);
-            seat.Up(0.1f).Box(SeatSpacing - 0.04f, 0.5f, 0.86f, colour, bevel: 0.08f)
+            seat.Up(0.1f).Box(SeatSpacing - 0.04f, SeatTop - 0.1f, 0.86f, colour, bevel: 0.08f)
                 .At(0, 0.25f, 0.43f).Sticker(theme.Furniture.Motif(0.3f), Cream);
             var back = seat.At(0, 0.1f, -0.47f).Box(SeatSpacing - 0.04f, 1.12f, 0.2f, colour.Lighter(0.2f), bevel: 0.06f);
             back.At(0, 0.8f, 0.1f).Pixels([" # # ", "     ", "#   #", " ### "], 0.1f, Cabinet);

@@ -7,13 +7,16 @@ namespace Zephoria.Content.City.Studios;
 /// <summary>The StarShow lobby is a theatre's foyer.</summary>
 internal static class Foyer
 {
+    private const float Cushion = 0.26f;
+
     private static readonly Colour Velvet = 0xF0426E;
 
     public static void TheatreSeats(MeshBuilder row, StudioTheme theme)
     {
         foreach (var seat in row.Row(3, SeatSpacing))
         {
-            seat.Box(0.8f, 0.36f, 0.7f, Gold.Darker(0.1f)).Up(0.34f).RoundedBox(0.92f, 0.26f, 0.82f, Velvet.Lighter(0.2f), 0.11f);
+            seat.Box(0.8f, 0.36f, 0.7f, Gold.Darker(0.1f))
+                .Up(SeatTop - Cushion).RoundedBox(0.92f, Cushion, 0.82f, Velvet.Lighter(0.2f), 0.11f);
             var back = seat.At(0, 0.3f, -0.48f).Extrude(Outline.Arch(1, 1.25f), 0.1f, Gold, bevel: 0.03f);
             back.At(0, 0.1f, 0.05f).Extrude(Outline.Arch(0.84f, 1.07f), 0.14f, Velvet, bevel: 0.05f)
                 .At(0, 0.72f, 0.07f).Sticker(Outline.Star(0.17f), theme.Light);

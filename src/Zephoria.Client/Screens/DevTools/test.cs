@@ -1,6 +1,4 @@
-using Zephoria.Engine.Widgets;
-
-namespace Zephoria.Core;
+namespace Zephoria.Client.Screens.DevTools;
 
 /// <summary>
 /// The cheat panel. Its grants are the company's ordinary ones, so they are announced and saved like any reward.
