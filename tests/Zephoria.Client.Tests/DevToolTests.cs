@@ -74,6 +74,8 @@ public sealed class DevToolTests
         var place = Assert.IsType<GetNewEmployeeUIController>(game.OpenTool("Showcase_Title")).instantNode;
 
         Assert.IsType<ModelPicture>(place.Picture);
-        Assert.Equal([("Desk", true), ("Shadow_Rect", false)], place.Descendants().OfType<MeshNode>().Select(part => (part.Name, part.IsActive)));
+        Assert.Equal(
+            [("Desk", true), ("Shadow_Rect", false)],
+            place.Descendants().OfType<MeshNode>().Select(part => (part.Name, part.IsActive)));
     }
 }

@@ -68,7 +68,8 @@ public sealed class FurnitureTests : IDisposable
 
             Assert.NotNull(_library.Find<Picture>(FurnitureCatalog.PicturePath(roomId, look.Name)));
             Assert.True(
-                Boxes[look.Piece].Grown(Slack).Contains(mesh.Bounds), $"It leaves its box: {mesh.Bounds.Min} to {mesh.Bounds.Max}.");
+                Boxes[look.Piece].Grown(Slack).Contains(mesh.Bounds),
+                $"It leaves its box: {mesh.Bounds.Min} to {mesh.Bounds.Max}.");
             Assert.False(ShapeOf(mesh).SetEquals(ShapeOf(before)), "It has the shape of the level before.");
         });
 

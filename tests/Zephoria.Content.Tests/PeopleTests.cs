@@ -33,7 +33,8 @@ public sealed class PeopleTests : IDisposable
             Assert.InRange(Spawn($"Prefabs/Person/Youtuber_3D_Prefab_{id}").Mesh.TriangleCount, 2000, 2600);
             Assert.NotNull(_library.Find<Picture>($"Textures/UI/Avatars/Youtuber_2D_Logo_{id}"));
         });
-        Assert.All(Enumerable.Range(0, 14), id => Assert.NotNull(_library.Find<Picture>($"Textures/UI/Avatars/Worker_2D_Logo_{id}")));
+        Assert.All(
+            Enumerable.Range(0, 14), id => Assert.NotNull(_library.Find<Picture>($"Textures/UI/Avatars/Worker_2D_Logo_{id}")));
         Assert.All(PeopleCatalog.Pedestrians.Concat(PeopleCatalog.Dancers), path =>
         {
             Assert.InRange(Spawn(path).Mesh.TriangleCount, 600, 1100);

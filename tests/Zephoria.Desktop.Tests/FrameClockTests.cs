@@ -121,7 +121,8 @@ public sealed class FrameClockTests : IDisposable
         var project = typeof(FrameClockTests).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
             .Single(attribute => attribute.Key == "DesktopProject").Value!;
         var lines = File.ReadAllLines(Path.Combine(project, "..", "..", "README.md"));
-        return string.Join(' ', lines.SkipWhile(line => line != "## " + heading).Skip(1).TakeWhile(line => !line.StartsWith("## ")));
+        return string.Join(
+            ' ', lines.SkipWhile(line => line != "## " + heading).Skip(1).TakeWhile(line => !line.StartsWith("## ")));
     }
 
     private void Frame()

@@ -122,8 +122,11 @@ public sealed class RealWindowTests : IDisposable
     {
         _desktop.StartWindowManager();
         var game = StartProbe();
-        var other = _desktop.Start("dotnet", RealGame.Probe, "--data-dir", Path.Combine(_desktop.Home, "other"), "--size", "200x200");
-        other.Await(() => !other.Output.IsEmpty && _desktop.Ask("getwindowfocus") is { } focused && focused != game.Window, "the focus to move");
+        var other = _desktop.Start(
+            "dotnet", RealGame.Probe, "--data-dir", Path.Combine(_desktop.Home, "other"), "--size", "200x200");
+        other.Await(
+            () => !other.Output.IsEmpty && _desktop.Ask("getwindowfocus") is { } focused && focused != game.Window,
+            "the focus to move");
 
         _desktop.Do("windowsize", game.Window, "500", "900");
         game.AwaitLine("window 500x900 keyboard=False");

@@ -71,7 +71,8 @@ public sealed class EmploymentManager : ISaveRecord
     {
         saved.Member("nextRefreshTime", ref nextRefreshTime);
         saved.Member("firstTimeGen", ref firstTimeGen);
-        saved.Optional("employeesNew", ref _employees, JsonForms.ByName<LSRoomType, List<Employee>>(JsonForms.Records<Employee>()));
+        saved.Optional(
+            "employeesNew", ref _employees, JsonForms.ByName<LSRoomType, List<Employee>>(JsonForms.Records<Employee>()));
     }
 
     private static List<EmployeeInfo> ViewsOf(List<Employee> candidates) => candidates.ConvertAll(candidate => candidate.Info);

@@ -62,7 +62,8 @@ public sealed class SceneDirector
     {
         // Half the cores stay free for the frames that show the progress. One at a time, so that none waits behind a slow one.
         var cores = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
-        Parallel.ForEach(Partitioner.Create(load.Source.Preparations, EnumerablePartitionerOptions.NoBuffering), cores, load.Prepare);
+        Parallel.ForEach(
+            Partitioner.Create(load.Source.Preparations, EnumerablePartitionerOptions.NoBuffering), cores, load.Prepare);
 
         // Play makes so little garbage that the system would never get back what the preparations have used.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);

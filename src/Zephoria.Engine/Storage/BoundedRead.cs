@@ -7,7 +7,9 @@ public static class BoundedRead
 
     extension(Stream stream)
     {
-        /// <summary>The stream's bytes up to its end; null as soon as they pass the limit, which is then read no further.</summary>
+        /// <summary>
+        /// The stream's bytes up to its end; null as soon as they pass the limit, which is then read no further.
+        /// </summary>
         public byte[]? ReadAtMost(long limit) =>
             stream.ReadAtMost(limit, isAsync: false, CancellationToken.None).GetAwaiter().GetResult();
 

@@ -1,6 +1,8 @@
 namespace Zephoria.Engine.Storage;
 
-/// <summary>Reads the player's files warily: a pipe, a device or a huge file must neither hang the game nor fill its memory.</summary>
+/// <summary>
+/// Reads the player's files warily: a pipe, a device or a huge file must neither hang the game nor fill its memory.
+/// </summary>
 public static class PlainFile
 {
     /// <summary>Far more than any file of the player's could hold.</summary>

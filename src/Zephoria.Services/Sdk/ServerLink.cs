@@ -41,7 +41,8 @@ internal sealed class ServerLink : IDisposable
                 .ConfigureAwait(false);
             if (response.StatusCode != HttpStatusCode.OK)
             {
-                return new Reply(Error: response.StatusCode >= HttpStatusCode.BadRequest ? $"HTTP {response.StatusCode:D}" : null);
+                return new Reply(
+                    Error: response.StatusCode >= HttpStatusCode.BadRequest ? $"HTTP {response.StatusCode:D}" : null);
             }
 
             var answer = await ReadAtMostAsync(response.Content, limit.Token).ConfigureAwait(false);

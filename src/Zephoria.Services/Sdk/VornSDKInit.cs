@@ -40,7 +40,8 @@ public sealed class VornSDKInit : PersistentBehaviour<VornSDKInit>
             }
             else
             {
-                OnPayResult(productId, new TextMap { ["result"] = "failed", ["errMsg"] = "user do not login" }, beforeStore: true);
+                OnPayResult(
+                    productId, new TextMap { ["result"] = "failed", ["errMsg"] = "user do not login" }, beforeStore: true);
             }
         });
     }

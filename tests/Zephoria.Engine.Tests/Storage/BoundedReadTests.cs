@@ -26,7 +26,9 @@ public sealed class BoundedReadTests
             isAsync ? (await stream.ReadAtMostAsync(Limit, TestContext.Current.CancellationToken))! : stream.ReadAtMost(Limit)!;
     }
 
-    /// <summary>A stream of zeros that are made as they are read, in the small and uneven pieces in which a network answers.</summary>
+    /// <summary>
+    /// A stream of zeros that are made as they are read, in the small and uneven pieces in which a network answers.
+    /// </summary>
     private sealed class Flow(long length) : Stream
     {
         private const int MostAtOnce = 7_919;

@@ -35,5 +35,6 @@ public static class HelpSubjects
 
     /// <summary>The screen's button that shows a text.</summary>
     public static Button Showing(this ScreenController screen, string text) =>
-        screen.allNode.Descendants().OfType<Button>().Single(button => button.Descendants().OfType<Label>().Any(label => label.Text == text));
+        screen.allNode.Descendants().OfType<Button>()
+            .Single(button => button.Descendants().OfType<Label>().Any(label => label.Text == text));
 }

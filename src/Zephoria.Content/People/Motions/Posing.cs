@@ -63,7 +63,8 @@ internal static class Posing
             pose.Bend(side.Shoulder, -swing, roll: side.Sign * 15).Bend(side.Elbow, -bend);
 
         public Pose HandOnHip(Side side) =>
-            pose.Reach(side.Hand, pose.PlaceOf(Body.Chest) + new Vector3(side.Sign * 0.33f, 0.03f, 0.06f), new(side.Sign, 0, -0.3f));
+            pose.Reach(
+                side.Hand, pose.PlaceOf(Body.Chest) + new Vector3(side.Sign * 0.33f, 0.03f, 0.06f), new(side.Sign, 0, -0.3f));
 
         /// <summary>Both wrists on something that the chest carries, so far to each side of it.</summary>
         public Pose Carry(int prop, float grip)

@@ -63,7 +63,9 @@ public static class LanguageSetting
         }
     }
 
-    /// <summary>Loads the player's language as <see cref="InitLanguage"/> does, but writes nothing, for a start that may be refused.</summary>
+    /// <summary>
+    /// Loads the player's language as <see cref="InitLanguage"/> does, but writes nothing, for a start that may be refused.
+    /// </summary>
     public static void InitLanguageUnsettled()
     {
         if (mLanguageDic.Count == 0)
@@ -73,7 +75,9 @@ public static class LanguageSetting
         }
     }
 
-    /// <summary>English stands in for a language with no readable table, so that the player can still find the settings.</summary>
+    /// <summary>
+    /// English stands in for a language with no readable table, so that the player can still find the settings.
+    /// </summary>
     public static void LoadLocalizationData()
     {
         mLanguageDic = ReadTable(mLanguage.ToString()) is { Count: > 0 } table ? table : ReadTable(nameof(Localize.English));

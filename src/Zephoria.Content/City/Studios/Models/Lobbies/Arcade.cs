@@ -33,7 +33,8 @@ internal static class Arcade
         string[] platforms = ["      ###       ", "  ##        ####", "                ", "#####  ####  ###"];
         sky.Up(-0.25f).Pixels(platforms, 0.2f, Coat.Glow(theme.Main));
         sky.At(-0.55f, 0.3f, 0).Pixels(["#   #", "#####", "# # #", "#####", " # # "], 0.085f, Coat.Glow(Confetti[0]));
-        Array.ForEach(sky.At(0.55f, 0.32f, 0).Row(3, 0.34f), coin => coin.Dot(0.11f, Coat.Glow(Gold)).Dot(0.06f, Coat.Glow(Cream)));
+        Array.ForEach(
+            sky.At(0.55f, 0.32f, 0).Row(3, 0.34f), coin => coin.Dot(0.11f, Coat.Glow(Gold)).Dot(0.06f, Coat.Glow(Cream)));
         Array.ForEach(sky.At(-1.25f, 0.46f, 0).Row(3, 0.22f), life => life.Sticker(Outline.Heart(0.18f), Coat.Glow(Red)));
     }
 

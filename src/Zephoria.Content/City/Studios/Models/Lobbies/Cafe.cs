@@ -106,7 +106,9 @@ internal static class Cafe
     public static void ProduceCrates(MeshBuilder corner, StudioTheme theme)
     {
         Colour[] produce = [Red, 0x9BD64A, theme.Second];
-        MeshBuilder[] crates = [corner.At(-0.4f, 0, 0.2f).Turn(-8), corner.At(0.4f, 0, 0.2f).Turn(6), corner.At(0, 0.36f, -0.36f)];
+        MeshBuilder[] crates = [
+            corner.At(-0.4f, 0, 0.2f).Turn(-8), corner.At(0.4f, 0, 0.2f).Turn(6), corner.At(0, 0.36f, -0.36f),
+        ];
         corner.Forward(-0.36f).Box(0.76f, 0.36f, 0.56f, Wood.Darker(0.1f), bevel: 0.02f);
         foreach (var (crate, colour) in crates.Zip(produce))
         {

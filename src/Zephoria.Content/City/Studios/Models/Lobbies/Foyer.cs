@@ -64,7 +64,10 @@ internal static class Foyer
 
         var marquee = booth.At(0, height, 0.08f).Box(width + 0.24f, 0.42f, depth + 0.3f, Velvet, bevel: 0.06f).Up(0.21f);
         MeshBuilder[] bulbs =
-            [.. marquee.Forward((depth + 0.3f) / 2).Row(7, 0.29f), .. marquee.Turn(90).Forward((width + 0.24f) / 2).Row(4, 0.31f)];
+            [
+                .. marquee.Forward((depth + 0.3f) / 2).Row(7, 0.29f),
+                .. marquee.Turn(90).Forward((width + 0.24f) / 2).Row(4, 0.31f),
+            ];
         Array.ForEach(bulbs, bulb => bulb.Dot(0.08f, Coat.Glow(theme.Light)));
         var crest = marquee.At(0, 0.2f, 0.3f).Extrude(Outline.Arch(1.4f, 0.8f), 0.14f, theme.Second, bevel: 0.04f);
         theme.Emblem(crest.At(0, 0.42f, 0.12f).Scale(0.7f));
