@@ -108,8 +108,8 @@ public sealed class RealWindowTests : IDisposable
     {
         var game = StartProbe();
         game.MoveMouse(Middle, ButtonY);
-        var storm = _desktop.Start(
-            "sh", "-c", "xdotool click --repeat 1000 --delay 0 1 && echo storming && exec xdotool click --repeat 100000 --delay 0 1");
+        const string Clicks = "xdotool click --delay 0 --repeat";
+        var storm = _desktop.Start("sh", "-c", $"{Clicks} 1000 1 && echo storming && exec {Clicks} 100000 1");
         storm.Await(() => storm.Output.Contains("storming"), "the storm to begin");
 
         Assert.Equal(0, game.End());
