@@ -11,6 +11,7 @@ need "${wanted[@]}"
 
 dotnet build --configuration Release --verbosity quiet
 dotnet format whitespace --folder --exclude artifacts assets --verify-no-changes
+scripts/line-length.sh
 
 report=artifacts/test-report.txt
 status=0

@@ -9,7 +9,9 @@ using Zephoria.Content.Texts;
 
 namespace Zephoria.Content;
 
-/// <summary>Registers every model, picture, sound and text under its resource path. Nothing is made until it is asked for.</summary>
+/// <summary>
+/// Registers every model, picture, sound and text under its resource path. Nothing is made until it is asked for.
+/// </summary>
 public static class ContentCatalog
 {
     public static void AddTo(AssetLibrary library)

@@ -6,7 +6,10 @@ namespace Zephoria.Client.Tests;
 public sealed class AllScreensTests
 {
     public static TheoryData<string> Screens =>
-        [.. SubjectCatalog.All.Select(subject => subject.Name).Where(name => name.StartsWith(ScreenSubject.Folder, StringComparison.Ordinal))];
+        [
+            .. SubjectCatalog.All.Select(subject => subject.Name)
+                .Where(name => name.StartsWith(ScreenSubject.Folder, StringComparison.Ordinal)),
+        ];
 
     // A missing resource is a reported fault, which fails the test when the game is disposed.
     [Theory]
@@ -31,6 +34,7 @@ public sealed class AllScreensTests
         hidden.Destroy();
         layer.Add(Stack(Label(TextStyles.Body, "Underneath"), Label(TextStyles.Body, "Across")));
         game.Settle();
-        Assert.Contains(ScreenAudit.Faults(game.Host), fault => fault.Contains("\"Underneath\" runs into", StringComparison.Ordinal));
+        Assert.Contains(
+            ScreenAudit.Faults(game.Host), fault => fault.Contains("\"Underneath\" runs into", StringComparison.Ordinal));
     }
 }

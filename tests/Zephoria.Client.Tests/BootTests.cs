@@ -78,7 +78,8 @@ public sealed class BootTests
         RestartInTrouble(game);
         game.Tap(Trouble(game).startAnewBtn!);
         game.RunUntil(() => Sole<MenuUIController>.Instance is not null, atMostSeconds: 20);
-        Assert.Equal((cash, 0, 0), (game.Company.TotalCash, game.Host.ExitCode, game.Company.buffMgr.workerBuffs.Sum(buff => buff.lv)));
+        Assert.Equal(
+            (cash, 0, 0), (game.Company.TotalCash, game.Host.ExitCode, game.Company.buffMgr.workerBuffs.Sum(buff => buff.lv)));
         Assert.Equal("garbled", File.ReadAllText(Path.Combine(company, "BuffManager.json.damaged-1")));
         Assert.Empty(game.Toasts);
     }
@@ -89,7 +90,8 @@ public sealed class BootTests
     public void A_data_folder_that_refuses_writing_is_put_to_the_player_with_quit_alone_and_nothing_is_written(
         Localize language, string reason)
     {
-        using var game = new GameHarness(GameSetup.Early with { Language = language, IsDataFolderReadOnly = true, StopsAtLoading = true });
+        using var game = new GameHarness(
+            GameSetup.Early with { Language = language, IsDataFolderReadOnly = true, StopsAtLoading = true });
         var before = FilesIn(game.DataFolder);
 
         var told = RestartInTrouble(game);

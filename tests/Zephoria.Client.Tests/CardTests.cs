@@ -14,7 +14,8 @@ public sealed class CardTests : IDisposable
     private const int PlainCard = 1;
     private const string TooFewDiamonds = "Not enough diamonds";
 
-    private readonly GameHarness _game = new(new GameSetup { Company = company => company.PlayedUntilRoom(UnlockManager.CardRoom) });
+    private readonly GameHarness _game = new(
+        new GameSetup { Company = company => company.PlayedUntilRoom(UnlockManager.CardRoom) });
 
     private int[] Copies => [.. _game.Company.AllCards.Select(card => card.CardNum)];
 
@@ -34,7 +35,8 @@ public sealed class CardTests : IDisposable
         var details = _game.Open<CardInfoUIController>(item.Node);
 
         Assert.Equal((levelText, progress, fill), (item.face.cardLv.Text, item.face.nowExp.Text, item.face.expFillImage.Fill));
-        Assert.Equal((Fines(now), Fines(next), price), (Shown(details.nowAddBuff), Shown(details.cardDetail), Shown(details.needPrice)));
+        Assert.Equal(
+            (Fines(now), Fines(next), price), (Shown(details.nowAddBuff), Shown(details.cardDetail), Shown(details.needPrice)));
 
         static string? Fines(string? share) => share is null ? null : $"Fines for stream bans are {share} smaller.";
     }

@@ -1,6 +1,9 @@
+using Zephoria.Client.Screens.DevTools;
 using Zephoria.Client.Screens.Showcase;
+using Zephoria.Client.Screens.Simulator;
+using Zephoria.Engine.Scenes;
+using Zephoria.Engine.Text;
 using Zephoria.Engine.World;
-using Zephoria.Staging.Screens;
 
 namespace Zephoria.Client.Tests;
 
@@ -27,7 +30,7 @@ public sealed class DevToolTests
         var (economy, log) = (game.Company.economicDataMgr, panel.allNode.Get<@test>()!.Log);
         var (before, summary) = ((economy.cash, economy.totalCashGen, economy.diamond), log.Text);
 
-        game.Tap(panel.Showing(caption));
+        game.Tap(game.Showing<Button>(panel, caption));
 
         // An income tick of a coin or two may fall into the tap.
         Assert.Equal(before.cash + cash, economy.cash, tolerance: 3);
@@ -58,13 +61,34 @@ public sealed class DevToolTests
         var report = screen.allNode.Descendants().OfType<Label>().Single(label => label.IsLiteral);
         Assert.StartsWith("总耗时: 0分钟", report.Text);
 
-        game.Click(screen.Showing("Run"));
-        game.Click(screen.Showing("Run"));
+        game.Click(game.Showing<Button>(screen, "Run"));
+        game.Click(game.Showing<Button>(screen, "Run"));
         var paused = report.Text;
         game.Run(1);
 
         Assert.DoesNotContain("总耗时: 0分钟", paused);
         Assert.Equal(paused, report.Text);
+    }
+
+    [Fact]
+    public void The_run_waits_for_its_switch_then_plays_a_minute_a_step_until_all_is_built()
+    {
+        using var game = new HeadlessHost();
+        var label = new Label(new TextStyle(40, 0));
+        var simulator = game.Host.Root.Add(new Node()).Attach(new CoreDataExamples(label));
+        game.Run(1);
+        Assert.StartsWith("总耗时: 0分钟\n余额: 50000\n", label.Text);
+
+        simulator.RunSimulator = true;
+        game.Step(0.1f);
+        Assert.StartsWith("总耗时: 1分钟\n余额: 33500\n", label.Text);
+        game.Step(0.1f);
+        Assert.StartsWith("总耗时: 2分钟\n余额: 35112\n", label.Text);
+
+        game.RunUntil(() => label.Text.Split("等级[100]").Length == 6, atMostSeconds: 300, frameSeconds: 0.1f);
+        var finished = label.Text;
+        game.Run(1);
+        Assert.Equal(finished, label.Text);
     }
 
     [Fact]
@@ -74,6 +98,8 @@ public sealed class DevToolTests
         var place = Assert.IsType<GetNewEmployeeUIController>(game.OpenTool("Showcase_Title")).instantNode;
 
         Assert.IsType<ModelPicture>(place.Picture);
-        Assert.Equal([("Desk", true), ("Shadow_Rect", false)], place.Descendants().OfType<MeshNode>().Select(part => (part.Name, part.IsActive)));
+        Assert.Equal(
+            [("Desk", true), ("Shadow_Rect", false)],
+            place.Descendants().OfType<MeshNode>().Select(part => (part.Name, part.IsActive)));
     }
 }

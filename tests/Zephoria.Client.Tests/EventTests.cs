@@ -43,7 +43,10 @@ public sealed class EventTests : IDisposable
 
     [Fact]
     public void An_appeal_wins_the_fine_back_with_two_minutes_more() =>
-        Assert.Equal(2, MinutesOfIncomeGained(() => _game.WatchAd(((RewardEventUIController)_game.OpenEvent(EmergencyEventBuff_3_LiveBan)).getReward)));
+        Assert.Equal(
+            2,
+            MinutesOfIncomeGained(() =>
+                _game.WatchAd(((RewardEventUIController)_game.OpenEvent(EmergencyEventBuff_3_LiveBan)).getReward)));
 
     [Fact]
     public void The_first_platform_promotion_is_free_and_doubles_the_income_while_the_hud_counts_down()
@@ -90,7 +93,8 @@ public sealed class EventTests : IDisposable
     public void A_quiz_pays_for_the_right_answer_and_closes_only_after_one(bool isRight, int minutes)
     {
         var quiz = (RandomEventUIController)_game.OpenEvent(EmergencyEventBuff_4_RandomEvent);
-        var answer = quiz.answers.First(answer => answer.Text.Text == Elements.Localized(quiz.eventInfo.RE_TrueBtnTextKey) == isRight);
+        var answer = quiz.answers.First(
+            answer => answer.Text.Text == Elements.Localized(quiz.eventInfo.RE_TrueBtnTextKey) == isRight);
         Assert.False(quiz.closeBtn.IsShown);
 
         Assert.Equal(minutes, MinutesOfIncomeGained(() => _game.Click(answer.Button)));
@@ -171,7 +175,9 @@ public sealed class EventTests : IDisposable
         Leave(minimises: true, minutes: 30);
         var popup = Assert.IsType<OfflineUIController>(Assert.Single(_game.Screens));
 
-        Assert.Equal(minutes, MinutesOfIncomeGained(doubles ? () => _game.WatchAd(popup.adsGetBtn) : () => _game.Click(popup.nomalGetBtn)));
+        Assert.Equal(
+            minutes,
+            MinutesOfIncomeGained(doubles ? () => _game.WatchAd(popup.adsGetBtn) : () => _game.Click(popup.nomalGetBtn)));
         Leave(minimises, minutes: 9);
 
         Assert.Empty(_game.Screens);

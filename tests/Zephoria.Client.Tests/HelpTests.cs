@@ -59,7 +59,10 @@ public sealed class HelpTests
         using var game = new GameHarness(GameSetup.New with { Language = language });
         var help = game.Open<NewGuideUIController>(game.Hud.helpBtn);
         Image[] images =
-            [help.image_1, help.image_2, help.image_3, help.image_4, help.image_B, help.image_Y_1, help.image_Y_2, help.image_Y_3];
+            [
+                help.image_1, help.image_2, help.image_3, help.image_4, help.image_B, help.image_Y_1, help.image_Y_2,
+                help.image_Y_3,
+            ];
 
         foreach (var (image, name) in images.Zip(["1", "2", "3", "4", "B_2", "Y_1", "Y_2", "Y_3"]))
         {

@@ -176,7 +176,9 @@ public sealed class HudTests
         Assert.Empty(game.Audio.Played);
         game.Restart(isKilled: true);
 
-        Assert.Equal((Localize.TraditionalChinese, false, 0f), (LanguageSetting.mLanguage, UserDataManage.IsOpenSound, BGMControl.Instance!.source.Volume));
+        Assert.Equal(
+            (Localize.TraditionalChinese, false, 0f),
+            (LanguageSetting.mLanguage, UserDataManage.IsOpenSound, BGMControl.Instance!.source.Volume));
     }
 
     [Fact]

@@ -171,7 +171,8 @@ public sealed class TaskListTests
         Assert.Empty(faults);
     }
 
-    private static TaskUIItem RowOf(TaskUIController list, int id) => list.taskUIItems.Single(row => row.nowMissionInfo?.Id == id);
+    private static TaskUIItem RowOf(TaskUIController list, int id) =>
+        list.taskUIItems.Single(row => row.nowMissionInfo?.Id == id);
 
     /// <summary>A company that has done the work of some tasks, and not claimed them.</summary>
     private static GameSetup WithFinished(int first, int count = 1) => new()

@@ -304,12 +304,14 @@ public sealed class TutorialTests
         }
 
         var aim = target.CanvasArea;
-        var words = layer.Descendants().OfType<Label>().Where(label => label.IsShown && label.Text.Length > 0 && label.SeenTextArea is not null).ToList();
+        var words = layer.Descendants().OfType<Label>()
+            .Where(label => label.IsShown && label.Text.Length > 0 && label.SeenTextArea is not null).ToList();
         var neighbours = words.Where(label => !label.IsWithin(target)).ToList();
         if (Guide.guideController.mask.Outline is { } rim)
         {
             // The hint lies over the mask, so the rim cannot be seen to cut the words below it.
-            foreach (var label in neighbours.Where(label => rim.Cuts(Shrunk(label.SeenTextArea!.Value)) && !Covers(hint, label.SeenTextArea.Value)))
+            foreach (var label in neighbours.Where(
+                label => rim.Cuts(Shrunk(label.SeenTextArea!.Value)) && !Covers(hint, label.SeenTextArea.Value)))
             {
                 yield return $"the rim cuts \"{label.Text}\"";
             }
@@ -322,8 +324,10 @@ public sealed class TutorialTests
         }
 
         // The fingertip must stay on the target as the hand draws back from it.
-        var swing = Vector2.Transform(Flourishes.HandSwing, Matrix3x2.CreateRotation(float.DegreesToRadians(Guide.hand.Rotation)));
-        foreach (var fingertip in ((Vector2[])[Guide.hand.CanvasPosition, Guide.hand.CanvasPosition + swing]).Where(_ => Guide.hand.IsShown))
+        var swing = Vector2.Transform(
+            Flourishes.HandSwing, Matrix3x2.CreateRotation(float.DegreesToRadians(Guide.hand.Rotation)));
+        foreach (var fingertip in ((Vector2[])[Guide.hand.CanvasPosition, Guide.hand.CanvasPosition + swing])
+            .Where(_ => Guide.hand.IsShown))
         {
             if (!Shrunk(aim).Contains(fingertip))
             {

@@ -29,7 +29,8 @@ public sealed class WholeGameTests(ITestOutputHelper output)
         game.Restart();
 
         var company = game.Company;
-        output.WriteLine($"{company.TimeCost / 60:f0} minutes of play in {game.Time.GetUtcNow() - founding}, {player.Restarts} restarts");
+        output.WriteLine(
+            $"{company.TimeCost / 60:f0} minutes of play in {game.Time.GetUtcNow() - founding}, {player.Restarts} restarts");
         Assert.True(company.IsAllMissionFinished);
         Assert.Equal((Pupil.CompanyName, 215, 5), (company.CompanyName, company.basicDataMgr.exp, company.CompanyStarLv));
         Assert.Equal(TutorialChain.All.SelectMany(chain => chain.Steps), player.Lessons);

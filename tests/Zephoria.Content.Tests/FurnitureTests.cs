@@ -1,4 +1,7 @@
+using Zephoria.Content.City.Studios;
 using Zephoria.Content.Furniture;
+using Zephoria.Content.People;
+using Zephoria.Content.People.Motions;
 using Zephoria.Core;
 using Zephoria.Engine.Drawing;
 using Zephoria.Engine.Meshes;
@@ -36,6 +39,18 @@ public sealed class FurnitureTests : IDisposable
         [Piece.SpecialDeco1] = Standing(1.5f, 1.5f, 2.6f),
     };
 
+    /// <summary>Where a sitter's thighs rest, seen from above, from behind the hips to the middle of the thighs.</summary>
+    private static readonly Vector2[] Sitter =
+    [
+        .. from side in (float[])[-1, 1]
+           from forward in (float[])[0, 0.14f, 0.3f]
+           select new Vector2(side * Body.HipWidth, forward),
+    ];
+
+    /// <summary>The sitters of a lobby's row of three seats.</summary>
+    private static readonly IEnumerable<Vector2> InARow =
+        from seat in Enumerable.Range(-1, 3) from point in Sitter select point + new Vector2(seat * LobbyPiece.SeatSpacing, 0);
+
     private readonly AssetLibrary _library = new();
     private readonly HeadlessHost _game = new();
 
@@ -68,12 +83,35 @@ public sealed class FurnitureTests : IDisposable
 
             Assert.NotNull(_library.Find<Picture>(FurnitureCatalog.PicturePath(roomId, look.Name)));
             Assert.True(
-                Boxes[look.Piece].Grown(Slack).Contains(mesh.Bounds), $"It leaves its box: {mesh.Bounds.Min} to {mesh.Bounds.Max}.");
+                Boxes[look.Piece].Grown(Slack).Contains(mesh.Bounds),
+                $"It leaves its box: {mesh.Bounds.Min} to {mesh.Bounds.Max}.");
             Assert.False(ShapeOf(mesh).SetEquals(ShapeOf(before)), "It has the shape of the level before.");
         });
 
         Assert.Equal(Boxes.Keys.Order(), shown.Keys.Order());
         Assert.InRange(shown.Values.Sum(mesh => mesh.TriangleCount), 1, RoomTriangles);
+    }
+
+    [Fact]
+    public void Every_seat_meets_the_one_who_sits_on_it()
+    {
+        (string Name, Mesh Mesh, IEnumerable<Vector2> Sitters)[] seats =
+        [
+            .. from model in FurnitureCatalog.Models
+               where model is { Piece: Piece.Chair or Piece.Sofa, Level: > 0 }
+               select (model.Path, model.Build(), (IEnumerable<Vector2>)Sitter),
+            .. from studio in Enumerable.Range(0, 4)
+               from piece in new LobbyPlan(studio).Pieces
+               where piece.Piece.Use == LobbyUse.Sitting
+               select ($"the seats of lobby {studio}", Mesh.Build(row => piece.Piece.Model(row, StudioTheme.Of(studio))), InARow),
+        ];
+
+        Assert.Empty(
+            from seat in seats
+            from point in seat.Sitters
+            let top = TopAt(seat.Mesh, point)
+            where MathF.Abs(top - Posing.SeatHeight) > Slack
+            select $"{seat.Name} at {point}: {top}");
     }
 
     /// <summary>
@@ -118,6 +156,32 @@ public sealed class FurnitureTests : IDisposable
                 yield return (piece, obj.Info.FacadeLvDict[piece], name);
             }
         }
+    }
+
+    /// <summary>The height of the highest surface over a point of the floor.</summary>
+    private static float TopAt(Mesh mesh, Vector2 point)
+    {
+        var vertices = mesh.Vertices;
+        var indices = mesh.Indices;
+        var top = float.NegativeInfinity;
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            var (a, b, c) = (vertices[indices[i]].Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position);
+            var area = ((b.Z - c.Z) * (a.X - c.X)) + ((c.X - b.X) * (a.Z - c.Z));
+            if (MathF.Abs(area) < 1e-9f)
+            {
+                continue;
+            }
+
+            var u = (((b.Z - c.Z) * (point.X - c.X)) + ((c.X - b.X) * (point.Y - c.Z))) / area;
+            var v = (((c.Z - a.Z) * (point.X - c.X)) + ((a.X - c.X) * (point.Y - c.Z))) / area;
+            if (u >= 0 && v >= 0 && u + v <= 1)
+            {
+                top = MathF.Max(top, (u * a.Y) + (v * b.Y) + ((1 - u - v) * c.Y));
+            }
+        }
+
+        return top;
     }
 
     private static HashSet<Colour> ColoursOf(Mesh mesh) => [.. mesh.Vertices.ToArray().Select(vertex => vertex.Colour)];

@@ -1,4 +1,5 @@
 using Zephoria.Content.People;
+using Zephoria.Content.People.Motions;
 using Zephoria.Engine.Drawing;
 using Zephoria.Engine.Meshes;
 using Zephoria.Engine.Navigation;
@@ -33,7 +34,8 @@ public sealed class PeopleTests : IDisposable
             Assert.InRange(Spawn($"Prefabs/Person/Youtuber_3D_Prefab_{id}").Mesh.TriangleCount, 2000, 2600);
             Assert.NotNull(_library.Find<Picture>($"Textures/UI/Avatars/Youtuber_2D_Logo_{id}"));
         });
-        Assert.All(Enumerable.Range(0, 14), id => Assert.NotNull(_library.Find<Picture>($"Textures/UI/Avatars/Worker_2D_Logo_{id}")));
+        Assert.All(
+            Enumerable.Range(0, 14), id => Assert.NotNull(_library.Find<Picture>($"Textures/UI/Avatars/Worker_2D_Logo_{id}")));
         Assert.All(PeopleCatalog.Pedestrians.Concat(PeopleCatalog.Dancers), path =>
         {
             Assert.InRange(Spawn(path).Mesh.TriangleCount, 600, 1100);
@@ -109,7 +111,8 @@ public sealed class PeopleTests : IDisposable
         var (sitter, sleeper) = (Spawn(Streamer, ("LiveBroadcast", 1)), Spawn(Streamer, ("IsSleeping", 1)));
         _game.Run(1);
 
-        Assert.InRange(Posed(sitter).Where(point => point.Z < 0.25f).Min(point => point.Y), 0.5f, 0.62f);
+        var seated = Posed(sitter).Where(point => point.Z < 0.25f).Min(point => point.Y);
+        Assert.InRange(seated, Posing.SeatHeight - 0.1f, Posing.SeatHeight + 0.02f);
         var mattress = new Bounds(new(-0.8f, 0.3f, -1.45f), new(0.8f, 1.8f, 1.45f));
         Assert.True(mattress.Contains(Posed(sleeper).Aggregate(Bounds.Empty, (all, point) => all.Including(point))));
         Assert.True(Posed(sleeper).MaxBy(point => point.Y).Z < 0);

@@ -21,14 +21,17 @@ public sealed class RoomShellTests
     [Fact]
     public void The_rooms_of_a_studio_differ_plainly_in_colour_and_each_room_has_a_feature_of_its_own()
     {
-        Assert.Equal(CityPlan.RoomCount, Enumerable.Range(0, CityPlan.RoomCount).Select(room => RoomLook.Of(room).Feature).Distinct().Count());
+        Assert.Equal(
+            CityPlan.RoomCount,
+            Enumerable.Range(0, CityPlan.RoomCount).Select(room => RoomLook.Of(room).Feature).Distinct().Count());
         foreach (var studio in Enumerable.Range(0, CityPlan.StudioCount))
         {
             var looks = CityPlan.RoomsOf(studio).Select(room => (Room: room, Look: RoomLook.Of(room))).ToList();
             foreach (var (a, b) in looks.SelectMany((a, i) => looks.Skip(i + 1).Select(b => (a, b))))
             {
                 Assert.True(
-                    Distance(a.Look.Wall, b.Look.Wall) >= PlainlyDifferent, $"Rooms {a.Room} and {b.Room} have walls of nearly one colour.");
+                    Distance(a.Look.Wall, b.Look.Wall) >= PlainlyDifferent,
+                    $"Rooms {a.Room} and {b.Room} have walls of nearly one colour.");
                 Assert.False(
                     (a.Look.Paper, a.Look.Flooring, a.Look.Window) == (b.Look.Paper, b.Look.Flooring, b.Look.Window),
                     $"Rooms {a.Room} and {b.Room} have one wallpaper, floor and window.");
@@ -45,7 +48,8 @@ public sealed class RoomShellTests
         var pieces = PiecesOf(plan).ToList();
         Assert.InRange(feature.TriangleCount, 1, 1600);
 
-        var inside = pieces.FirstOrDefault(piece => Any(feature, point => piece.Box.Grown(-Slack).Contains(new Bounds(point, point))));
+        var inside = pieces.FirstOrDefault(
+            piece => Any(feature, point => piece.Box.Grown(-Slack).Contains(new Bounds(point, point))));
         Assert.True(inside == default, $"The feature reaches into the {inside.Name}.");
 
         var showpieces = pieces.Where(piece => piece.Piece == Piece.SpecialDeco1).ToList();
@@ -62,13 +66,15 @@ public sealed class RoomShellTests
     {
         var area = plan.Type;
         var models = FurnitureCatalog.Models.Where(model => model.Area == area && model.Level > 0)
-            .Where(model => model.Piece != Piece.SpecialDeco1 || model.Name.StartsWith($"Room_{plan.Id}_", StringComparison.Ordinal))
+            .Where(
+                model => model.Piece != Piece.SpecialDeco1 || model.Name.StartsWith($"Room_{plan.Id}_", StringComparison.Ordinal))
             .Select(model => (model.Piece, model.Name, Mesh: model.Build()));
         var standIns = Enum.GetValues<Piece>()
             .Select(piece => (Piece: piece, Node: StudioModels.StandIn(CityPlan.StudioOf(plan.Id), piece)))
             .Where(standIn => standIn.Node is not null)
             .Select(standIn => (standIn.Piece, Name: $"stand-in for the {standIn.Piece}", standIn.Node!.Mesh));
-        return models.Concat(standIns).Select(look => (look.Piece, look.Name, look.Mesh.Bounds.Transformed(PlaceOf(plan, look.Piece))));
+        return models.Concat(standIns)
+            .Select(look => (look.Piece, look.Name, look.Mesh.Bounds.Transformed(PlaceOf(plan, look.Piece))));
     }
 
     private static Matrix4x4 PlaceOf(RoomPlan plan, Piece piece)

@@ -8,7 +8,9 @@ public sealed class SoundTests
 {
     private static readonly AssetLibrary Library = CreateLibrary();
 
-    private static readonly string[] Voices = [.. Enumerable.Range(0, 20).Select(n => $"Sound/Youtuber/Youtuber_Description_{n}")];
+    private static readonly string[] Voices = [
+        .. Enumerable.Range(0, 20).Select(n => $"Sound/Youtuber/Youtuber_Description_{n}"),
+    ];
 
     private static readonly string[] Paths =
     [

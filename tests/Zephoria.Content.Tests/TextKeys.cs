@@ -39,13 +39,14 @@ internal static class TextKeys
             .. company.AllCards.Select(card => card.DescriptionKey),
             "Common_MyRank", "Common_Refresh", "Common_UnlockFunction", "Fire_Tips", "Live_Tips", "NeedUnlock_Tips",
             "Offline_Tips_3", "SkillUpgrade_Tips", "Slot_Count", "Unlock_Staff_Tips", "Youtuber_SpecialBuff_Description",
-            "Youtuber_State_Live",
+            "Youtuber_State_Live", "Sponsor_Offer", "EmergencyEventBuff_1_PlatformPromotion_Description",
         ];
+        string[] withTwoValues = ["Hire_Tips", "Offline_Time", "Offline_Time_Out", "RandomTips_4"];
         return
         [
-            .. plain.OfType<string>().Select(key => (key, 0)),
+            .. plain.OfType<string>().Except([.. withOneValue, .. withTwoValues]).Select(key => (key, 0)),
             .. withOneValue.Select(key => (key, 1)),
-            ("Hire_Tips", 2), ("Offline_Time", 2), ("Offline_Time_Out", 2),
+            .. withTwoValues.Select(key => (key, 2)),
             .. Enumerable.Range(0, company.cfgDataLoader.MissionNum).Select(Mission.CreateFromCfg).SelectMany(KeysOf),
         ];
     }

@@ -69,7 +69,8 @@ internal sealed class ProbeScene(ProbeSettings settings) : Behaviour
         Log.Info("quit");
     }
 
-    private static Widget Strip(Widget widget, float y) => widget.Skinned(new Skin(Colour.White, 40)).Sized(900, 300).At(Anchor.Centre, y: y);
+    private static Widget Strip(Widget widget, float y) =>
+        widget.Skinned(new Skin(Colour.White, 40)).Sized(900, 300).At(Anchor.Centre, y: y);
 
     private Surface Build()
     {
@@ -78,7 +79,8 @@ internal sealed class ProbeScene(ProbeSettings settings) : Behaviour
         {
             Log.Info("clicked");
             button.Colour = 0x00FF00;
-            _channel.Loop(new Sound([.. Enumerable.Range(0, 8000).Select(i => (short)(16000 * Math.Sin(i * Math.Tau / 80)))], 32000));
+            _channel.Loop(
+                new Sound([.. Enumerable.Range(0, 8000).Select(i => (short)(16000 * Math.Sin(i * Math.Tau / 80)))], 32000));
         };
 
         var broken = Picture.Drawn(1, 1, _ => throw new InvalidOperationException("The picture is broken."));

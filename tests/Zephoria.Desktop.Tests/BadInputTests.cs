@@ -106,7 +106,9 @@ public sealed class BadInputTests : IDisposable
         Assert.Equal("{ broken", File.ReadAllText(Path.Combine(DataFolder, "preferences.json.damaged-1")));
     }
 
-    /// <summary>Where the box that tells of a folder refusing writing has its quit button, as a game with no display lays it out.</summary>
+    /// <summary>
+    /// Where the box that tells of a folder refusing writing has its quit button, as a game with no display lays it out.
+    /// </summary>
     private static (int X, int Y) QuitOfTrouble()
     {
         using var game = new GameHarness(GameSetup.New with { IsDataFolderReadOnly = true, StopsAtLoading = true });

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Zephoria.Client.Screens.Tutorial;
 using Zephoria.Client.Screens.WelcomeBack;
 using Zephoria.Core;
 using Zephoria.Desktop.Windowing;
@@ -110,9 +111,9 @@ public sealed class FrameClockTests : IDisposable
         Assert.Contains("welcome-back reward", controls);
         Assert.Contains("up to two hours", controls);
         Assert.Contains("for less, it pays nothing", controls);
-        var hint = LanguageSetting.GetString("RandomTips_4");
-        Assert.Contains("ten minutes or more", hint);
-        Assert.Contains("up to two hours", hint);
+        var hint = RandomTips.Tip(4);
+        Assert.Contains("10 minutes or more", hint);
+        Assert.Contains("up to 2 hours", hint);
     }
 
     /// <summary>The text of a section of the README, its lines joined, so that a sentence is found wherever it breaks.</summary>
@@ -121,7 +122,8 @@ public sealed class FrameClockTests : IDisposable
         var project = typeof(FrameClockTests).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
             .Single(attribute => attribute.Key == "DesktopProject").Value!;
         var lines = File.ReadAllLines(Path.Combine(project, "..", "..", "README.md"));
-        return string.Join(' ', lines.SkipWhile(line => line != "## " + heading).Skip(1).TakeWhile(line => !line.StartsWith("## ")));
+        return string.Join(
+            ' ', lines.SkipWhile(line => line != "## " + heading).Skip(1).TakeWhile(line => !line.StartsWith("## ")));
     }
 
     private void Frame()

@@ -18,7 +18,8 @@ public sealed class InputTranslatorTests
 
         Assert.Equal(new InputEvent.Press(InputEvent.Mouse, new(200, 60)), _translator.Take(down));
         Assert.Null(_translator.Take(leave));
-        Assert.Equal(new InputEvent.Cancel(InputEvent.Mouse), _translator.Take(new() { type = (uint)SDL_EVENT_WINDOW_FOCUS_LOST }));
+        Assert.Equal(
+            new InputEvent.Cancel(InputEvent.Mouse), _translator.Take(new() { type = (uint)SDL_EVENT_WINDOW_FOCUS_LOST }));
         Assert.True(_translator.Take(leave) is InputEvent.Move { Pixel.X: < 0 });
     }
 

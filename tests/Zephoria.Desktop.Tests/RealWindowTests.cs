@@ -104,12 +104,29 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [Fact]
+    public void A_signal_in_the_middle_of_a_storm_of_clicks_is_heard_before_the_storm_ends()
+    {
+        var game = StartProbe();
+        game.MoveMouse(Middle, ButtonY);
+        const string Clicks = "xdotool click --delay 0 --repeat";
+        var storm = _desktop.Start("sh", "-c", $"{Clicks} 1000 1 && echo storming && exec {Clicks} 100000 1");
+        storm.Await(() => storm.Output.Contains("storming"), "the storm to begin");
+
+        Assert.Equal(0, game.End());
+        Assert.False(storm.HasEnded(), "The signal was heard only once the storm was over.");
+        Assert.Equal("quit", game.Process.Output.Last());
+    }
+
+    [Fact]
     public void Losing_the_focus_fires_no_hook_and_closing_the_window_quits()
     {
         _desktop.StartWindowManager();
         var game = StartProbe();
-        var other = _desktop.Start("dotnet", RealGame.Probe, "--data-dir", Path.Combine(_desktop.Home, "other"), "--size", "200x200");
-        other.Await(() => !other.Output.IsEmpty && _desktop.Ask("getwindowfocus") is { } focused && focused != game.Window, "the focus to move");
+        var other = _desktop.Start(
+            "dotnet", RealGame.Probe, "--data-dir", Path.Combine(_desktop.Home, "other"), "--size", "200x200");
+        other.Await(
+            () => !other.Output.IsEmpty && _desktop.Ask("getwindowfocus") is { } focused && focused != game.Window,
+            "the focus to move");
 
         _desktop.Do("windowsize", game.Window, "500", "900");
         game.AwaitLine("window 500x900 keyboard=False");

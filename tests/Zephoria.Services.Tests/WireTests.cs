@@ -71,7 +71,8 @@ public sealed class WireTests : IDisposable
     [InlineData("fetch", "user/getFile", "{'user_id':'7'}")]
     [InlineData("delete", "user/logout", "{'user_id':'52'}")]
     [InlineData("order", "payment/createOrder",
-        "{'uid':'D','amount':'199','amount_code':'USD','product_id':'p','pay_type':'3','package':'com.malvintor.vestorimaplane'}")]
+        "{'uid':'D','amount':'199','amount_code':'USD','product_id':'p','pay_type':'3',"
+            + "'package':'com.malvintor.vestorimaplane'}")]
     [InlineData("android", "payment/verifyOrder", "{'order_id':'9','data_json':'secret-1','sign':'secret-2'}")]
     [InlineData("Android", "payment/verifyOrderIOS", "{'order_id':'9','payload':'secret-1','transaction_id':'secret-2'}")]
     [InlineData("consume", "payment/cost", "{'order_id':'9'}")]

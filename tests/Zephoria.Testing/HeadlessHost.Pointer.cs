@@ -10,7 +10,8 @@ public partial class HeadlessHost
 
     public void Move(Vector2 point) => Host.Input.Enqueue(new InputEvent.Move(InputEvent.Mouse, Host.Canvas.ToPixel(point)));
 
-    public void Release(Vector2 point) => Host.Input.Enqueue(new InputEvent.Release(InputEvent.Mouse, Host.Canvas.ToPixel(point)));
+    public void Release(Vector2 point) =>
+        Host.Input.Enqueue(new InputEvent.Release(InputEvent.Mouse, Host.Canvas.ToPixel(point)));
 
     /// <summary>Clicks whatever lies at a point, and runs a frame.</summary>
     public void Tap(Vector2 point)
@@ -82,6 +83,7 @@ public partial class HeadlessHost
         return CanReach(widget)
             ? point
             : throw new InvalidOperationException(
-                $"{widget.PathFromRoot()} at {point} (shown: {widget.IsShown}) lies under {Host.Canvas.Pick(point)?.PathFromRoot() ?? "nothing"}.");
+                $"{widget.PathFromRoot()} at {point} (shown: {widget.IsShown}) "
+                    + $"lies under {Host.Canvas.Pick(point)?.PathFromRoot() ?? "nothing"}.");
     }
 }

@@ -73,6 +73,16 @@ public sealed class GameHarness : HeadlessHost
         return Screen<T>();
     }
 
+    /// <summary>Opens the debug panel, and from there the tool with that caption.</summary>
+    public ScreenController OpenTool(string captionKey) =>
+        Open<ScreenController>(Showing<Button>(Open<ScreenController>(Hud.DevButton!), Elements.Localized(captionKey)));
+
+    /// <summary>The widget of a kind on a screen that shows a text: a label that reads it, or a button that holds one.</summary>
+    public T Showing<T>(ScreenController screen, string text)
+        where T : Widget =>
+        screen.allNode.Descendants().OfType<T>().Single(widget =>
+            widget is Label label ? label.Text == text : widget.Descendants().OfType<Label>().Any(label => label.Text == text));
+
     /// <summary>Taps a button that asks for an ad, then watches the ad to its end or leaves it early.</summary>
     public void WatchAd(Widget adButton, bool toTheEnd = true)
     {

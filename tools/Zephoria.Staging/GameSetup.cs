@@ -48,7 +48,9 @@ public sealed record GameSetup
 
     public bool IsDev { get; init; }
 
-    /// <summary>Whether the window found that the data folder refuses writing, as it does when the player may not write there.</summary>
+    /// <summary>
+    /// Whether the window found that the data folder refuses writing, as it does when the player may not write there.
+    /// </summary>
     public bool IsDataFolderReadOnly { get; init; }
 
     public int Seed { get; init; } = 1;

@@ -13,7 +13,8 @@ public static class ModelSheet
     private static readonly Colour Ink = 0x3D4D65;
 
     /// <summary>A sheet of meshes, shown as still scenery. Nothing is built until the subject is staged.</summary>
-    public static Subject Of(string name, Func<IEnumerable<(string Name, Mesh Mesh)>> meshes, int columns = 5, int width = 1500) =>
+    public static Subject Of(
+        string name, Func<IEnumerable<(string Name, Mesh Mesh)>> meshes, int columns = 5, int width = 1500) =>
         OfNodes(name, () => meshes().Select(model => MeshNode.Still(model.Mesh, model.Name)), columns, width);
 
     /// <summary>A sheet of nodes under their own names. It is as high as its rows need.</summary>

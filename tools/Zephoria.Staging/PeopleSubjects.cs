@@ -11,7 +11,8 @@ internal static class PeopleSubjects
 
     public static IEnumerable<Subject> All =>
     [
-        ModelSheet.OfNodes("people/streamers", () => PeopleCatalog.Streamers.Select(path => Person(path, heading: 25)), columns: 7),
+        ModelSheet.OfNodes(
+            "people/streamers", () => PeopleCatalog.Streamers.Select(path => Person(path, heading: 25)), columns: 7),
         ModelSheet.OfNodes(
             "people/streamers-behind", () => PeopleCatalog.Streamers.Select(path => Person(path, heading: 190)), columns: 7),
         ModelSheet.OfNodes("people/poses-seated", () => Posed(Seated()), columns: 5),

@@ -5,7 +5,9 @@ using Zephoria.Core;
 
 namespace Zephoria.Staging;
 
-/// <summary>The sixteen rooms beside each other: furnished at four levels on one sheet, and each studio's four in the city.</summary>
+/// <summary>
+/// The sixteen rooms beside each other: furnished at four levels on one sheet, and each studio's four in the city.
+/// </summary>
 internal static class RoomShellSubjects
 {
     private static readonly int[] Levels = [1, 10, 30, 100];
@@ -17,12 +19,14 @@ internal static class RoomShellSubjects
     [
         ModelSheet.OfNodes("studios/rooms-by-level", () => Sheet(_ => true), columns: CityPlan.RoomCount, width: 4800),
         .. Enumerable.Range(0, CityPlan.StudioCount).Select(studio => ModelSheet.OfNodes(
-            $"studios/rooms-by-level-{studio}", () => Sheet(room => CityPlan.StudioOf(room) == studio), columns: CityPlan.RoomsPerStudio)),
+            $"studios/rooms-by-level-{studio}", () =>
+                Sheet(room => CityPlan.StudioOf(room) == studio), columns: CityPlan.RoomsPerStudio)),
         .. Enumerable.Range(0, CityPlan.StudioCount).Select(studio => StudioSubjects.View(
             $"rooms-at-zoom-18-{studio}",
             new GameSetup { Company = company => CityPlan.RoomsOf(studio).ToList().ForEach(room => company.Furnished(room, 1)) },
             FourRooms,
-            CityPlan.RoomsOf(studio).Aggregate(Vector3.Zero, (sum, room) => sum + CityPlan.RoomPresets[room]) / CityPlan.RoomsPerStudio,
+            CityPlan.RoomsOf(studio)
+                .Aggregate(Vector3.Zero, (sum, room) => sum + CityPlan.RoomPresets[room]) / CityPlan.RoomsPerStudio,
             zoom: 18)),
     ];
 
@@ -35,7 +39,9 @@ internal static class RoomShellSubjects
                select Furnished(room, level, models);
     }
 
-    /// <summary>A room in use with its pieces at a level, standing on its own origin; the showpiece is bought from level 2.</summary>
+    /// <summary>
+    /// A room in use with its pieces at a level, standing on its own origin; the showpiece is bought from level 2.
+    /// </summary>
     private static WorldNode Furnished(LiveStreamRoom room, int level, Dictionary<(int, string), FurnitureModel> models)
     {
         var (plan, studio) = (RoomPlan.Of(room.id), CityPlan.StudioOf(room.id));

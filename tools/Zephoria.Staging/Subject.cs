@@ -12,7 +12,8 @@ public sealed record Subject(string Name, Vector2 WindowSize, Func<Vector2, Head
     public static readonly Vector2 Portrait = new(540, 960);
 
     /// <summary>A subject on a host that has the game's content but runs no game.</summary>
-    public static Subject OnEmptyHost(string name, Vector2 windowSize, Action<HeadlessHost> stage) => new(name, windowSize, size =>
+    public static Subject OnEmptyHost(string name, Vector2 windowSize, Action<HeadlessHost> stage) =>
+        new(name, windowSize, size =>
     {
         var assets = new AssetLibrary();
         ContentCatalog.AddTo(assets);
@@ -23,7 +24,8 @@ public sealed record Subject(string Name, Vector2 WindowSize, Func<Vector2, Head
     });
 
     /// <summary>A subject that shows a piece of the world under the game's camera, framed to fill the window.</summary>
-    public static Subject OfScene(string name, Vector2 windowSize, Func<WorldNode> create) => OnEmptyHost(name, windowSize, driver =>
+    public static Subject OfScene(string name, Vector2 windowSize, Func<WorldNode> create) =>
+        OnEmptyHost(name, windowSize, driver =>
     {
         var scene = driver.Host.Root.Add(create());
         var view = Viewpoint.Framing(PointsOf(scene), Camera.UsualYaw, Camera.UsualPitch, windowSize, fill: 0.94f);

@@ -15,7 +15,8 @@ try
         ["monkey", var count, var number, .. var companies]
             when int.TryParse(count, out var actions) && actions > 0 && int.TryParse(number, out var seed)
                 && companies.All(Monkey.Companies.ContainsKey) => MonkeyRun.Play(actions, seed, companies),
-        _ => Refuse("Usage: Zephoria.Tools gallery DIR [FILTER...] | bench [FILTER...] | monkey [ACTIONS SEED [new|middle|complete...]]"),
+        _ => Refuse(
+            "Usage: Zephoria.Tools gallery DIR [FILTER...] | bench [FILTER...] | monkey [ACTIONS SEED [new|middle|complete...]]"),
     };
 }
 catch (Exception error) when (error is FatalException or IOException or UnauthorizedAccessException)

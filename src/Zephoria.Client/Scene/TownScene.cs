@@ -59,7 +59,8 @@ internal static class TownScene
 
     private static AreaUnlock AddShow(WorldNode town, int studio)
     {
-        var area = town.Add(new WorldNode($"Area_{studio}") { Position = CityPlan.Grounds[studio].Centre, Scale = new(AreaScale) });
+        var area = town.Add(
+            new WorldNode($"Area_{studio}") { Position = CityPlan.Grounds[studio].Centre, Scale = new(AreaScale) });
         return area.Attach(new AreaUnlock(town.Add(Plots.CreateWalls(studio).Hidden()), center: area));
     }
 }

@@ -2,7 +2,9 @@ using Zephoria.Engine.Navigation;
 
 namespace Zephoria.Content.City;
 
-/// <summary>Where the company stands in the city. The camera's presets come first, and everything else follows from them.</summary>
+/// <summary>
+/// Where the company stands in the city. The camera's presets come first, and everything else follows from them.
+/// </summary>
 public static class CityPlan
 {
     public const int StudioCount = 4;
@@ -19,7 +21,9 @@ public static class CityPlan
 
     public const float GateWidth = 4.4f;
 
-    /// <summary>From a preset to the middle of its floor. At zoom 10 a room then lies between the HUD and the room screen.</summary>
+    /// <summary>
+    /// From a preset to the middle of its floor. At zoom 10 a room then lies between the HUD and the room screen.
+    /// </summary>
     public static readonly Vector3 PresetToFloor = new(-17.5f, FloorHeight - CameraHeight, -17.5f);
 
     private static readonly float[] GateLines = [27, -11, -58.5f, -112.5f];

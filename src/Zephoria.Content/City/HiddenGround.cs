@@ -14,7 +14,9 @@ internal static class HiddenGround
     /// <summary>What the patches hide of the ground under them.</summary>
     public static IEnumerable<Patch> Under(IEnumerable<Patch> covers) => covers.Select(cover => cover.Grown(-Tuck));
 
-    /// <summary>An area but for holes, in strips that overlap a little where they meet, or a pixel could fall between them.</summary>
+    /// <summary>
+    /// An area but for holes, in strips that overlap a little where they meet, or a pixel could fall between them.
+    /// </summary>
     public static IEnumerable<Patch> Around(Patch area, IEnumerable<Patch> holes) =>
         area.Without(holes).Select(strip => strip.Grown(Tuck).Clipped(area));
 }

@@ -9,7 +9,8 @@ namespace Zephoria.Content.Furniture;
 /// <param name="Light">Bulbs and neon.</param>
 /// <param name="Motif">The area's sign at a given width, about the origin.</param>
 internal sealed record AreaTheme(
-    LSRoomType Area, Colour Main, Colour Second, Colour Accent, Colour Body, Colour Metal, Colour Light, Func<float, Vector2[]> Motif)
+    LSRoomType Area, Colour Main, Colour Second, Colour Accent, Colour Body, Colour Metal, Colour Light,
+    Func<float, Vector2[]> Motif)
 {
     public static readonly AreaTheme StarShow =
         new(LSRoomType.StarShow, 0xFF5C9D, 0xA98BF5, 0x5FDCCB, 0xFFF8F0, 0xFFC93C, 0xFFF3B0, Motifs.Star);

@@ -8,7 +8,9 @@ internal static partial class Beds
     private static void CartonBed(MeshBuilder bed, AreaTheme theme)
     {
         Array.ForEach(bed.Turn(90).Row(3, 0.94f), box => Goods.Carton(box.Scale(1.7f, 1, 3.4f), 0.53f));
-        Array.ForEach(Bedding(bed, 1.36f, theme.Second.Lighter(0.4f), Cream).Roll(90).Row(3, 0.42f), band => band.Stripe(0.14f, 1.24f, Cream));
+        Array.ForEach(
+            Bedding(bed, 1.36f, theme.Second.Lighter(0.4f), Cream).Roll(90).Row(3, 0.42f),
+            band => band.Stripe(0.14f, 1.24f, Cream));
     }
 
     private static void Divan(MeshBuilder bed, AreaTheme theme)
@@ -44,7 +46,8 @@ internal static partial class Beds
         }
 
         Wares.Awning(bed.At(0, 1.89f, HeadZ - 0.08f), 1.68f, reach: 0.52f, drop: 0.3f, theme.Main);
-        var foot = bed.At(0, 0.36f, FootZ).Extrude(Outline.RoundedRectangle(1.4f, 0.46f, 0.16f), 0.12f, theme.Second, bevel: 0.04f);
+        var foot = bed.At(0, 0.36f, FootZ)
+            .Extrude(Outline.RoundedRectangle(1.4f, 0.46f, 0.16f), 0.12f, theme.Second, bevel: 0.04f);
         foot.At(0, 0.24f, 0.04f).Badge(theme, 0.3f, theme.Metal);
 
         // The quilt is tied up like a present.

@@ -1,3 +1,4 @@
+using Zephoria.Content.People.Motions;
 using static Zephoria.Content.City.Studios.StudioTheme;
 
 namespace Zephoria.Content.Furniture;
@@ -5,7 +6,7 @@ namespace Zephoria.Content.Furniture;
 /// <summary>A stool, a proper chair, a throne. The desk hides a chair's legs, so the triangles go into its back.</summary>
 internal static partial class Chairs
 {
-    private const float SeatTop = 0.6f;
+    private const float SeatTop = Posing.SeatHeight;
     private const float SeatThickness = 0.18f;
     private const float SeatUnderside = SeatTop - SeatThickness;
     private const float BackZ = -0.47f;

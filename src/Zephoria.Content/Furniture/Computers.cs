@@ -46,7 +46,8 @@ internal static class Computers
         Monitor(stand.Up(0.15f), theme, 0.72f, 0.52f, theme.Main).Stream(theme, 0.63f, 0.43f);
         stand.Up(0.67f).Crest(theme, 0.44f);
         var tower = desk.At(0.36f, 0, -0.16f).Box(0.25f, 0.66f, 0.37f, theme.Body, bevel: 0.03f);
-        foreach (var (i, fan) in tower.At(0, 0.33f, 0.185f).Stripe(0.19f, 0.58f, Styling.Night).Up(-0.19f).Stack(3, 0.19f).Index())
+        foreach (var (i, fan) in tower.At(0, 0.33f, 0.185f).Stripe(0.19f, 0.58f, Styling.Night).Up(-0.19f).Stack(3, 0.19f)
+            .Index())
         {
             fan.Trace(Outline.Polygon(8, 0.085f), 0.45f, Coat.Glow(theme.Bright(i).Lighter(0.3f)));
         }

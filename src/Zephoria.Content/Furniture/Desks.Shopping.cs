@@ -16,7 +16,8 @@ internal static partial class Desks
 
         var top = Worktop(desk, theme.Body, corner: 0.06f);
         Array.ForEach(top.Row(2, 2.1f), tape => tape.Stripe(0.14f, Depth - 0.06f, theme.Main));
-        desk.At(0, 0.74f, 0.5f).Roll(45).Extrude(Motifs.Tag(0.44f), 0.03f, theme.Main).At(0.11f, 0.11f, 0.015f).Dot(0.035f, Cream);
+        desk.At(0, 0.74f, 0.5f).Roll(45).Extrude(Motifs.Tag(0.44f), 0.03f, theme.Main).At(0.11f, 0.11f, 0.015f)
+            .Dot(0.035f, Cream);
     }
 
     private static void ShopCounter(MeshBuilder desk, AreaTheme theme)
@@ -29,14 +30,16 @@ internal static partial class Desks
             slat.Box(2.06f / slats, Underside - 0.08f, 0.14f, i % 2 == 0 ? theme.Second : theme.Body, bevel: 0.04f);
         }
 
-        var sign = desk.At(0, 0.52f, 0.47f).Extrude(Outline.Star(0.4f, points: 12, waist: 0.82f), 0.06f, theme.Main).Forward(0.03f);
+        var sign = desk.At(0, 0.52f, 0.47f).Extrude(Outline.Star(0.4f, points: 12, waist: 0.82f), 0.06f, theme.Main)
+            .Forward(0.03f);
         sign.Roll(-35).Stripe(0.06f, 0.42f, Cream);
         foreach (var nought in (MeshBuilder[])[sign.At(-0.12f, 0.1f, 0), sign.At(0.12f, -0.1f, 0)])
         {
             nought.Dot(0.07f, Cream).Dot(0.03f, theme.Main);
         }
 
-        Worktop(desk, Wood.Lighter(0.15f), corner: 0.16f).Up(-0.3f).Sticker(Outline.RoundedRectangle(1.1f, 0.6f, 0.1f), theme.Body);
+        Worktop(desk, Wood.Lighter(0.15f), corner: 0.16f).Up(-0.3f)
+            .Sticker(Outline.RoundedRectangle(1.1f, 0.6f, 0.1f), theme.Body);
     }
 
     private static void DeliveryVan(MeshBuilder desk, AreaTheme theme)
@@ -59,7 +62,8 @@ internal static partial class Desks
         side.Up(0.42f).Stripe(2.3f, 0.06f, theme.Second);
         foreach (var corner in desk.Up(0.26f).Corners(1.6f, 0.72f))
         {
-            var wheel = corner.At(corner.Origin.Z < 0 ? 0.15f : 0, 0, 0).FacingFront().Cylinder(0.26f, 0.16f, Slate, bevel: 0.05f);
+            var wheel = corner.At(corner.Origin.Z < 0 ? 0.15f : 0, 0, 0).FacingFront()
+                .Cylinder(0.26f, 0.16f, Slate, bevel: 0.05f);
             wheel.Up(0.16f).Lying().Dot(0.15f, Cream).Dot(0.08f, theme.Metal);
         }
 

@@ -1,6 +1,8 @@
 namespace Zephoria.Content.Furniture;
 
-/// <summary>A makeshift table, a proper desk, a set piece. The front is for the viewers; the back is open for the knees.</summary>
+/// <summary>
+/// A makeshift table, a proper desk, a set piece. The front is for the viewers; the back is open for the knees.
+/// </summary>
 internal static partial class Desks
 {
     private const float Width = 2.56f;

@@ -14,7 +14,8 @@ internal static class FoodShowpieces
         var table = floor.Up(0.32f).Slab(1.36f, 0.12f, 1.36f, Wood.Darker(0.3f), corner: 0.2f).Up(0.12f);
         table.Cylinder(0.36f, 0.1f, Gold);
         table.Lathe(
-            [new(0.32f, 0.08f), new(0.56f, 0.24f), new(0.69f, 0.5f), new(0.71f, 0.72f)], Coat.Fade(lacquer, lacquer.Lighter(0.12f)));
+            [new(0.32f, 0.08f), new(0.56f, 0.24f), new(0.69f, 0.5f), new(0.71f, 0.72f)],
+            Coat.Fade(lacquer, lacquer.Lighter(0.12f)));
         Array.ForEach(table.Up(0.58f).Around(10, 0.7f), side => side.Tilt(5).Trace(Outline.Polygon(4, 0.1f), 0.5f, Gold));
         var broth = table.Up(0.73f).Disc(0.68f, Coat.Fade(0xD98A3D, 0xF2B45C));
         broth.Detail(0.9f).Torus(0.69f, 0.05f, Cream);
@@ -62,7 +63,8 @@ internal static class FoodShowpieces
     {
         Colour brick = 0xC9533C, stone = 0xF7E6CB, soot = 0x5A3340;
         const float radius = 0.64f;
-        var store = floor.Box(1.34f, 0.76f, 1.3f, stone, bevel: 0.05f).At(0, 0.06f, 0.65f).Sticker(Outline.Arch(0.8f, 0.6f), soot);
+        var store = floor.Box(1.34f, 0.76f, 1.3f, stone, bevel: 0.05f).At(0, 0.06f, 0.65f)
+            .Sticker(Outline.Arch(0.8f, 0.6f), soot);
         foreach (var log in (MeshBuilder[])[.. store.Up(0.12f).Row(3, 0.23f), .. store.Up(0.31f).Row(2, 0.23f)])
         {
             log.Extrude(Outline.Polygon(8, 0.115f), 0.1f, Wood.Darker(0.3f)).Forward(0.05f).Dot(0.08f, Wood.Lighter(0.3f));

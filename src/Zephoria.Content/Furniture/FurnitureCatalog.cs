@@ -79,7 +79,8 @@ public static class FurnitureCatalog
     ];
 
     /// <summary>The template that a room shows for a model name.</summary>
-    public static string ModelPath(int room, string name) => $"Prefabs/InDoor/Area{CityPlan.StudioOf(room) + 1}/Room_{room}/{name}";
+    public static string ModelPath(int room, string name) =>
+        $"Prefabs/InDoor/Area{CityPlan.StudioOf(room) + 1}/Room_{room}/{name}";
 
     /// <summary>The picture of a room's model, for the popup that presents a new piece.</summary>
     public static string PicturePath(int room, string name) =>
@@ -89,7 +90,8 @@ public static class FurnitureCatalog
     {
         library.AddTemplate(ShowcaseDeskPath, () => new WorldNode().Holding(
             MeshNode.Still(Mesh.Build(desk => Desks.Draw(desk, AreaTheme.All[0], 3)), "Desk"),
-            MeshNode.Still(Mesh.Build(floor => floor.Up(0.01f).Tile(2.9f, 1.4f, new Colour(0.1f, 0.1f, 0.3f, 0.2f))), ShadowName)));
+            MeshNode.Still(
+                Mesh.Build(floor => floor.Up(0.01f).Tile(2.9f, 1.4f, new Colour(0.1f, 0.1f, 0.3f, 0.2f))), ShadowName)));
 
         // Kept out of the library's meshes, which a scene builds before it opens: a room shows one look of each piece, and
         // building all the looks of all the rooms would hold every one of them for good.

@@ -66,7 +66,8 @@ internal static class GamingShowpieces
         var seat = deck.Forward(0.36f).Box(0.5f, 0.16f, 0.5f, Steel).Up(0.14f).Box(0.66f, 0.16f, 0.6f, Slate, bevel: 0.06f);
         Array.ForEach(seat.BothSides(), side => side.At(0.33f, 0, 0).Roll(-12).Box(0.13f, 0.3f, 0.6f, Red, bevel: 0.055f));
         Vector2[] shell = [new(0.34f, 0), new(0.32f, 0.3f), new(0.42f, 0.54f), new(0.21f, 0.66f), new(0.19f, 0.9f)];
-        var back = seat.Forward(0.2f).Tilt(7).Extrude(Motifs.Softened(Motifs.Symmetric(1, shell), 0.2f), 0.14f, Red, bevel: 0.04f);
+        var back = seat.Forward(0.2f).Tilt(7)
+            .Extrude(Motifs.Softened(Motifs.Symmetric(1, shell), 0.2f), 0.14f, Red, bevel: 0.04f);
         Array.ForEach(back.At(0, 0.45f, 0.07f).Row(2, 0.13f), stripe => stripe.Stripe(0.08f, 0.8f, Cream));
         var dashboard = deck.Forward(-0.38f).Box(0.26f, 0.72f, 0.2f, Steel).Up(0.68f).Box(0.9f, 0.24f, 0.34f, Red, bevel: 0.08f);
         var wheel = dashboard.At(0, 0.24f, 0.25f).Tilt(-25);
@@ -113,7 +114,8 @@ internal static class GamingShowpieces
             side.At(0.28f, -0.1f, 0).Dot(0.045f, Pink);
         }
 
-        Array.ForEach(head.Up(0.38f).BothSides(), side => side.At(0.5f, 0, 0).Roll(-90).Cylinder(0.17f, 0.12f, trim, bevel: 0.04f));
+        Array.ForEach(
+            head.Up(0.38f).BothSides(), side => side.At(0.5f, 0, 0).Roll(-90).Cylinder(0.17f, 0.12f, trim, bevel: 0.04f));
         head.Up(0.75f).Dome(0.13f, trim, height: 0.08f).Cylinder(0.025f, 0.24f, joints).Up(0.28f).Sphere(0.1f, Coat.Glow(Gold));
 
         void Arm(MeshBuilder side, Vector3 elbow, Vector3 hand)

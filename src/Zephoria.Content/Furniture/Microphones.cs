@@ -49,7 +49,8 @@ internal static class Microphones
 
     private static void Superstar(MeshBuilder desk, AreaTheme theme)
     {
-        var stem = desk.Foot(theme, 0.24f, 0.04f, theme.Second).Cylinder(0.14f, 0.03f, theme.Glow).Frustum(0.1f, 0.03f, 0.2f, Gold);
+        var stem = desk.Foot(theme, 0.24f, 0.04f, theme.Second).Cylinder(0.14f, 0.03f, theme.Glow)
+            .Frustum(0.1f, 0.03f, 0.2f, Gold);
         var halo = stem.At(0, 0.4f, -0.1f).Extrude(theme.Plaque(0.49f), 0.04f, theme.Accent);
         halo.Forward(0.02f).Trace(theme.Plaque(0.45f), 0.22f, theme.Glow);
         halo.Turn(180).Forward(0.02f).Sticker(theme.Motif(0.26f), theme.Glow);

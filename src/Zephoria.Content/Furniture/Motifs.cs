@@ -36,7 +36,8 @@ internal static class Motifs
     /// <summary>A quaver: its head low on the left, its flag on the right.</summary>
     public static Vector2[] Note(float size)
     {
-        Vector2[] stem = [new(0.06f, -0.3f), new(0.06f, 0.2f), new(0.3f, 0.02f), new(0.36f, 0.12f), new(0.14f, 0.36f), new(0.06f, 0.5f),
+        Vector2[] stem = [
+            new(0.06f, -0.3f), new(0.06f, 0.2f), new(0.3f, 0.02f), new(0.36f, 0.12f), new(0.14f, 0.36f), new(0.06f, 0.5f),
             new(-0.04f, 0.5f), new(-0.04f, -0.2f)];
         var head = Outline.Corner(Vector2.Zero, 1, 60, 350, 6)
             .Select(point => (point * new Vector2(0.25f, 0.18f)) + new Vector2(-0.2f, -0.32f));

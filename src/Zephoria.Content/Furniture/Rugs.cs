@@ -74,7 +74,8 @@ internal static partial class Rugs
     }
 
     /// <summary>The rug itself. Returns its top as a face, with y towards the back wall.</summary>
-    private static MeshBuilder Lay(MeshBuilder floor, Vector2[] outline, Coat coat) => floor.Up(Pile).Lying().Shape(outline, coat);
+    private static MeshBuilder Lay(MeshBuilder floor, Vector2[] outline, Coat coat) =>
+        floor.Up(Pile).Lying().Shape(outline, coat);
 
     private static MeshBuilder Layer(this MeshBuilder face, Vector2[] outline, Coat coat) => face.Forward(LayerGap)
         .Shape(outline, coat);

@@ -24,7 +24,8 @@ internal static class ShoppingShowpieces
             var (span, reach) = i % 2 == 0 ? (length, width / 2) : (width, length / 2);
             var mesh = side.Forward(reach - 0.03f).Tilt(7);
             Array.ForEach(mesh.Row(i % 2 == 0 ? 6 : 5, 0.2f), wire => wire.Box(0.04f, height, 0.04f, Gold));
-            mesh.Up(height / 2).Box(span, 0.04f, 0.045f, Gold).Up(height / 2).Box(span + 0.14f, 0.08f, 0.08f, Gold, bevel: 0.025f);
+            mesh.Up(height / 2).Box(span, 0.04f, 0.045f, Gold).Up(height / 2)
+                .Box(span + 0.14f, 0.08f, 0.08f, Gold, bevel: 0.025f);
         }
 
         Array.ForEach([-0.42f, 0.42f], z => basket.Tube([new(-0.58f, height, z), new(-0.7f, 0.86f, z)], 0.035f, Gold));
@@ -56,7 +57,8 @@ internal static class ShoppingShowpieces
             var colour = silk.Lighter(i * 0.16f);
             Vector3 Fold(float round, float up)
             {
-                var reach = float.Lerp(radius * (1 + (0.06f * float.CosPi(round * 24))), i == 2 ? 0.11f : radius * 0.55f, up * up);
+                var reach = float.Lerp(
+                    radius * (1 + (0.06f * float.CosPi(round * 24))), i == 2 ? 0.11f : radius * 0.55f, up * up);
                 return new(reach * float.SinPi(2 * round), up * height, reach * float.CosPi(2 * round));
             }
 
@@ -72,7 +74,8 @@ internal static class ShoppingShowpieces
         foreach (var side in waist.BothSides())
         {
             side.At(0.24f, 0.36f, 0).Sphere(0.11f, silk.Lighter(0.35f));
-            side.Tube([new(0.27f, 0.32f, 0), new(0.42f, 0.14f, 0), new(0.17f, 0.03f, 0.05f)], 0.048f, porcelain, endRadius: 0.036f);
+            side.Tube(
+                [new(0.27f, 0.32f, 0), new(0.42f, 0.14f, 0), new(0.17f, 0.03f, 0.05f)], 0.048f, porcelain, endRadius: 0.036f);
         }
 
         var head = waist.Up(0.76f).Sphere(0.21f, porcelain);

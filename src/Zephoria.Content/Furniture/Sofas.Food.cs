@@ -48,7 +48,9 @@ internal static partial class Sofas
         layers.At(0, 0.48f, 0.02f).Slab(1.76f, 0.12f, 0.84f, theme.Main, corner: 0.38f, bevel: 0.06f);
         Vector2[] dome = [.. Outline.Corner(Vector2.Zero, 1, 0, 180, 12)];
         var lid = sofa.At(0, 0.42f, BackZ).Extrude(dome, BackThickness, bun, bevel: 0.08f).Forward(BackThickness / 2);
-        Vector2[] seeds = [.. Outline.Corner(Vector2.Zero, 0.78f, 35, 145, 5), .. Outline.Corner(Vector2.Zero, 0.52f, 50, 130, 2)];
+        Vector2[] seeds = [
+            .. Outline.Corner(Vector2.Zero, 0.78f, 35, 145, 5), .. Outline.Corner(Vector2.Zero, 0.52f, 50, 130, 2),
+        ];
         foreach (var (i, seed) in seeds.Index())
         {
             lid.At(seed.X, seed.Y, 0).Roll(i * 50).Scale(1.7f, 1, 1).Dot(0.035f, Cream);
@@ -56,7 +58,8 @@ internal static partial class Sofas
 
         foreach (var side in sofa.BothSides())
         {
-            var gherkin = side.At(0.72f, 0.8f, -0.16f).Turn(-28).Tilt(75).Cylinder(0.23f, 0.12f, Green.Darker(0.1f), bevel: 0.03f);
+            var gherkin = side.At(0.72f, 0.8f, -0.16f).Turn(-28).Tilt(75)
+                .Cylinder(0.23f, 0.12f, Green.Darker(0.1f), bevel: 0.03f);
             gherkin.Up(0.12f).Lying().Dot(0.18f, 0xC5E88A).Sticker(Outline.Star(0.1f, points: 3, waist: 0.3f), Cream);
         }
     }

@@ -26,7 +26,8 @@ internal static partial class Sofas
     {
         Base(sofa, 2.04f, theme.Body, theme.Metal);
         Seats(sofa, 3, 1.62f, theme.Main);
-        Array.ForEach(sofa.At(0, 0.4f, BackZ).Row(3, 0.55f), pad => pad.Box(0.54f, 0.8f, BackThickness, theme.Main, bevel: 0.07f));
+        Array.ForEach(
+            sofa.At(0, 0.4f, BackZ).Row(3, 0.55f), pad => pad.Box(0.54f, 0.8f, BackThickness, theme.Main, bevel: 0.07f));
         Array.ForEach(sofa.Up(0.2f).Row(2, 1.9f), arm => arm.Box(0.28f, 0.66f, 1.04f, theme.Metal, bevel: 0.08f));
         sofa.At(0, 0.28f, 0.5f).Stripe(1.5f, 0.05f, theme.Glow);
         Lean(sofa, 0.56f).Cushion(theme, 0.44f, theme.Accent);
@@ -54,7 +55,8 @@ internal static partial class Sofas
                 cone.Dot(0.115f, Coat.Glow(theme.Accent)).Dot(0.07f, theme.Body);
             }
 
-            Array.ForEach(speaker.At(0.21f, 0.4f, 0).Turn(90).Row(3, 0.2f), vent => vent.Roll(-20).Stripe(0.08f, 0.4f, theme.Body));
+            Array.ForEach(
+                speaker.At(0.21f, 0.4f, 0).Turn(90).Row(3, 0.2f), vent => vent.Roll(-20).Stripe(0.08f, 0.4f, theme.Body));
         }
 
         sofa.At(-0.88f, 0.92f, 0.25f).Cylinder(0.1f, 0.04f, theme.Body)

@@ -1,9 +1,11 @@
+using Zephoria.Content.People.Motions;
+
 namespace Zephoria.Content.Furniture;
 
 /// <summary>Something to perch on, a real sofa, a folly. The middle is kept clear for the one who sits there.</summary>
 internal static partial class Sofas
 {
-    private const float SeatTop = 0.6f;
+    private const float SeatTop = Posing.SeatHeight;
     private const float SeatThickness = 0.22f;
     private const float SeatUnderside = SeatTop - SeatThickness;
     private const float BackZ = -0.455f;

@@ -24,7 +24,8 @@ internal static class StarShowpieces
         var rim = Outline.Star(radius * 0.88f, waist: waist);
         foreach (var (corner, next) in rim.Zip([.. rim[1..], rim[0]]))
         {
-            Array.ForEach([corner, (corner + next) / 2], bulb => face.At(bulb.X, bulb.Y, 0.02f).Bead(0.045f, Coat.Glow(0xFFFBE0)));
+            Array.ForEach(
+                [corner, (corner + next) / 2], bulb => face.At(bulb.X, bulb.Y, 0.02f).Bead(0.045f, Coat.Glow(0xFFFBE0)));
         }
 
         Sparkle(piece.At(-0.55f, 2.38f, 0.1f), 0.15f);
@@ -180,7 +181,8 @@ internal static class StarShowpieces
             {
                 var glint = glints[((sector * sector) + (band * 3) + (sector * band)) % glints.Length];
                 var coat = Coat.Glow(glint.Darker(0.35f * (1 - ((float)band / bands))));
-                centre.Quad(Point(band, sector), Point(band, sector + 1), Point(band + 1, sector + 1), Point(band + 1, sector), coat);
+                centre.Quad(
+                    Point(band, sector), Point(band, sector + 1), Point(band + 1, sector + 1), Point(band + 1, sector), coat);
             }
         }
 

@@ -7,7 +7,10 @@ internal static class Styling
 {
     public static readonly Colour Night = 0x2B2A55;
 
-    /// <summary>The outline of the area's frames and lamps, about the origin: a heart (or a StarShow room's own shape), a hexagon, a biscuit, a gem.</summary>
+    /// <summary>
+    /// The outline of the area's frames and lamps, about the origin: a heart (or a StarShow room's own shape), a hexagon, a
+    /// biscuit, a gem.
+    /// </summary>
     public static Vector2[] Plaque(this AreaTheme theme, float width) => theme.Area switch
     {
         LSRoomType.StarShow => theme.Room switch
@@ -30,7 +33,9 @@ internal static class Styling
             LSRoomType.StarShow => floor.Prism(Outline.Star(radius, waist: 0.66f), height, colour),
             LSRoomType.SNS => floor.Prism(Outline.Polygon(6, radius), height, colour, bevel: height * 0.3f),
             LSRoomType.Food => floor.Detail(0.9f).Frustum(radius * 0.75f, radius, height, colour),
-            _ => floor.Box(radius * 1.6f, height, radius * 1.6f, colour).Box(radius * 0.3f, height + 0.006f, radius * 1.64f, Cream),
+            _ =>
+                floor.Box(radius * 1.6f, height, radius * 1.6f, colour)
+                    .Box(radius * 0.3f, height + 0.006f, radius * 1.64f, Cream),
         };
         return floor.Up(height);
     }

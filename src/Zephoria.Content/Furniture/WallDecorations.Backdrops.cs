@@ -37,7 +37,8 @@ internal static partial class WallDecorations
         sign.Sticker(theme.Motif(0.72f), Coat.Glow(theme.Main, theme.Pale));
         var bulbs = theme.Motif(0.98f);
         var step = bulbs.Length > 12 ? 2 : 1;
-        Array.ForEach(bulbs.Where((_, i) => i % step == 0).ToArray(), bulb => sign.At(bulb).Bead(0.055f, Coat.Glow(Colour.White)));
+        Array.ForEach(
+            bulbs.Where((_, i) => i % step == 0).ToArray(), bulb => sign.At(bulb).Bead(0.055f, Coat.Glow(Colour.White)));
         Footlights(sky, theme);
     }
 
@@ -93,7 +94,8 @@ internal static partial class WallDecorations
         foreach (var (i, x) in ((float[])[-2.1f, -1.2f, 1.2f, 2.1f]).Index())
         {
             var niche = board.At(x, -0.5f, 0);
-            niche.Sticker(Outline.Arch(0.8f, 1.12f), theme.Metal).Sticker(Outline.Arch(0.7f, 1.06f), Coat.Glow(0xFFD9B0, 0xFFFBEA));
+            niche.Sticker(Outline.Arch(0.8f, 1.12f), theme.Metal)
+                .Sticker(Outline.Arch(0.7f, 1.06f), Coat.Glow(0xFFD9B0, 0xFFFBEA));
             var ledge = niche.At(0, -0.06f, 0.135f).Box(0.82f, 0.07f, 0.27f, theme.Body).Up(0.07f);
             if (i % 2 == 0)
             {

@@ -141,7 +141,8 @@ internal static partial class WallDecorations
         {
             var radius = 0.29f - (i * 0.04f);
             hook.Up(-0.42f).Box(0.08f, 0.46f, 0.05f, Slate);
-            hook.Up(-0.38f - radius).Extrude(Outline.Polygon(14, radius), 0.12f, i == 1 ? theme.Accent : theme.Second, bevel: 0.03f)
+            hook.Up(-0.38f - radius)
+                .Extrude(Outline.Polygon(14, radius), 0.12f, i == 1 ? theme.Accent : theme.Second, bevel: 0.03f)
                 .Forward(0.06f).Dot(radius * 0.78f, Slate).Dot(radius * 0.5f, Colour.White).Dot(radius * 0.22f, Gold);
         }
     }

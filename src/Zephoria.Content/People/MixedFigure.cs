@@ -4,7 +4,9 @@ using Zephoria.Engine.Rigging;
 
 namespace Zephoria.Content.People;
 
-/// <summary>A figure in six groups of parts, in each of which any one child may be shown. The first ones are to begin with.</summary>
+/// <summary>
+/// A figure in six groups of parts, in each of which any one child may be shown. The first ones are to begin with.
+/// </summary>
 internal static class MixedFigure
 {
     private const int Alternatives = 4;

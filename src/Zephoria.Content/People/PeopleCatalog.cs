@@ -6,7 +6,9 @@ using Zephoria.Engine.Rigging;
 
 namespace Zephoria.Content.People;
 
-/// <summary>The people's templates and portraits. A template's root carries its <see cref="Rig"/>, and a walker's its agent.</summary>
+/// <summary>
+/// The people's templates and portraits. A template's root carries its <see cref="Rig"/>, and a walker's its agent.
+/// </summary>
 public static class PeopleCatalog
 {
     public const int StreamerTriangles = 2600;
@@ -71,5 +73,6 @@ public static class PeopleCatalog
         HandProps.AddTo(mesh, favourite: Tones.Sky);
     });
 
-    private static Mesh ExtraMesh(Look look) => Figure.Within(ExtraTriangles, detail: 0.79f, mesh => new Figure(mesh, look).AddAll());
+    private static Mesh ExtraMesh(Look look) =>
+        Figure.Within(ExtraTriangles, detail: 0.79f, mesh => new Figure(mesh, look).AddAll());
 }

@@ -29,7 +29,9 @@ internal static class Portraits
     ];
 
     public static ModelPicture OfStreamer(int id) =>
-        Of(mesh => new Figure(mesh, StreamerLooks.All[id]).AddAll(), Attitudes[id % Attitudes.Length], new(0, 1.91f, 0), zoom: 0.84f);
+        Of(
+            mesh => new Figure(mesh, StreamerLooks.All[id]).AddAll(), Attitudes[id % Attitudes.Length], new(0, 1.91f, 0),
+            zoom: 0.84f);
 
     public static ModelPicture OfWorker(int id)
     {

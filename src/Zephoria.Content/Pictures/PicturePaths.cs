@@ -1,6 +1,8 @@
 namespace Zephoria.Content.Pictures;
 
-/// <summary>The resource paths of the pictures that templates place. Those built from ids start with one of the folders.</summary>
+/// <summary>
+/// The resource paths of the pictures that templates place. Those built from ids start with one of the folders.
+/// </summary>
 public static class PicturePaths
 {
     public const string Home = "Textures/UI/Home/";

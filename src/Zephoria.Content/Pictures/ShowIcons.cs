@@ -168,5 +168,6 @@ internal static class ShowIcons
         },
         holes: s => s.Line(-11, -29, 11, -29, 4, White));
 
-    private static Picture Stencil(Action<Sketch> shapes, Action<Sketch> holes) => Sketch.Centred(100, s => s.Punch(shapes, holes));
+    private static Picture Stencil(Action<Sketch> shapes, Action<Sketch> holes) =>
+        Sketch.Centred(100, s => s.Punch(shapes, holes));
 }

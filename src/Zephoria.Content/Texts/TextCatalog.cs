@@ -1,6 +1,8 @@
 namespace Zephoria.Content.Texts;
 
-/// <summary>The language tables, as JSON text. Each is embedded under its resource path, such as "Config/English_Common".</summary>
+/// <summary>
+/// The language tables, as JSON text. Each is embedded under its resource path, such as "Config/English_Common".
+/// </summary>
 internal static class TextCatalog
 {
     private static readonly string[] Languages = ["English", "Chinese", "TraditionalChinese"];

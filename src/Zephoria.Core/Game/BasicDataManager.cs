@@ -5,20 +5,20 @@ public sealed class BasicDataManager : ISaveRecord
 {
     public const string userDataKey = "BasicDataManager";
 
-    public string companyName = "NewCompany";
+    internal string companyName = "NewCompany";
 
     /// <summary>The star level.</summary>
-    public int lv;
+    internal int lv;
 
-    public int maxLv;
+    internal int maxLv;
 
     /// <summary>The number of tasks claimed.</summary>
-    public int exp;
+    internal int exp;
 
     /// <summary>From 0 to 1 towards the next star; 1 once there is none.</summary>
-    public float expProgress;
+    internal float expProgress;
 
-    public Building building = null!;
+    internal Building building = null!;
 
     public static BasicDataManager Default() => new()
     {

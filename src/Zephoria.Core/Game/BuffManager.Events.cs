@@ -8,24 +8,23 @@ public sealed partial class BuffManager
     /// <summary>Live bans and random events spare a company until it has been played for this many seconds.</summary>
     internal const float GracePeriod = 600;
 
-    internal const float PlatformPromotionMinutes = 5;
-
     private const double LiveBanEventCDSecond = 5;
     private const double RandomEventCDSecond = 120;
     private const float LiveBanDelayTime = 180;
     private const int MaxRandomEvents = 4;
 
     /// <summary>The active emergency events, at most one of each kind.</summary>
-    public readonly Dictionary<TimeLimitBuffType, TimeLimitBuff> timeLimitBuffDict = [];
+    internal readonly Dictionary<TimeLimitBuffType, TimeLimitBuff> timeLimitBuffDict = [];
 
     /// <summary>The active random events, by room.</summary>
-    public readonly Dictionary<int, TimeLimitBuff> randomEventDict = [];
+    internal readonly Dictionary<int, TimeLimitBuff> randomEventDict = [];
 
-    public DateTimeOffset lastLiveBanEventTime;
-    public DateTimeOffset lastRandomEventTime;
+    internal DateTimeOffset lastLiveBanEventTime;
+    internal DateTimeOffset lastRandomEventTime;
 
     /// <summary>The seconds for which an accepted platform promotion doubles the income.</summary>
-    public float PlatformPromotionBuffTime => (1 + this[NumericalType.LimitBuffPlus2]) * PlatformPromotionMinutes * 60;
+    public float PlatformPromotionBuffTime =>
+        (1 + this[NumericalType.LimitBuffPlus2]) * ConfigDataLoader.PlatformPromotionMinutes * 60;
 
     internal TimeLimitBuff? PlatformPromotion => timeLimitBuffDict.GetValueOrDefault(EmergencyEventBuff_1_PlatformPromotion);
 

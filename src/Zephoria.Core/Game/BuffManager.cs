@@ -5,13 +5,13 @@ public sealed partial class BuffManager : ISaveRecord
 {
     public const string userDataKey = "BuffManager";
 
-    public List<PermanentBuff> workerBuffs = [];
+    internal List<PermanentBuff> workerBuffs = [];
 
     /// <summary>An older save lacks these until <see cref="FixDataV1_2_0"/> has run.</summary>
-    public List<PermanentBuff> cardBuffs = null!;
+    internal List<PermanentBuff> cardBuffs = null!;
 
-    public PromotionBuff promotionBuff = null!;
-    public Dictionary<NumericalType, float> numericalDict_kType_vValue = [];
+    internal PromotionBuff promotionBuff = null!;
+    internal Dictionary<NumericalType, float> numericalDict_kType_vValue = [];
 
     private List<WorkerInfo>? _workerInfos;
     private List<CardInfo>? _cardInfos;

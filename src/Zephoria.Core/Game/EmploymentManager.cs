@@ -8,9 +8,9 @@ public sealed class EmploymentManager : ISaveRecord
     public readonly int RefreshEmployeeNum = 3;
 
     /// <summary>From this moment on a refresh is free.</summary>
-    public DateTimeOffset nextRefreshTime;
+    internal DateTimeOffset nextRefreshTime;
 
-    public bool firstTimeGen;
+    internal bool firstTimeGen;
 
     internal Dictionary<LSRoomType, List<Employee>>? _employees;
 
@@ -71,7 +71,8 @@ public sealed class EmploymentManager : ISaveRecord
     {
         saved.Member("nextRefreshTime", ref nextRefreshTime);
         saved.Member("firstTimeGen", ref firstTimeGen);
-        saved.Optional("employeesNew", ref _employees, JsonForms.ByName<LSRoomType, List<Employee>>(JsonForms.Records<Employee>()));
+        saved.Optional(
+            "employeesNew", ref _employees, JsonForms.ByName<LSRoomType, List<Employee>>(JsonForms.Records<Employee>()));
     }
 
     private static List<EmployeeInfo> ViewsOf(List<Employee> candidates) => candidates.ConvertAll(candidate => candidate.Info);

@@ -15,6 +15,9 @@ public abstract class UpgradableObject<TPiece> : NumericalObject
     /// <summary>The display level of each piece; 0 is not shown.</summary>
     public Dictionary<TPiece, int> facadeDict_kName_vLv = [];
 
+    /// <summary>The price of the next level.</summary>
+    public abstract float UpgradePrice { get; }
+
     /// <summary>The keys of the values that an object of this type carries.</summary>
     protected abstract ReadOnlySpan<NumericalType> ValueTypes { get; }
 

@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Zephoria.Desktop.Rendering;
 
-/// <summary>Lets any thread have a picture drawn by the one that owns the OpenGL context, which is the one that makes this.</summary>
+/// <summary>
+/// Lets any thread have a picture drawn by the one that owns the OpenGL context, which is the one that makes this.
+/// </summary>
 internal sealed class DrawingThread : IDisposable
 {
     private static readonly TimeSpan TimePerFrame = TimeSpan.FromMilliseconds(3);

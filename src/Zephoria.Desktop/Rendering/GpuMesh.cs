@@ -67,7 +67,8 @@ internal sealed unsafe class GpuMesh : IDisposable
             DrawTally.Add((endIndex - firstIndex) / 3);
             _gl.BindVertexArray(_layout);
             _gl.DrawElements(
-                PrimitiveType.Triangles, (uint)(endIndex - firstIndex), DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
+                PrimitiveType.Triangles, (uint)(endIndex - firstIndex), DrawElementsType.UnsignedInt,
+                (void*)(firstIndex * sizeof(int)));
         }
     }
 

@@ -6,9 +6,9 @@ using Zephoria.Engine.World;
 namespace Zephoria.Desktop.Rendering;
 
 /// <summary>
-/// For each spot of ground in and around the view, how high the scenery reaches along a ray from there towards a light. It is redrawn
-/// only where the scenery changes, and its successor is made ready before a pan leaves it. Heights, unlike distances from the light,
-/// are the same all over a floor, so floors need no bias and small things keep their shadows.
+/// For each spot of ground in and around the view, how high the scenery reaches along a ray from there towards a light. It is
+/// redrawn only where the scenery changes, and its successor is made ready before a pan leaves it. Heights, unlike distances from
+/// the light, are the same all over a floor, so floors need no bias and small things keep their shadows.
 /// </summary>
 internal sealed class HeightMap(GL gl, Shaders shaders, GpuCache<StillBatch, GpuMesh> batches, Vector3 toLight) : IDisposable
 {
@@ -66,7 +66,9 @@ internal sealed class HeightMap(GL gl, Shaders shaders, GpuCache<StillBatch, Gpu
         _next.Dispose();
     }
 
-    /// <summary>The part of an area that lies within a limit, or the nearest edge of the limit; in whole texels, and flat.</summary>
+    /// <summary>
+    /// The part of an area that lies within a limit, or the nearest edge of the limit; in whole texels, and flat.
+    /// </summary>
     private static Bounds Within(Bounds area, Bounds limit) => new(
         Vector3.Round(Vector3.Clamp(area.Min, limit.Min, limit.Max), MidpointRounding.ToNegativeInfinity) with { Z = 0 },
         Vector3.Round(Vector3.Clamp(area.Max, limit.Min, limit.Max), MidpointRounding.ToPositiveInfinity) with { Z = 0 });
@@ -86,7 +88,9 @@ internal sealed class HeightMap(GL gl, Shaders shaders, GpuCache<StillBatch, Gpu
         return seen;
     }
 
-    /// <summary>Slides a point down the light's ray to the ground, and measures that in texels across and along the view.</summary>
+    /// <summary>
+    /// Slides a point down the light's ray to the ground, and measures that in texels across and along the view.
+    /// </summary>
     private Matrix4x4 Projection(in Viewpoint view, float texel)
     {
         var (across, along) = (view.Right / texel, Vector3.Cross(Vector3.UnitY, view.Right) / texel);

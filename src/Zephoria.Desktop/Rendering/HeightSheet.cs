@@ -32,7 +32,9 @@ internal sealed class HeightSheet(GL gl, Shaders shaders, GpuCache<StillBatch, G
 
     public bool Holds(in Matrix4x4 toGround, Bounds area) => toGround == ToGround && Covered.Contains(area);
 
-    /// <summary>Starts anew over an area, with whatever it can copy from an older sheet, and answers with where that lies.</summary>
+    /// <summary>
+    /// Starts anew over an area, with whatever it can copy from an older sheet, and answers with where that lies.
+    /// </summary>
     public Bounds Cover(in Matrix4x4 toGround, Bounds area, HeightSheet older)
     {
         var size = Vector3.Round((area.Size + Vector3.One) / SizeStep, MidpointRounding.ToPositiveInfinity) * SizeStep;

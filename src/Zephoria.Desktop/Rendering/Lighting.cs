@@ -4,7 +4,9 @@ using Zephoria.Engine.World;
 
 namespace Zephoria.Desktop.Rendering;
 
-/// <summary>The two cached maps that still scenery shades the world with: the sun's shadows, and the sky hidden in nooks.</summary>
+/// <summary>
+/// The two cached maps that still scenery shades the world with: the sun's shadows, and the sky hidden in nooks.
+/// </summary>
 internal sealed class Lighting(GL gl, Shaders shaders, GpuCache<StillBatch, GpuMesh> batches) : IDisposable
 {
     private const float SunTexelsPerZoom = 230;

@@ -38,7 +38,8 @@ internal sealed unsafe class MapTexture(GL gl, bool isDepth) : IDisposable
         var (width, height) = ((int)Size.X, (int)Size.Y);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _framebuffer);
         gl.BlitFramebuffer(
-            0, 0, width, height, right, up, right + width, up + height, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+            0, 0, width, height, right, up, right + width, up + height, ClearBufferMask.DepthBufferBit,
+            BlitFramebufferFilter.Nearest);
     }
 
     public void Bind() => gl.BindTexture(TextureTarget.Texture2D, _texture);

@@ -50,7 +50,8 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
     public void Dispose() => _gl.DeleteProgram(_handle);
 
-    private static FatalException Refusal(string log) => new($"The graphics driver refused a shader: {log.ReplaceLineEndings(" ")}");
+    private static FatalException Refusal(string log) =>
+        new($"The graphics driver refused a shader: {log.ReplaceLineEndings(" ")}");
 
     private int Locate(string name)
     {

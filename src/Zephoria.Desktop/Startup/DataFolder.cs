@@ -44,7 +44,8 @@ internal sealed partial class DataFolder : IDisposable
         // The lock of a game that was killed stays behind on these systems, and opening it asks nothing of the folder.
         if (!OperatingSystem.IsWindows() && access(FullPath, MayWrite) != 0)
         {
-            Refusal = $"The data folder \"{path}\" cannot be written: {Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError())}";
+            Refusal =
+                $"The data folder \"{path}\" cannot be written: {Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError())}";
             _lock.Dispose();
             _lock = null;
         }
@@ -60,7 +61,8 @@ internal sealed partial class DataFolder : IDisposable
     public string? Refusal { get; }
 
     // A sharing violation on Windows; elsewhere EWOULDBLOCK.
-    private static int HeldByAnother => OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
+    private static int HeldByAnother =>
+        OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
 
     public void Dispose() => _lock?.Dispose();
 

@@ -36,7 +36,8 @@ internal sealed record Options
             : throw Misuse($"\"{text}\" is not a size such as 540x960, with sides from {ShortestSide} to {LongestSide}.");
 
     private static bool IsSide(string text, out int side) =>
-        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out side) && side is >= ShortestSide and <= LongestSide;
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out side)
+            && side is >= ShortestSide and <= LongestSide;
 
     private static FatalException Misuse(string problem) => new($"{problem} {Usage}");
 }

@@ -8,7 +8,9 @@ internal static unsafe class SystemLanguage
     public static string Find()
     {
         using var locales = SDL_GetPreferredLocales();
-        return locales is { Count: > 0 } ? Name(PtrToStringUTF8(locales[0].language), PtrToStringUTF8(locales[0].country)) : "English";
+        return locales is { Count: > 0 }
+            ? Name(PtrToStringUTF8(locales[0].language), PtrToStringUTF8(locales[0].country))
+            : "English";
     }
 
     // Some systems give the script, with the language or in place of the country, and then it decides.

@@ -22,7 +22,9 @@ public sealed unsafe class GlWindow : IDisposable
 
     private readonly SDL_GLContextState* _context;
 
-    /// <summary>Opens the window; its size is in the desktop's own units, which on a dense display are more than a pixel.</summary>
+    /// <summary>
+    /// Opens the window; its size is in the desktop's own units, which on a dense display are more than a pixel.
+    /// </summary>
     public GlWindow(string title, int width, int height, bool isHidden = false)
     {
         // Tried where it cannot be running, Wayland complains on standard error.

@@ -4,7 +4,9 @@ using static SDL.SDL3;
 
 namespace Zephoria.Desktop.Windowing;
 
-/// <summary>Asks the system for text only while a field has the keyboard, and tells the input method where that field is.</summary>
+/// <summary>
+/// Asks the system for text only while a field has the keyboard, and tells the input method where that field is.
+/// </summary>
 internal sealed unsafe class TextEntry(GlWindow window)
 {
     private Area? _field;

@@ -20,6 +20,9 @@ internal sealed unsafe class WindowLoop(Host host, GlWindow window, Renderer ren
 
     private static volatile bool _isQuitAsked;
 
+    /// <summary>Whether the process has been asked to quit, by a signal or by the window's going.</summary>
+    public static bool IsQuitAsked => _isQuitAsked;
+
     private readonly InputTranslator _input = new();
     private readonly TextEntry _textEntry = new(window);
     private readonly Stopwatch _watch = new();

@@ -9,6 +9,11 @@ namespace Zephoria.Desktop.Windowing;
 /// X reports each press twice: from the mouse itself, and from the pointer that it moves. SDL merges the two, unless the
 /// window manager holds the second back until the button is up again; then one short click buys twice. So that one is dropped.
 /// </summary>
+/// <remarks>
+/// Once a quit has been asked for, all input is dropped here, before SDL sees it. SDL captures the mouse at every click and
+/// waits on the display each time, so that a storm of clicks would keep its event pump busy, and the loop from hearing the
+/// quit, until the storm ends; dropped, a click costs next to nothing and the pump runs dry.
+/// </remarks>
 internal static unsafe class X11Echoes
 {
     private const int GenericEvent = 35;
@@ -16,12 +21,21 @@ internal static unsafe class X11Echoes
     private const int ButtonRelease = 5;
     private const int PrimaryButton = 1;
 
+    // The core events of the keyboard and the pointer run from KeyPress to LeaveNotify.
+    private const int KeyPress = 2;
+    private const int LeaveNotify = 8;
+
     public static void Drop() => SDL_SetX11EventHook(&Passes, 0);
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static SDLBool Passes(nint state, nint happened)
     {
         var cookie = (Cookie*)happened;
+        if (WindowLoop.IsQuitAsked && cookie->Header.Type is >= KeyPress and <= LeaveNotify or GenericEvent)
+        {
+            return false;
+        }
+
         return cookie->Header is not { Type: GenericEvent, Kind: ButtonPress or ButtonRelease }
             || cookie->Data is null
             || cookie->Data->Button != PrimaryButton

@@ -68,7 +68,8 @@ internal sealed class StillPiece(MeshNode node, in Viewpoint view)
 
         void Write(ReadOnlySpan<int> triangle, ref Span<int> into)
         {
-            (into[0], into[1], into[2]) = (firstVertex + triangle[0], firstVertex + triangle[second], firstVertex + triangle[third]);
+            (into[0], into[1], into[2]) = (
+                firstVertex + triangle[0], firstVertex + triangle[second], firstVertex + triangle[third]);
             into = into[3..];
         }
     }

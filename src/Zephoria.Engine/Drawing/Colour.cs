@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Zephoria.Engine.Drawing;
 
-/// <summary>An sRGB colour, each part from 0 to 1. An opaque one can be written as a number: <c>Colour sky = 0x87CEEB</c>.</summary>
+/// <summary>
+/// An sRGB colour, each part from 0 to 1. An opaque one can be written as a number: <c>Colour sky = 0x87CEEB</c>.
+/// </summary>
 public readonly record struct Colour(float R, float G, float B, float A = 1)
 {
     /// <summary>The luminance that leaves a contrast of 4.5 to 1 on a ground a little darker than white.</summary>

@@ -71,7 +71,8 @@ public sealed class IconSet
     private unsafe Dictionary<string, (long, int)> FindIcons()
     {
         using var stream = File.OpenRead(_path);
-        using var file = MemoryMappedFile.CreateFromFile(stream, null, 0, MemoryMappedFileAccess.Read, HandleInheritability.None, true);
+        using var file = MemoryMappedFile.CreateFromFile(
+            stream, null, 0, MemoryMappedFileAccess.Read, HandleInheritability.None, true);
         using var view = file.CreateViewAccessor(0, 0, MemoryMappedFileAccess.Read);
         var reader = new Utf8JsonReader(
             new ReadOnlySpan<byte>((void*)view.SafeMemoryMappedViewHandle.DangerousGetHandle(), (int)stream.Length));

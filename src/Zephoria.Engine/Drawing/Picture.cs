@@ -27,7 +27,9 @@ public abstract class Picture(Vector2 size)
         }
     }
 
-    /// <summary>New pixels, which the caller disposes; none where the picture cannot be drawn, as a model with no renderer.</summary>
+    /// <summary>
+    /// New pixels, which the caller disposes; none where the picture cannot be drawn, as a model with no renderer.
+    /// </summary>
     public abstract SKImage? Rasterise(int width, int height);
 
     private sealed class DrawnPicture(Vector2 size, Action<SKCanvas> draw) : Picture(size)

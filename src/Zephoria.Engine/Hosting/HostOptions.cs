@@ -8,7 +8,9 @@ public sealed record HostOptions
 {
     public required string DataFolder { get; init; }
 
-    /// <summary>Whether the driver found that the data folder refuses writing. The game then writes nothing, and says why.</summary>
+    /// <summary>
+    /// Whether the driver found that the data folder refuses writing. The game then writes nothing, and says why.
+    /// </summary>
     public bool IsDataFolderReadOnly { get; init; }
 
     public AssetLibrary Assets { get; init; } = new();

@@ -33,13 +33,15 @@ public sealed partial class MeshBuilder
     public MeshBuilder Dome(float radius, Coat coat, float? height = null)
     {
         var cap = Bend(Vector2.Zero, radius, 0, 90, Math.Max(2, QuarterSteps(radius)));
-        Scale(1, (height ?? radius) / radius, 1).Revolve(CircleSpokes(radius), [new(new(radius, 0), -Vector2.UnitY), .. cap], coat);
+        Scale(1, (height ?? radius) / radius, 1)
+            .Revolve(CircleSpokes(radius), [new(new(radius, 0), -Vector2.UnitY), .. cap], coat);
         return this;
     }
 
     /// <summary>A pill standing on this place; the height includes both ends.</summary>
     public MeshBuilder Capsule(float radius, float height, Coat coat) =>
-        Revolve(CircleSpokes(radius), PillProfile(radius, MathF.Max(height, 2 * radius), Math.Max(2, QuarterSteps(radius))), coat);
+        Revolve(
+            CircleSpokes(radius), PillProfile(radius, MathF.Max(height, 2 * radius), Math.Max(2, QuarterSteps(radius))), coat);
 
     /// <summary>A pill whose ends are balls centred on the two points.</summary>
     public MeshBuilder Capsule(Vector3 from, Vector3 to, float radius, Coat coat)

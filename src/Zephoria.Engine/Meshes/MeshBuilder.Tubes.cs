@@ -2,7 +2,9 @@ namespace Zephoria.Engine.Meshes;
 
 public sealed partial class MeshBuilder
 {
-    /// <summary>A pipe through the points, tapering if it has an end radius: a cable, a neon line. A fade runs along it.</summary>
+    /// <summary>
+    /// A pipe through the points, tapering if it has an end radius: a cable, a neon line. A fade runs along it.
+    /// </summary>
     public MeshBuilder Tube(ReadOnlySpan<Vector3> points, float radius, Coat coat, float? endRadius = null)
     {
         var headings = new Vector3[points.Length];

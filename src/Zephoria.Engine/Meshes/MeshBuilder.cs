@@ -3,8 +3,8 @@ namespace Zephoria.Engine.Meshes;
 /// <summary>
 /// Builds a model from simple shapes: y is up, the model faces +z, and angles are in degrees.
 /// <para>
-/// A builder is a place in the model. <see cref="At(float, float, float)"/>, <see cref="Turn"/> and the like leave it as it is and
-/// return another that adds to the same model, so there is nothing to undo:
+/// A builder is a place in the model. <see cref="At(float, float, float)"/>, <see cref="Turn"/> and the like leave it as it is
+/// and return another that adds to the same model, so there is nothing to undo:
 /// </para>
 /// <code>
 /// var desk = mesh.At(2, 0, -3).Turn(90);
@@ -71,7 +71,8 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    private int Add(Vector3 position, Vector3 normal, Coat coat, float share) => Add(position, normal, coat.At(share), coat.Glows);
+    private int Add(Vector3 position, Vector3 normal, Coat coat, float share) =>
+        Add(position, normal, coat.At(share), coat.Glows);
 
     private int Add(Vector3 position, Vector3 normal, Colour colour, bool glows, int joint = 0)
     {

@@ -71,7 +71,8 @@ public static partial class Outline
         {
             var (a, b, c) = CornerAt(i);
             return Side(a, b, c) > 0
-                && !left.Exists(p => p != a && p != b && p != c && Side(a, b, p) >= 0 && Side(b, c, p) >= 0 && Side(c, a, p) >= 0);
+                && !left.Exists(
+                    p => p != a && p != b && p != c && Side(a, b, p) >= 0 && Side(b, c, p) >= 0 && Side(c, a, p) >= 0);
         }
 
         float Side(int from, int to, int point) => Vector2.Cross(outline[to] - outline[from], outline[point] - outline[from]);

@@ -11,7 +11,9 @@ public sealed partial class NavAgent
     private const float Headway = 1.4f;
     private const float FallingBackPace = 0.1f;
 
-    /// <summary>Nearer than this to its next corner an agent holds its course, or it might circle a taken spot for ever.</summary>
+    /// <summary>
+    /// Nearer than this to its next corner an agent holds its course, or it might circle a taken spot for ever.
+    /// </summary>
     private const float HoldCourseWithin = 0.6f;
 
     private static readonly List<NavAgent> Live = [];

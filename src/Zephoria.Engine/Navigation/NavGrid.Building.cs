@@ -32,7 +32,8 @@ public sealed partial class NavGrid
             Ground[] before = [.. _ground];
             for (var cell = 0; cell < before.Length; cell++)
             {
-                if (before[cell] == Ground.Open && !(IsOpenAcross(cell - _width) && IsOpenAcross(cell) && IsOpenAcross(cell + _width)))
+                if (before[cell] == Ground.Open
+                    && !(IsOpenAcross(cell - _width) && IsOpenAcross(cell) && IsOpenAcross(cell + _width)))
                 {
                     _ground[cell] = Ground.Cluttered;
                 }

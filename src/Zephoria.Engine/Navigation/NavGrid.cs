@@ -57,7 +57,8 @@ public sealed partial class NavGrid
     }
 
     /// <summary>The height of the floor under a point, be it open or furnished; none in a wall or off the floors.</summary>
-    public float? FloorHeightAt(Vector3 point) => CellAt(point) is var cell && _ground[cell] != Ground.Wall ? _heights[cell] : null;
+    public float? FloorHeightAt(Vector3 point) =>
+        CellAt(point) is var cell && _ground[cell] != Ground.Wall ? _heights[cell] : null;
 
     /// <summary>Whether the straight line between two points crosses open cells only.</summary>
     public bool IsClear(Vector3 from, Vector3 to)
@@ -96,5 +97,7 @@ public sealed partial class NavGrid
     }
 
     private Vector3 CentreOf(int cell) =>
-        new(_origin.X + (((cell % _width) + 0.5f) * _cellSize), _heights[cell], _origin.Y + (((cell / _width) + 0.5f) * _cellSize));
+        new(
+            _origin.X + (((cell % _width) + 0.5f) * _cellSize), _heights[cell],
+            _origin.Y + (((cell / _width) + 0.5f) * _cellSize));
 }

@@ -13,7 +13,9 @@ public sealed class Trigger(Vector3 size, Vector3 centre = default) : Behaviour<
 
     public event Action<WorldNode>? Entered;
 
-    /// <summary>Also raised for a collider that is hidden or destroyed while inside. A frame's exits come before its entries.</summary>
+    /// <summary>
+    /// Also raised for a collider that is hidden or destroyed while inside. A frame's exits come before its entries.
+    /// </summary>
     public event Action<WorldNode>? Exited;
 
     protected override void OnLateUpdate()

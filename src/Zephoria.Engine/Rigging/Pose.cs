@@ -1,6 +1,8 @@
 namespace Zephoria.Engine.Rigging;
 
-/// <summary>How every joint of a skeleton is turned, shifted and sized. Set parents before reaching with their children.</summary>
+/// <summary>
+/// How every joint of a skeleton is turned, shifted and sized. Set parents before reaching with their children.
+/// </summary>
 public sealed class Pose
 {
     private readonly Joint[] _skeleton;
@@ -96,7 +98,8 @@ public sealed class Pose
     }
 
     private static Quaternion Angles(float tilt, float turn, float roll) =>
-        Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(turn), float.DegreesToRadians(tilt), float.DegreesToRadians(roll));
+        Quaternion.CreateFromYawPitchRoll(
+            float.DegreesToRadians(turn), float.DegreesToRadians(tilt), float.DegreesToRadians(roll));
 
     private Pose Aim(int joint, Quaternion rotation)
     {
@@ -122,7 +125,8 @@ public sealed class Pose
 
         var parent = _skeleton[joint].Parent;
         var (place, rotation) = Locate(parent);
-        var bone = _skeleton[joint].Pivot + _settings[joint].Offset - (parent == Joint.None ? Vector3.Zero : _skeleton[parent].Pivot);
+        var bone = _skeleton[joint].Pivot + _settings[joint].Offset
+            - (parent == Joint.None ? Vector3.Zero : _skeleton[parent].Pivot);
         return (place + Vector3.Transform(bone, rotation), rotation * _settings[joint].Rotation);
     }
 

@@ -20,7 +20,9 @@ public sealed class Rig(Joint[] skeleton, Func<Rig, Motion> choose, float phase 
     private float _fadeLeft;
     private Vector3 _lastPosition;
 
-    /// <summary>Each joint's present transform. It is worked out only when asked for, so a game with no window never does.</summary>
+    /// <summary>
+    /// Each joint's present transform. It is worked out only when asked for, so a game with no window never does.
+    /// </summary>
     public Matrix4x4[] Joints
     {
         get

@@ -77,7 +77,9 @@ public partial class Node(string name = "")
         }
     }
 
-    /// <summary>Hides the node and ends its work at once; the destroy hooks fire, and it leaves the tree, as the frame ends.</summary>
+    /// <summary>
+    /// Hides the node and ends its work at once; the destroy hooks fire, and it leaves the tree, as the frame ends.
+    /// </summary>
     public void Destroy()
     {
         if (IsDestroyed)

@@ -60,7 +60,8 @@ public sealed class SceneDirector
             // the scene's own building as it opens and starts, which is over by the next frame.
             if (_host.Options.LoadsInBackground)
             {
-                _host.Post(static () => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true));
+                _host.Post(static () =>
+                    GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true));
             }
         }
     }
@@ -69,6 +70,7 @@ public sealed class SceneDirector
     {
         // Half the cores stay free for the frames that show the progress. One at a time, so that none waits behind a slow one.
         var cores = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
-        Parallel.ForEach(Partitioner.Create(load.Source.Preparations, EnumerablePartitionerOptions.NoBuffering), cores, load.Prepare);
+        Parallel.ForEach(
+            Partitioner.Create(load.Source.Preparations, EnumerablePartitionerOptions.NoBuffering), cores, load.Prepare);
     }
 }

@@ -1,12 +1,12 @@
 namespace Zephoria.Engine.Storage;
 
-/// <summary>Reads the player's files warily: a pipe, a device or a huge file must neither hang the game nor fill its memory.</summary>
+/// <summary>
+/// Reads the player's files warily: a pipe, a device or a huge file must neither hang the game nor fill its memory.
+/// </summary>
 public static class PlainFile
 {
     /// <summary>Far more than any file of the player's could hold.</summary>
     public const int MaxLength = 16 << 20;
-
-    private const int ChunkLength = 1 << 16;
 
     /// <summary>A file's bytes; null when there is none, as when a link leads nowhere.</summary>
     /// <exception cref="InvalidDataException">It is longer than <see cref="MaxLength"/>.</exception>
@@ -27,30 +27,12 @@ public static class PlainFile
         try
         {
             using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
-            return ReadAtMost(stream, MaxLength) ?? throw TooLong();
+            return stream.ReadAtMost(MaxLength) ?? throw TooLong();
         }
         catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
         {
             return null;
         }
-    }
-
-    /// <summary>A stream's bytes up to its end; null as soon as they pass the limit, which is then read no further.</summary>
-    public static byte[]? ReadAtMost(Stream stream, long limit)
-    {
-        using var whole = new MemoryStream();
-        var chunk = new byte[ChunkLength];
-        for (var read = stream.Read(chunk); read > 0; read = stream.Read(chunk))
-        {
-            if (whole.Length + read > limit)
-            {
-                return null;
-            }
-
-            whole.Write(chunk, 0, read);
-        }
-
-        return whole.ToArray();
     }
 
     private static InvalidDataException TooLong() => new($"it is longer than {MaxLength >> 20} MB");

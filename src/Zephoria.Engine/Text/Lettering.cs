@@ -5,7 +5,9 @@ namespace Zephoria.Engine.Text;
 /// <summary>Wrapped text inside a picture, where no label can stand.</summary>
 public static class Lettering
 {
-    /// <summary>Draws a text in the middle of a box's height, shrunk as a label would be. False when it still does not fit.</summary>
+    /// <summary>
+    /// Draws a text in the middle of a box's height, shrunk as a label would be. False when it still does not fit.
+    /// </summary>
     /// <param name="lead">The share of a line's spare room that lies to its left.</param>
     public static bool Draw(SKCanvas canvas, string text, TextStyle style, SKRect box, float lead = 0.5f)
     {

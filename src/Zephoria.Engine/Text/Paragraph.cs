@@ -96,7 +96,9 @@ internal sealed class Paragraph
         return false;
     }
 
-    /// <summary>Adds one blob for each stretch of one colour and typeface, for the first <paramref name="shown"/> letters.</summary>
+    /// <summary>
+    /// Adds one blob for each stretch of one colour and typeface, for the first <paramref name="shown"/> letters.
+    /// </summary>
     /// <param name="lead">The share of a line's spare room that lies to its left.</param>
     public void Shape(float size, float room, float lead, int shown, List<(SKTextBlob Blob, Colour? Colour)> blobs)
     {

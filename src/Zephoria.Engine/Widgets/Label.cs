@@ -92,7 +92,9 @@ public class Label : Widget
         }
     }
 
-    /// <summary>The part of <see cref="TextArea"/> that no clipping parent, such as a list, cuts away; none when none is seen.</summary>
+    /// <summary>
+    /// The part of <see cref="TextArea"/> that no clipping parent, such as a list, cuts away; none when none is seen.
+    /// </summary>
     public Area? SeenTextArea
     {
         get

@@ -66,7 +66,8 @@ public sealed class Painter
 
         if (tint.WithAlpha(1) != Colour.White)
         {
-            _paint.ColorFilter = _tints.Get(tint.WithAlpha(1), static key => SKColorFilter.CreateBlendMode(key, SKBlendMode.Modulate));
+            _paint.ColorFilter = _tints.Get(
+                tint.WithAlpha(1), static key => SKColorFilter.CreateBlendMode(key, SKBlendMode.Modulate));
         }
 
         Canvas.DrawImage(image, box, Smooth, Brush(Colour.White.WithAlpha(tint.A * opacity)));
@@ -120,7 +121,8 @@ public sealed class Painter
         using var surface = SKSurface.Create(new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Premul));
         using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, ShadowBlur);
         using var paint = new SKPaint { Color = ShadowColour, MaskFilter = blur };
-        surface.Canvas.DrawRoundRect(new SKRect(ShadowReach, ShadowReach, side - ShadowReach, side - ShadowReach), radius, radius, paint);
+        surface.Canvas.DrawRoundRect(
+            new SKRect(ShadowReach, ShadowReach, side - ShadowReach, side - ShadowReach), radius, radius, paint);
         return surface.Snapshot();
     }
 }

@@ -41,7 +41,8 @@ internal sealed class PrintShop
         var print = _prints.Get((picture, width, height), static key => new Print(key.Picture, key.Width, key.Height))!;
         if (print.IsDone || TryFinish(picture, print))
         {
-            return (print.Image, _isHurried && print.LastMissed is { } missed ? MathF.Min(1, (_frame - missed) / FramesToFadeIn) : 1);
+            return (
+                print.Image, _isHurried && print.LastMissed is { } missed ? MathF.Min(1, (_frame - missed) / FramesToFadeIn) : 1);
         }
 
         var standIn = _newest.TryGetValue(picture, out var other) ? other.Image : null;

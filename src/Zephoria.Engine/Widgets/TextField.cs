@@ -5,7 +5,9 @@ using Zephoria.Engine.Text;
 
 namespace Zephoria.Engine.Widgets;
 
-/// <summary>One line that the player types. It takes the keyboard when it is pressed, and gives it up when it is hidden.</summary>
+/// <summary>
+/// One line that the player types. It takes the keyboard when it is pressed, and gives it up when it is hidden.
+/// </summary>
 public sealed class TextField : Label
 {
     private const float CaretWidth = 5;

@@ -10,7 +10,9 @@ public partial class Widget
     /// <summary>The rounded box that is drawn behind the widget's content.</summary>
     public Skin? Skin { get; set; }
 
-    /// <summary>The colour of a label's text and the tint of an image's picture; on any other widget, the tint of its skin.</summary>
+    /// <summary>
+    /// The colour of a label's text and the tint of an image's picture; on any other widget, the tint of its skin.
+    /// </summary>
     public Colour Colour { get; set; } = Colour.White;
 
     /// <summary>Fades the widget and all in it.</summary>

@@ -47,7 +47,9 @@ public partial class Widget
         }
     }
 
-    /// <summary>The room kept free around a widget that stretches over its <see cref="Anchors"/>. Rows and columns ignore it.</summary>
+    /// <summary>
+    /// The room kept free around a widget that stretches over its <see cref="Anchors"/>. Rows and columns ignore it.
+    /// </summary>
     public Insets Margin
     {
         get;

@@ -64,7 +64,9 @@ public partial class Widget(string name = "") : Node(name)
         }
     }
 
-    /// <summary>The upright rectangle on the canvas that holds a rectangle of this widget, given from its top left with y down.</summary>
+    /// <summary>
+    /// The upright rectangle on the canvas that holds a rectangle of this widget, given from its top left with y down.
+    /// </summary>
     protected Area CanvasAreaOf(Vector2 corner, Vector2 size) => AreaOn(ToCanvas(), corner, size);
 
     private static Area AreaOn(Matrix3x2 toCanvas, Vector2 corner, Vector2 size)

@@ -7,7 +7,9 @@ public sealed class ModelPicture(Func<Mesh> model, float width = 256, float heig
 {
     private const float Fill = 0.92f;
 
-    /// <summary>Draws a node as seen from a viewpoint, for any thread. The renderer sets it; with none, model pictures are empty.</summary>
+    /// <summary>
+    /// Draws a node as seen from a viewpoint, for any thread. The renderer sets it; with none, model pictures are empty.
+    /// </summary>
     public static Func<MeshNode, Viewpoint, SKImage?>? Painter { get; set; }
 
     /// <summary>Degrees about y from which the model is seen; at 0 it faces the eye.</summary>
@@ -15,7 +17,9 @@ public sealed class ModelPicture(Func<Mesh> model, float width = 256, float heig
 
     public float Pitch { get; init; } = 25;
 
-    /// <summary>The point in the picture's middle and half its height in world units; with none the whole model fills it.</summary>
+    /// <summary>
+    /// The point in the picture's middle and half its height in world units; with none the whole model fills it.
+    /// </summary>
     public (Vector3 Centre, float Zoom)? Frame { get; init; }
 
     /// <summary>A pose for a jointed mesh; it wants a <see cref="Frame"/> if it strays far from the modelled one.</summary>

@@ -1,6 +1,8 @@
 namespace Zephoria.Engine.World;
 
-/// <summary>A burst of small shapes that fly out, swell and shrink away. Each is a joint of one mesh, so all are one draw.</summary>
+/// <summary>
+/// A burst of small shapes that fly out, swell and shrink away. Each is a joint of one mesh, so all are one draw.
+/// </summary>
 public sealed class Puff : MeshNode
 {
     private const int Count = 14;

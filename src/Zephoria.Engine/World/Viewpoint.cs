@@ -65,6 +65,8 @@ public readonly struct Viewpoint
         var direction = new Viewpoint(Vector3.Zero, yaw, pitch, 1, size);
         var bounds = points.Aggregate(Bounds.Empty, (all, point) => all.Including(Vector3.Transform(point, direction.ToPlane)));
         var zoom = MathF.Max(bounds.Size.Y, bounds.Size.X * size.Y / size.X) / (2 * fill);
-        return zoom > 0 ? new Viewpoint(Vector3.Transform(bounds.Centre, direction.Orientation), yaw, pitch, zoom, size) : direction;
+        return zoom > 0
+            ? new Viewpoint(Vector3.Transform(bounds.Centre, direction.Orientation), yaw, pitch, zoom, size)
+            : direction;
     }
 }

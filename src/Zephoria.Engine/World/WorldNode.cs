@@ -59,7 +59,8 @@ public class WorldNode(string name = "") : Node(name)
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, WorldRotation);
 
     /// <summary>A turn about the upright axis; 90 degrees takes +z to +x.</summary>
-    public static Quaternion Heading(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(degrees));
+    public static Quaternion Heading(float degrees) =>
+        Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(degrees));
 
     /// <summary>Makes a node a child of this one, keeping its position and rotation in the world.</summary>
     public T Adopt<T>(T child)

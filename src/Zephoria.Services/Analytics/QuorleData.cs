@@ -33,7 +33,8 @@ public static partial class QuorleData
 
     public static string? GetAdName(AdPositonEnum adPos) => adPos == AdPositonEnum.Event ? eventType : AdsPositon[(int)adPos];
 
-    public static void ReportAdsButtonShow(AdPositonEnum adPos) => Attribution.Send("af_ad_show", ("af_ad_name", GetAdName(adPos)));
+    public static void ReportAdsButtonShow(AdPositonEnum adPos) =>
+        Attribution.Send("af_ad_show", ("af_ad_name", GetAdName(adPos)));
 
     public static void ReportAdsClick(AdPositonEnum adPos) => Attribution.Send("af_ad_click", ("af_ad_name", GetAdName(adPos)));
 

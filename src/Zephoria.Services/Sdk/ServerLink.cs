@@ -1,5 +1,6 @@
 using System.Net;
 using System.Text;
+using Zephoria.Engine.Storage;
 
 namespace Zephoria.Services.Sdk;
 
@@ -8,8 +9,6 @@ internal sealed class ServerLink : IDisposable
 {
     /// <summary>Far more than any answer of the data server; a longer one is a failure, and is read no further.</summary>
     public const int MaxAnswerLength = 1 << 20;
-
-    private const int ChunkLength = 1 << 16;
 
     private static readonly TimeSpan TimeLimit = TimeSpan.FromSeconds(10);
 
@@ -42,7 +41,8 @@ internal sealed class ServerLink : IDisposable
                 .ConfigureAwait(false);
             if (response.StatusCode != HttpStatusCode.OK)
             {
-                return new Reply(Error: response.StatusCode >= HttpStatusCode.BadRequest ? $"HTTP {response.StatusCode:D}" : null);
+                return new Reply(
+                    Error: response.StatusCode >= HttpStatusCode.BadRequest ? $"HTTP {response.StatusCode:D}" : null);
             }
 
             var answer = await ReadAtMostAsync(response.Content, limit.Token).ConfigureAwait(false);
@@ -74,20 +74,7 @@ internal sealed class ServerLink : IDisposable
         }
 
         await using var stream = await content.ReadAsStreamAsync(cancellation).ConfigureAwait(false);
-        using var whole = new MemoryStream();
-        var chunk = new byte[ChunkLength];
-        int read;
-        while ((read = await stream.ReadAsync(chunk, cancellation).ConfigureAwait(false)) > 0)
-        {
-            if (whole.Length + read > MaxAnswerLength)
-            {
-                return null;
-            }
-
-            whole.Write(chunk, 0, read);
-        }
-
-        return whole.ToArray();
+        return await stream.ReadAtMostAsync(MaxAnswerLength, cancellation).ConfigureAwait(false);
     }
 
     private static OffThread Network(string hostUrl)

@@ -40,7 +40,8 @@ public sealed class VornSDKInit : PersistentBehaviour<VornSDKInit>
             }
             else
             {
-                OnPayResult(productId, new TextMap { ["result"] = "failed", ["errMsg"] = "user do not login" }, beforeStore: true);
+                OnPayResult(
+                    productId, new TextMap { ["result"] = "failed", ["errMsg"] = "user do not login" }, beforeStore: true);
             }
         });
     }
@@ -125,12 +126,13 @@ public sealed class VornSDKInit : PersistentBehaviour<VornSDKInit>
         }
     }
 
-    // A failed login is tried again, each wait twice the last, for as long as it fails.
+    // A failed login is tried again, each wait twice the last, for as long as it fails; a success starts the waits anew.
     private void OnLogin(bool isSuccess, string result)
     {
         _isLoggingIn = false;
         if (isSuccess)
         {
+            _loginRetrySeconds = FirstLoginRetrySeconds;
             Log.Info("login success userId: " + result);
             VornIAP.instance.checkLocalOrders();
         }

@@ -23,7 +23,8 @@ internal sealed class ReminderFile(string folder) : IReminderService
         {
             var lines = File.Exists(_path) ? File.ReadAllLines(_path) : [];
             var others = lines.Select(TextMap.Parse).OfType<TextMap>().Where(other => other.Find("id") != entry["id"]);
-            AtomicFile.Write(_path, Encoding.UTF8.GetBytes(string.Concat(others.Append(entry).Select(map => map.ToJson() + '\n'))));
+            AtomicFile.Write(
+                _path, Encoding.UTF8.GetBytes(string.Concat(others.Append(entry).Select(map => map.ToJson() + '\n'))));
         });
     }
 

@@ -2,7 +2,9 @@ using Zephoria.Services.Store;
 
 namespace Zephoria.Services.StandIns;
 
-/// <summary>Stands in for the store. It charges nothing, but like a real one it keeps a purchase until that is finished.</summary>
+/// <summary>
+/// Stands in for the store. It charges nothing, but like a real one it keeps a purchase until that is finished.
+/// </summary>
 public sealed class TestStore : IStore, IStoreExtensions
 {
     /// <summary>The preference that holds the product of each unfinished purchase, by transaction id.</summary>

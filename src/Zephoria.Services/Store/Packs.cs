@@ -21,14 +21,14 @@ public static class Packs
 
     internal static void Grant(string productId)
     {
-        var economy = CompanyManager.instance.economicDataMgr;
+        var company = CompanyManager.instance;
         if (productId == CashPack)
         {
-            economy.AddCash(Cash);
+            company.AddCash(Cash);
         }
         else if (productId == DiamondPack)
         {
-            economy.AddDiamond(Diamonds);
+            company.AddDiamond(Diamonds);
         }
     }
 }

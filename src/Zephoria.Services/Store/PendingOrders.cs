@@ -49,7 +49,8 @@ internal static class PendingOrders
     private static List<string> Entries()
     {
         var text = Preferences.GetString(VornIAP.order_key);
-        var entries = SdkJson.TryRead(text, static list => list.EnumerateArray().Select(entry => entry.GetString() ?? "").ToList());
+        var entries = SdkJson.TryRead(
+            text, static list => list.EnumerateArray().Select(entry => entry.GetString() ?? "").ToList());
         if (entries is null && !string.IsNullOrWhiteSpace(text))
         {
             Log.Fault($"The list of pending orders was damaged. It is kept in the preferences under \"{DamagedKey}\".");

@@ -4,7 +4,9 @@ using Zephoria.Services.Sdk;
 
 namespace Zephoria.Services.Store;
 
-/// <summary>What the server verifies: Android's purchase data and signature, or the iPhone's payload and transaction id.</summary>
+/// <summary>
+/// What the server verifies: Android's purchase data and signature, or the iPhone's payload and transaction id.
+/// </summary>
 internal sealed record Proof(string Str1, string Str2)
 {
     /// <summary>Names the purchase however it reaches us. The iPhone's payload can change between deliveries.</summary>

@@ -12,9 +12,7 @@ internal static class PurchaseLedger
     /// <summary>False while the loading screen shows: the SDK can be ready before the company is.</summary>
     public static bool IsOpen => CompanyManager.instance is not null;
 
-    private static List<string> Keys => CompanyManager.instance.economicDataMgr.creditedPurchases;
-
-    public static bool Holds(string key) => IsOpen && Keys.Contains(key);
+    public static bool Holds(string key) => IsOpen && CompanyManager.instance.IsPurchaseCredited(key);
 
     /// <summary>Runs the grant unless this purchase has had it, and saves the company.</summary>
     /// <returns>Whether the grant is on disk. Until it is, every other record of the purchase must be kept.</returns>
@@ -29,8 +27,7 @@ internal static class PurchaseLedger
             finally
             {
                 // A listener that throws does so after the balance has changed, which the next run must not do again.
-                Keys.Add(key);
-                Keys.RemoveRange(0, Math.Max(0, Keys.Count - Capacity));
+                CompanyManager.instance.NoteCreditedPurchase(key, Capacity);
             }
         }
 

@@ -15,7 +15,9 @@ public sealed partial class VornIAP
     private string? _productUnderWay;
     private bool _hasAskedStore;
 
-    /// <summary>Whether the latest purchase ended before the store was asked for the payment, so that nothing was charged.</summary>
+    /// <summary>
+    /// Whether the latest purchase ended before the store was asked for the payment, so that nothing was charged.
+    /// </summary>
     public bool hasEndedBeforeStore { get; private set; }
 
     /// <summary>Starts a purchase. While another is under way it does nothing, and its callback is never called.</summary>

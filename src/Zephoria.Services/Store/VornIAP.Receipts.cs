@@ -65,7 +65,9 @@ public sealed partial class VornIAP
         }
     }
 
-    /// <summary>Whether a delivery is the payment that we are waiting for, rather than an older one of the same product.</summary>
+    /// <summary>
+    /// Whether a delivery is the payment that we are waiting for, rather than an older one of the same product.
+    /// </summary>
     private bool TakeAsAwaited(StorePurchase purchase, string key)
     {
         var isAwaited = IsAwaited(purchase.ProductId) && !PurchaseLedger.Holds(key) && PendingOrders.Find(key) is null;

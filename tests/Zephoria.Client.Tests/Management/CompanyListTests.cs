@@ -45,7 +45,8 @@ public sealed class CompanyListTests
     [Fact]
     public void The_statistics_list_working_rooms_point_out_empty_ones_and_come_back_folded()
     {
-        using var game = new GameHarness(new() { Company = company => company.Furnished(0, level: 1).Furnished(5, level: 1).Opened(2) });
+        using var game = new GameHarness(
+            new() { Company = company => company.Furnished(0, level: 1).Furnished(5, level: 1).Opened(2) });
         var screen = game.OpenCompany();
         var list = screen.statisticRoomNode;
         Assert.True(screen.noEmployeeTips.IsShown);
@@ -78,7 +79,8 @@ public sealed class CompanyListTests
         var label = mark.Descendants().OfType<Label>().Single();
         var words = label.TextArea;
         Assert.True(words.Size.Y < label.Style.Size * 1.5f, $"\"{label.Text}\" wraps.");
-        Assert.True(mark.CanvasArea.Contains(words.Min) && mark.CanvasArea.Contains(words.Max), $"{words} leaves {mark.CanvasArea}.");
+        Assert.True(
+            mark.CanvasArea.Contains(words.Min) && mark.CanvasArea.Contains(words.Max), $"{words} leaves {mark.CanvasArea}.");
         var tabStrip = (Widget)mark.Parent!.Parent!.Parent!;
         Assert.True(mark.CanvasArea.Min.Y > tabStrip.CanvasArea.Min.Y, "The mark reaches the rail.");
     }
@@ -115,7 +117,9 @@ public sealed class CompanyListTests
         Assert.Single(game.Screens);
         Assert.Equal(
             isRoom ? 9 : 2,
-            isRoom ? game.Screen<LSRoomUIController>().nowLiveStreamRoomInfo.Id : game.Screen<LobbyUIController>().nowLobbyInfoInfo.Id);
+            isRoom
+                ? game.Screen<LSRoomUIController>().nowLiveStreamRoomInfo.Id
+                : game.Screen<LobbyUIController>().nowLobbyInfoInfo.Id);
     }
 
     [Theory]

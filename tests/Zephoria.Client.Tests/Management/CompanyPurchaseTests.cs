@@ -144,18 +144,24 @@ public sealed class CompanyPurchaseTests
     private static string StateOf(CompanyBuildUIItem row)
     {
         (Widget Mark, string Word)[] marks =
-            [(row.lockObj, "locked"), (row.unlockRoomBtn, "unlock"), (row.buyBtn, "buy"), (row.haveObj, "have"), (row.rentText, "rented")];
+            [
+                (row.lockObj, "locked"), (row.unlockRoomBtn, "unlock"), (row.buyBtn, "buy"), (row.haveObj, "have"),
+                (row.rentText, "rented"),
+            ];
         return string.Join(' ', marks.Where(mark => mark.Mark.IsShown).Select(mark => mark.Word));
     }
 
     private static (Widget Button, float Price, Func<bool> IsBought) Offer(GameHarness game, Goods goods)
     {
-        var (rented, next, studio) = (game.Company.AllLiveStreamRooms[9], game.Company.AllLiveStreamRooms[10], game.Company.AllStudios[1]);
+        var (rented, next, studio) = (
+            game.Company.AllLiveStreamRooms[9], game.Company.AllLiveStreamRooms[10], game.Company.AllStudios[1]);
         return goods switch
         {
             Goods.Room => (RowOf(next).unlockRoomBtn, next.UnlockPrice, () => next.Status == LSRoomStatus.Enabled),
             Goods.House => (RowOf(rented).buyBtn, rented.HousePurchasePrice, () => rented.IsHousePurchased),
-            _ => (game.OpenStudios().Node.GetBelow<BuildStudioUIItem>().ElementAt(1).unlockBtn, studio.UnlockPrice, () => studio.IsUnlock),
+            _ =>
+                (game.OpenStudios().Node.GetBelow<BuildStudioUIItem>().ElementAt(1).unlockBtn, studio.UnlockPrice,
+                    () => studio.IsUnlock),
         };
 
         CompanyBuildUIItem RowOf(LiveStreamRoomInfo room) => game.OpenCompany().buildRoomNode.RoomRow(room.Id);

@@ -91,7 +91,8 @@ public sealed class PersonnelTests
         }
 
         var screen = game.Screen<PersonalManagementUIController>();
-        Assert.Equal((isOpen, !isOpen, !isOpen), (screen.staffNode.IsShown, screen.anchorNode.IsShown, screen.staffLockObj.IsShown));
+        Assert.Equal(
+            (isOpen, !isOpen, !isOpen), (screen.staffNode.IsShown, screen.anchorNode.IsShown, screen.staffLockObj.IsShown));
         Assert.Equal(isOpen ? [] : ["Unlock Melody Room to hire staff"], game.Toasts);
 
         game.Click(screen.anchorBtn);

@@ -49,7 +49,10 @@ public sealed class NewRoomItemTests
 
         var popups = game.Screens.OfType<GetNewRoomItemUIController>().ToList();
         Assert.Equal(
-            [Assets.Load<Picture>("Textures/UI/RoomItem/1/Room_0/Bed_3"), Assets.Load<Picture>("Textures/UI/RoomItem/3/Room_8/Bed_3")],
+            [
+                Assets.Load<Picture>("Textures/UI/RoomItem/1/Room_0/Bed_3"),
+                Assets.Load<Picture>("Textures/UI/RoomItem/3/Room_8/Bed_3"),
+            ],
             popups.Select(popup => popup.itemImage.Picture));
         game.Run(0.7f);
         Assert.All(popups, popup => Assert.Equal("Bed_3", popup.nowLogic.entityNode.Name));
@@ -60,7 +63,8 @@ public sealed class NewRoomItemTests
     [InlineData(Decor, 9)]
     [InlineData(Furniture, 1)]
     [InlineData(Furniture, 4)]
-    public void Choosing_an_object_whose_next_piece_is_still_missing_lights_the_place_where_it_will_stand(int roomObject, int level)
+    public void Choosing_an_object_whose_next_piece_is_still_missing_lights_the_place_where_it_will_stand(
+        int roomObject, int level)
     {
         using var game = new GameHarness(RoomSetups.Staffed);
         game.RaiseRoomObject(0, roomObject, level);

@@ -133,7 +133,8 @@ public sealed class CharacterTests
     [InlineData(0, LiveContent.LargeScale, true)]
     [InlineData(0, LiveContent.Sing, false)]
     [InlineData(4, LiveContent.Dance, false)]
-    public void A_new_content_shows_from_the_next_pick_and_only_the_first_studio_dances(int room, LiveContent content, bool dances)
+    public void A_new_content_shows_from_the_next_pick_and_only_the_first_studio_dances(
+        int room, LiveContent content, bool dances)
     {
         using var game = new GameHarness(new GameSetup { Company = company => company.Furnished(room, level: 1) });
         var character = game.Characters[room];
@@ -220,7 +221,8 @@ public sealed class CharacterTests
         Array.ForEach([Mood.chat, Mood.flower, Mood.love], mood => emojis.createEmoji(mood, person));
         game.Run(0.5f);
 
-        Assert.Equal([3, 3.5f + Bubbles.loveEmojis[0].Width, 3.5f], person.Children.Cast<WorldNode>().Select(it => it.Position.Y));
+        Assert.Equal(
+            [3, 3.5f + Bubbles.loveEmojis[0].Width, 3.5f], person.Children.Cast<WorldNode>().Select(it => it.Position.Y));
     }
 
     [Fact]

@@ -42,7 +42,8 @@ public sealed class FacadeTests
     [InlineData(Furniture, 14, "ComputerDesk_2")]
     [InlineData(Software, 4, "")]
     [InlineData(Showpiece, 1, "Room_0_SpecialDeco1_1")]
-    public void An_upgrade_announces_each_new_model_once_and_leaves_the_swap_to_the_popup(int roomObject, int level, string expected)
+    public void An_upgrade_announces_each_new_model_once_and_leaves_the_swap_to_the_popup(
+        int roomObject, int level, string expected)
     {
         using var game = new GameHarness(new GameSetup { Company = company => company.Furnished(0, level) });
         var (announced, before) = (new List<string>(), Models());
@@ -110,7 +111,8 @@ public sealed class FacadeTests
     [Fact]
     public void A_marker_stands_for_its_rooms_random_event_until_it_is_tapped_or_the_event_is_taken()
     {
-        using var game = new GameHarness(new GameSetup { Company = company => company.Furnished(0, level: 1).Furnished(1, level: 1) });
+        using var game = new GameHarness(
+            new GameSetup { Company = company => company.Furnished(0, level: 1).Furnished(1, level: 1) });
         var markers = game.City.GetBelow<RandomEventSignLogic>().ToList();
         var clicks = new List<int>();
         EventCenter.AddListener<int>(EGameEvent.eGameEvent_ClickSceneRandomEvent, clicks.Add);
@@ -130,14 +132,19 @@ public sealed class FacadeTests
         Assert.Empty(Shown());
 
         int[] Shown() =>
-            [.. markers.Where(marker => marker.curEEInfo is not null && marker.entityNode.IsShown).Select(marker => marker.roomId)];
+            [
+                .. markers.Where(marker => marker.curEEInfo is not null && marker.entityNode.IsShown)
+                    .Select(marker => marker.roomId),
+            ];
     }
 
     [Fact]
     public void A_tap_anywhere_about_the_middle_of_a_floor_finds_that_room_or_lobby()
     {
         using var game = new GameHarness(GameSetup.Complete);
-        Vector3[] offsets = [new(0, 0, 0), new(-2, 0, -2), new(1.8f, 0, -2), new(-2, 0, 1.8f), new(1.5f, 0, 1.5f), new(0, 1.9f, 0)];
+        Vector3[] offsets = [
+            new(0, 0, 0), new(-2, 0, -2), new(1.8f, 0, -2), new(-2, 0, 1.8f), new(1.5f, 0, 1.5f), new(0, 1.9f, 0),
+        ];
         (ObjectTriggerType Type, int Index, Vector3 Centre)[] floors =
         [
             .. Enumerable.Range(0, CityPlan.RoomCount).Select(id => (ObjectTriggerType.Room, id, CityPlan.RoomCentre(id))),

@@ -102,9 +102,11 @@ public sealed class PropTests
         Assert.Equal(30, Camera.Main.Zoom);
 
         game.Restart();
-        Assert.Equal([(true, false), (false, true), (true, false)], Sites.Values.Select(it => (it.Floor.IsShown, it.Build.IsShown)));
+        Assert.Equal(
+            [(true, false), (false, true), (true, false)], Sites.Values.Select(it => (it.Floor.IsShown, it.Build.IsShown)));
 
-        (bool Plot, bool Wall, bool Building) Shown() => (site.Floor.IsShown, site.Show.FakeBuildingWall.IsShown, site.Build.IsShown);
+        (bool Plot, bool Wall, bool Building) Shown() =>
+            (site.Floor.IsShown, site.Show.FakeBuildingWall.IsShown, site.Build.IsShown);
     }
 
     [Fact]

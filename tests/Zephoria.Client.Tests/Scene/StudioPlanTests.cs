@@ -18,7 +18,8 @@ public sealed class StudioPlanTests
         {
             var view = new Viewpoint(CityPlan.RoomPresets[room], Camera.UsualYaw, Camera.UsualPitch, 10, Subject.Portrait);
             var shell = StudioModels.Room(room, RoomPart.Shell);
-            var shares = shell.Mesh.Vertices.ToArray().Select(vertex => view.ToPixel(vertex.Position + shell.Position) / view.Size);
+            var shares = shell.Mesh.Vertices.ToArray()
+                .Select(vertex => view.ToPixel(vertex.Position + shell.Position) / view.Size);
             Assert.All([shares.Min(share => share.X), shares.Max(share => share.X)], x => Assert.InRange(x, 0, 1));
             Assert.All([shares.Min(share => share.Y), shares.Max(share => share.Y)], y => Assert.InRange(y, 0.1f, 0.58f));
         }
@@ -37,7 +38,8 @@ public sealed class StudioPlanTests
             from x in Steps(floor.Min.X + 0.3f, floor.Max.X - edge, 0.25f)
             from z in Steps(floor.Min.Y + 0.3f, floor.Max.Y - edge, 0.25f)
             let point = new Vector3(x, floor.Height, z)
-            where Steps(0.1f, 7, 0.1f).Any(step => walls.Any(wall => wall.Contains(Bounds.Around(point + (toEye * step), default))))
+            where Steps(0.1f, 7, 0.1f)
+                .Any(step => walls.Any(wall => wall.Contains(Bounds.Around(point + (toEye * step), default))))
             select point;
 
         Assert.Empty(hidden);

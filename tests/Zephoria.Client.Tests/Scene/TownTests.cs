@@ -79,7 +79,9 @@ public sealed class TownTests
         Assert.All(Routes.CarPaths, path => Assert.False(dressed.Covers(path[0].Position) || dressed.Covers(path[^1].Position)));
     }
 
-    /// <summary>Ground hidden under other ground is left out, so a slip in what hides it would open a hole to the backdrop.</summary>
+    /// <summary>
+    /// Ground hidden under other ground is left out, so a slip in what hides it would open a hole to the backdrop.
+    /// </summary>
     [Fact]
     public void The_ground_is_whole_as_far_as_a_very_wide_window_sees_even_while_a_studio_is_unlocked()
     {
@@ -149,7 +151,8 @@ public sealed class TownTests
                 for (var row = (int)low.Y; row < Math.Min(rows, high.Y); row++)
                 {
                     var centre = new Vector2(column + 0.5f, row + 0.5f);
-                    covered[column, row] |= Cross(b - a, centre - a) <= 0 && Cross(c - b, centre - b) <= 0 && Cross(a - c, centre - c) <= 0;
+                    covered[column, row] |= Cross(b - a, centre - a) <= 0 && Cross(c - b, centre - b) <= 0
+                        && Cross(a - c, centre - c) <= 0;
                 }
             }
         }

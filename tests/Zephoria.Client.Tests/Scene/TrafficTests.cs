@@ -34,7 +34,8 @@ public sealed class TrafficTests
 
             Assert.InRange(cars.Length, 0, 24);
             Assert.InRange(people.Length, 0, 45);
-            Assert.DoesNotContain(people, person => !walkways.Any(walkway => walkway.FloorHeightAt(person.WorldPosition) is not null));
+            Assert.DoesNotContain(
+                people, person => !walkways.Any(walkway => walkway.FloorHeightAt(person.WorldPosition) is not null));
             Assert.DoesNotContain(cars, car =>
                 cars.Any(other => other != car && Vector3.Distance(car.WorldPosition, other.WorldPosition) < 3.5f));
             pathsWalked.UnionWith(people.Select(person => person.Parent!.Parent!.Name));
@@ -49,7 +50,8 @@ public sealed class TrafficTests
     {
         using var driver = new HeadlessHost();
         var root = driver.Host.Root;
-        var blocker = root.Add(new WorldNode { Tag = AICarLogic.CarTag, Position = new(0, 0, 20) }.With(BoxCollider.Standing(2, 2, 4)));
+        var blocker = root.Add(
+            new WorldNode { Tag = AICarLogic.CarTag, Position = new(0, 0, 20) }.With(BoxCollider.Standing(2, 2, 4)));
         var car = root.Add(TrafficScene.Car(Vehicles.All[0]));
         car.Get<AICarLogic>()!.Path = [new WorldNode(), new WorldNode { Position = new(0, 0, 40) }];
 

@@ -33,7 +33,8 @@ public sealed class SeatingTests
 
         var question = game.Open<ConfirmUIController>(Rows(list).Last().settledBtn);
         Assert.StartsWith(
-            $"Give this room to {Elements.Localized(idle[^1].NameKey)}? {Elements.Localized(seated.NameKey)} ", question.confirmText.Text);
+            $"Give this room to {Elements.Localized(idle[^1].NameKey)}? {Elements.Localized(seated.NameKey)} ",
+            question.confirmText.Text);
         game.Click(agrees ? question.yesBtn : question.noBtn);
 
         Assert.Same(agrees ? idle[^1] : seated, game.Company.AllLiveStreamRooms[1].employeeInfo);
@@ -46,7 +47,8 @@ public sealed class SeatingTests
         using var game = new GameHarness(GameSetup.Early);
         var idle = game.Company.HireIdle(EmployeeQuality.B);
         var room = game.OpenStreamerTab(0);
-        var question = game.Open<ConfirmUIController>(Rows(game.Open<YoutuberListUIController>(room.recruitBtn)).Single().settledBtn);
+        var question = game.Open<ConfirmUIController>(
+            Rows(game.Open<YoutuberListUIController>(room.recruitBtn)).Single().settledBtn);
 
         room.OnDwCloseBtnClick();
         game.Click(question.yesBtn);
@@ -54,5 +56,6 @@ public sealed class SeatingTests
         Assert.False(idle.IsWorking);
     }
 
-    private static IEnumerable<EmployeeHireUIItem> Rows(YoutuberListUIController list) => list.node.GetBelow<EmployeeHireUIItem>();
+    private static IEnumerable<EmployeeHireUIItem> Rows(YoutuberListUIController list) =>
+        list.node.GetBelow<EmployeeHireUIItem>();
 }

@@ -179,7 +179,8 @@ public sealed class ActionTests : CompanyTest
         Near(preview, Company.AllLiveStreamRooms[0].CashPerMinute);
     }
 
-    private static bool Beautify(EmployeeBeautyOp op, bool success = true) => Company.UpgradeYoutuberBeauty(0, op, success, false);
+    private static bool Beautify(EmployeeBeautyOp op, bool success = true) =>
+        Company.UpgradeYoutuberBeauty(0, op, success, false);
 
     private static bool Shape(EmployeeBodyOp op) => Company.UpgradeYoutuberBody(0, op, success: true, noCost: false);
 

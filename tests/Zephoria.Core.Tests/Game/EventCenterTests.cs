@@ -71,7 +71,7 @@ public sealed class EventCenterTests : IDisposable
     [Fact]
     public void A_behaviour_listens_until_it_is_destroyed()
     {
-        var listener = _game.Host.Root.Add(new Node()).Attach(new LabelLocal());
+        var listener = _game.Host.Root.Add(new Node()).Attach(new Listener());
         listener.Listen(Event, A);
         listener.Listen(EGameEvent.Lobby_Unlock, B);
         EventCenter.RemoveAllListener(EGameEvent.Lobby_Unlock);
@@ -100,4 +100,6 @@ public sealed class EventCenterTests : IDisposable
     private void A() => _calls += "a";
 
     private void B() => _calls += "b";
+
+    private sealed class Listener : Behaviour;
 }

@@ -22,7 +22,8 @@ public sealed class HiringTests : CompanyTest
         Assert.Equal([true, false, true, true], before.Zip(Abilities(), (old, now) => old == now));
         Assert.Equal((1, Clock.Now.AddHours(2)), (Economy.totalAdClick, Company.EmployeeHireList_NextRefreshTime));
 
-        static float[] Abilities() => [.. Company.EmployeeHireList.Values.Select(list => list.Sum(candidate => candidate.Ability))];
+        static float[] Abilities() =>
+            [.. Company.EmployeeHireList.Values.Select(list => list.Sum(candidate => candidate.Ability))];
     }
 
     [Theory]

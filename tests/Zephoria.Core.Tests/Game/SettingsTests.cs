@@ -1,6 +1,4 @@
 using Zephoria.Engine.Resources;
-using Zephoria.Engine.Text;
-using Zephoria.Engine.Widgets;
 
 namespace Zephoria.Core.Tests.Game;
 
@@ -17,23 +15,6 @@ public sealed class SettingsTests
 
         Assert.Equal(language, UserDataManage.GetLocalLanguage());
         Assert.Equal((int)language, game.Host.Preferences.GetInt("MG_LocalLanguage", -1));
-    }
-
-    [Fact]
-    public void A_switch_of_language_relabels_the_living_labels_and_keeps_no_old_text()
-    {
-        using var game = WithTexts();
-        Label[] labels = [LabelFor("Hello"), LabelFor("Hello"), LabelFor("")];
-        game.Step();
-        labels[1].Destroy();
-        game.Step();
-
-        LanguageSetting.SetLanguageAndRefresh(Localize.Chinese);
-
-        Assert.Equal(["你好", "Hello!", "template"], labels.Select(label => label.Text));
-        Assert.Equal(("Bye", ""), (LanguageSetting.GetString("Bye"), LanguageSetting.GetString(null)));
-
-        Label LabelFor(string key) => game.Host.Root.Add(new Label(new TextStyle(40, 0), "template").With(new LabelLocal(key)));
     }
 
     [Theory]

@@ -159,7 +159,8 @@ public sealed class DamagedSaveTests : SaveTest
         }
 
         AssertGoesBack(Missions);
-        Assert.True(Path.Exists($"{FileOf(Missions)}.damaged-1") || new FileInfo($"{FileOf(Missions)}.damaged-1").LinkTarget is not null);
+        Assert.True(
+            Path.Exists($"{FileOf(Missions)}.damaged-1") || new FileInfo($"{FileOf(Missions)}.damaged-1").LinkTarget is not null);
     }
 
     [Fact]

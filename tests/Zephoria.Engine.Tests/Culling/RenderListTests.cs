@@ -26,7 +26,8 @@ public sealed class RenderListTests : IDisposable
     {
         _scene.Holding(Still(new(1, 2, 0)), Still(new(2, 2, 0)), Still(OutOfView));
         _scene.Holding(
-            new MeshNode(Cube) { Position = OutOfView, BlobShadow = Vector2.One }, new PictureNode(Sign, 1) { Position = OutOfView });
+            new MeshNode(Cube) { Position = OutOfView, BlobShadow = Vector2.One },
+            new PictureNode(Sign, 1) { Position = OutOfView });
         Assert.Equal((12, 1), Collect());
 
         _scene.Holding(new MeshNode(Cube), new PictureNode(Sign, 1));

@@ -34,7 +34,8 @@ public sealed class BackgroundLoadTests : IDisposable
 
     private static byte[] PixelsOf(string text)
     {
-        var sign = Picture.Drawn(300, 60, canvas => Lettering.Draw(canvas, text, new TextStyle(40, Colour.White), SKRect.Create(300, 60)));
+        var sign = Picture.Drawn(
+            300, 60, canvas => Lettering.Draw(canvas, text, new TextStyle(40, Colour.White), SKRect.Create(300, 60)));
         using var image = sign.Rasterise(50, 10)!;
         using var pixels = image.PeekPixels();
         return pixels.GetPixelSpan().ToArray();

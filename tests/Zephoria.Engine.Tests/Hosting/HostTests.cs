@@ -32,7 +32,8 @@ public sealed class HostTests : IDisposable
 
         _driver.Tap(Vector2.Zero);
 
-        Assert.Equal("create show answer input start update delayed tween late end of frame destruction", string.Join(' ', _calls));
+        Assert.Equal(
+            "create show answer input start update delayed tween late end of frame destruction", string.Join(' ', _calls));
     }
 
     [Fact]

@@ -89,7 +89,8 @@ public sealed class MeshBuilderTests
         Assert.Equal(limb.Indices.Length, mesh.SolidIndexCount);
         Assert.All(triangles[..12].SelectMany(corners => corners), corner =>
             Assert.Equal((true, 31, corner.Position.Y == 0 ? Red : Blue), (corner.Glows, corner.Joint, corner.Colour)));
-        Assert.All(triangles[12..].SelectMany(corners => corners), corner => Assert.Equal((false, 0), (corner.Glows, corner.Joint)));
+        Assert.All(
+            triangles[12..].SelectMany(corners => corners), corner => Assert.Equal((false, 0), (corner.Glows, corner.Joint)));
     }
 
     [Fact]
@@ -142,7 +143,9 @@ public sealed class MeshBuilderTests
     public void An_opening_wider_than_a_slabs_corner_is_refused() =>
         Assert.Throws<ArgumentOutOfRangeException>(() => Mesh.Build(slab => slab.Slab(4, 1, 2, Red, corner: 1, opening: 1.5f)));
 
-    /// <summary>A model with an opening in its top, the same without, and the areas of its bottom and of the rest of its top.</summary>
+    /// <summary>
+    /// A model with an opening in its top, the same without, and the areas of its bottom and of the rest of its top.
+    /// </summary>
     private sealed record Opening(Action<MeshBuilder> Model, Action<MeshBuilder> Whole, float Bottom, float Top);
 
     private static float AreaFacing(Mesh mesh, Vector3 direction) => Triangles(mesh)

@@ -62,7 +62,8 @@ public sealed class InputTests : WidgetFixture
     [Fact]
     public void A_list_drags_without_clicking_glides_on_and_stops_at_its_end()
     {
-        var list = Surface.Add(new ScrollList(new Column().Holding(Enumerable.Range(0, 20).Select(n => Target($"{n}").Tall(100)))).Sized(500));
+        var list = Surface.Add(
+            new ScrollList(new Column().Holding(Enumerable.Range(0, 20).Select(n => Target($"{n}").Tall(100)))).Sized(500));
 
         Driver.Drag(Vector2.Zero, new Vector2(0, 200));
         var released = list.Offset;

@@ -27,7 +27,8 @@ public sealed class LayoutTests : WidgetFixture
     public void A_row_shares_out_what_is_left_and_closes_up_over_a_hidden_child()
     {
         var (fixedOne, one, three) = (new Widget().Sized(180, 40), new Widget().Tall(80).Grow(), new Widget().Tall(20).Grow(3));
-        Surface.Add(new Row(gap: 20).Holding(fixedOne, one, three).Padded(10).Wide(640).At(Anchor.Centre, pivot: Anchor.BottomLeft));
+        Surface.Add(
+            new Row(gap: 20).Holding(fixedOne, one, three).Padded(10).Wide(640).At(Anchor.Centre, pivot: Anchor.BottomLeft));
 
         AssertArea(one, 210, 10, 100, 80);
         AssertArea(three, 330, 40, 300, 20);

@@ -24,6 +24,8 @@ public abstract class WidgetFixture : IDisposable
     protected static void AssertArea(Widget widget, float left, float bottom, float width, float height)
     {
         var area = widget.CanvasArea;
-        Assert.Equal([left, bottom, width, height], new[] { area.Min.X, area.Min.Y, area.Size.X, area.Size.Y }.Select(edge => MathF.Round(edge)));
+        Assert.Equal(
+            [left, bottom, width, height],
+            new[] { area.Min.X, area.Min.Y, area.Size.X, area.Size.Y }.Select(edge => MathF.Round(edge)));
     }
 }

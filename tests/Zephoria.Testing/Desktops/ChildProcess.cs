@@ -11,7 +11,8 @@ public sealed class ChildProcess : IDisposable
     private readonly ConcurrentDictionary<string, TimeSpan> _firstWritten = new();
 
     /// <param name="variables">Changes to the environment; a null value removes a variable.</param>
-    public ChildProcess(string program, IEnumerable<string> arguments, IEnumerable<KeyValuePair<string, string?>>? variables = null)
+    public ChildProcess(
+        string program, IEnumerable<string> arguments, IEnumerable<KeyValuePair<string, string?>>? variables = null)
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var (name, value) in variables ?? [])

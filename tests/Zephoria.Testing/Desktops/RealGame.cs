@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Zephoria.Testing.Desktops;
 
-/// <summary>A built program in its real window, played from outside. Places are pixels from the window's top left corner.</summary>
+/// <summary>
+/// A built program in its real window, played from outside. Places are pixels from the window's top left corner.
+/// </summary>
 public sealed class RealGame
 {
     public static readonly string Shipped = Path.Combine(AppContext.BaseDirectory, "Zephoria.dll");
@@ -11,7 +13,9 @@ public sealed class RealGame
     private readonly VirtualDesktop _desktop;
     private int _linesSeen;
 
-    /// <summary>Starts a program, waits for its window and gives that the focus. It ends with the desktop at the latest.</summary>
+    /// <summary>
+    /// Starts a program, waits for its window and gives that the focus. It ends with the desktop at the latest.
+    /// </summary>
     public RealGame(VirtualDesktop desktop, string program, params string[] options)
         : this(desktop, desktop.Start("dotnet", [program, .. options]))
     {

@@ -59,7 +59,8 @@ public sealed class ScriptedPlayer(CompanyManager company, Action<float>? wait =
             company.RefreshEmployeeHireList(type);
         }
 
-        var ablest = company.EmployeeHireList[type].Index().Where(entry => !entry.Item.IsHired).MaxBy(entry => entry.Item.Ability);
+        var ablest = company.EmployeeHireList[type].Index().Where(entry => !entry.Item.IsHired)
+            .MaxBy(entry => entry.Item.Ability);
         var isHired = company.HireYoutuber(type, ablest.Index);
         if (isHired)
         {

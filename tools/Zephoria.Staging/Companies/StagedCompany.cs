@@ -79,7 +79,9 @@ public static class StagedCompany
         return company;
     }
 
-    /// <summary>Uses grants to open and staff a room and those before it in its studio, and to raise its objects to a level.</summary>
+    /// <summary>
+    /// Uses grants to open and staff a room and those before it in its studio, and to raise its objects to a level.
+    /// </summary>
     public static CompanyManager Furnished(this CompanyManager company, int roomId, int level)
     {
         var room = company.AllLiveStreamRooms[roomId];
@@ -162,7 +164,8 @@ public static class StagedCompany
     }
 
     /// <summary>Hires such a candidate with a grant, and leaves them without a room.</summary>
-    public static EmployeeInfo HireIdle(this CompanyManager company, EmployeeQuality quality, LSRoomType type = LSRoomType.StarShow)
+    public static EmployeeInfo HireIdle(
+        this CompanyManager company, EmployeeQuality quality, LSRoomType type = LSRoomType.StarShow)
     {
         var candidate = company.OfferCandidate(type, quality);
         company.AddCash(candidate.HirePrice);

@@ -18,9 +18,11 @@ public sealed partial class Monkey
         Company.CompanyName,
         Company.TotalDiamond,
         .. Company.CurrentMissions.Keys.Order(),
-        .. Company.AllLiveStreamRooms.Select(room => (room.Status, room.Progress, room.IsHousePurchased, room.employeeInfo?.NameKey)),
+        .. Company.AllLiveStreamRooms.Select(
+            room => (room.Status, room.Progress, room.IsHousePurchased, room.employeeInfo?.NameKey)),
         .. Company.AllLobbies.Select(lobby => lobby.Progress),
-        .. Company.AllYoutubers.Select(streamer => (streamer.IsWorking, streamer.CurLiveContent, streamer.SkillLvDict.Values.Sum())),
+        .. Company.AllYoutubers.Select(
+            streamer => (streamer.IsWorking, streamer.CurLiveContent, streamer.SkillLvDict.Values.Sum())),
         .. Company.AllWorkers.Select(worker => worker.Lv),
     ]);
 
@@ -37,7 +39,8 @@ public sealed partial class Monkey
             Expect(float.IsFinite(amount) && amount >= 0, $"The company's {name} is negative or not finite.");
         }
 
-        Expect(_game.Hud.cashNumText.Text == ToolClass.GetNumString(Company.TotalCash), "The HUD shows other cash than there is.");
+        Expect(
+            _game.Hud.cashNumText.Text == ToolClass.GetNumString(Company.TotalCash), "The HUD shows other cash than there is.");
         Expect(float.IsFinite(Camera.Main!.WorldPosition.Length() + Camera.Main.Zoom), "The camera is lost.");
 
         var screens = _game.Screens.Select(screen => screen.GetType().Name).ToList();
@@ -86,9 +89,12 @@ public sealed partial class Monkey
 
     // A save that does not load is set aside under another name, and an older one takes its place.
     private void CheckSaves() =>
-        Expect(!Directory.EnumerateFiles(_game.DataFolder, "*damaged*", SearchOption.AllDirectories).Any(), "A save did not load.");
+        Expect(
+            !Directory.EnumerateFiles(_game.DataFolder, "*damaged*", SearchOption.AllDirectories).Any(), "A save did not load.");
 
-    /// <summary>A game that has been played for long must look like, and hold no more than, one that has just loaded its save.</summary>
+    /// <summary>
+    /// A game that has been played for long must look like, and hold no more than, one that has just loaded its save.
+    /// </summary>
     private void CompareWithFreshStart()
     {
         var played = CensusAtRest();

@@ -1,6 +1,8 @@
 namespace Zephoria.Staging.Players;
 
-/// <summary>Does at random all that a player or their machine could do, and notes what goes wrong. A seed repeats a run.</summary>
+/// <summary>
+/// Does at random all that a player or their machine could do, and notes what goes wrong. A seed repeats a run.
+/// </summary>
 public sealed partial class Monkey
 {
     private const int ActionsPerAudit = 25;

@@ -47,7 +47,9 @@ public sealed class Pupil(GameHarness game)
         game.Settle();
 
         // The streamer's walk needs no tap, and a card may still be turning over.
-        for (var taps = 0; Guide.IsAt(step) && step != GuideSteps.WatchStreamer && taps < (GuideSteps.CardDraw.Contains(step) ? 5 : 1); taps++)
+        for (var taps = 0;
+            Guide.IsAt(step) && step != GuideSteps.WatchStreamer && taps < (GuideSteps.CardDraw.Contains(step) ? 5 : 1);
+            taps++)
         {
             TryStep();
             game.Run(GuideSteps.CardDraw.Contains(step) ? 0.5f : 0, Frame);

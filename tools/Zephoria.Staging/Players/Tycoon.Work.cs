@@ -19,7 +19,8 @@ public sealed partial class Tycoon
     private const int MostTapsPerVisit = 200;
 
     private static KeyValuePair<LiveContent, float> CheapestSkill(EmployeeInfo streamer) =>
-        streamer.SkillUpgradePriceDict.Where(skill => streamer.SkillLvDict[skill.Key] < streamer.SkillMaxLv).MinBy(skill => skill.Value);
+        streamer.SkillUpgradePriceDict.Where(skill => streamer.SkillLvDict[skill.Key] < streamer.SkillMaxLv)
+            .MinBy(skill => skill.Value);
 
     private static float PriceOf(EmployeeInfo streamer, int operation) => operation switch
     {
@@ -73,9 +74,11 @@ public sealed partial class Tycoon
         return screen switch
         {
             UpgradeScreen sheet => sheet.upgradBtn,
-            CompanyManagementUIController => Row<CompanyBuildUIItem>(screen, row => row.mRoomInfo?.Id == place.roomId).unlockRoomBtn,
+            CompanyManagementUIController =>
+                Row<CompanyBuildUIItem>(screen, row => row.mRoomInfo?.Id == place.roomId).unlockRoomBtn,
             StudioBuildUIController =>
-                Row<BuildStudioUIItem>(screen, row => row.roomType == Company.AllStudios[place.studioId].BindingLSRoomType).unlockBtn,
+                Row<BuildStudioUIItem>(
+                    screen, row => row.roomType == Company.AllStudios[place.studioId].BindingLSRoomType).unlockBtn,
             YoutuberUIController profile when place.employeeObjId < MissionRelatedInfo.SkillsOperation =>
                 profile.powerItems[place.employeeObjId].button,
             YoutuberUIController profile =>
@@ -107,7 +110,8 @@ public sealed partial class Tycoon
 
         game.Click(hiring.hireBtn);
         game.Click(hiring.closeBtn);
-        game.Click(Row<EmployeeHireUIItem>(game.Open<YoutuberListUIController>(room.noEmployeeInfoRecruitBtn), _ => true).settledBtn);
+        game.Click(
+            Row<EmployeeHireUIItem>(game.Open<YoutuberListUIController>(room.noEmployeeInfoRecruitBtn), _ => true).settledBtn);
     }
 
     private void FindNewCandidates(EmployeeHireUIController hiring)

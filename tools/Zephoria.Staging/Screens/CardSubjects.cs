@@ -42,7 +42,8 @@ public static class CardSubjects
 
     private static CardsUIController Album(GameHarness game) => game.Open<CardsUIController>(game.Hud.cardBtn);
 
-    private static CardInfoUIController Details(GameHarness game, int id) => game.Open<CardInfoUIController>(Album(game).cardUIItems[id].Node);
+    private static CardInfoUIController Details(GameHarness game, int id) =>
+        game.Open<CardInfoUIController>(Album(game).cardUIItems[id].Node);
 
     private static void ShowFullAlbum(GameHarness game)
     {

@@ -24,16 +24,8 @@ public static class HelpSubjects
         .. ScreenSubject.Of("dev-showcase", Developer, game => game.OpenTool("Showcase_Title")),
         .. ScreenSubject.Of("dev-simulator", Developer, game =>
         {
-            game.Click(game.OpenTool("Dev_Simulator").Showing(Elements.Localized("Dev_Run")));
+            game.Click(game.Showing<Button>(game.OpenTool("Dev_Simulator"), Elements.Localized("Dev_Run")));
             game.Run(20, frameSeconds: 0.1f);
         }),
     ];
-
-    /// <summary>Opens the debug panel, and from there the tool with that caption.</summary>
-    public static ScreenController OpenTool(this GameHarness game, string captionKey) =>
-        game.Open<ScreenController>(game.Open<ScreenController>(game.Hud.DevButton!).Showing(Elements.Localized(captionKey)));
-
-    /// <summary>The screen's button that shows a text.</summary>
-    public static Button Showing(this ScreenController screen, string text) =>
-        screen.allNode.Descendants().OfType<Button>().Single(button => button.Descendants().OfType<Label>().Any(label => label.Text == text));
 }

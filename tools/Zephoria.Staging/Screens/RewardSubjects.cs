@@ -11,8 +11,10 @@ public static class RewardSubjects
 
     public static IEnumerable<Subject> All =>
     [
-        .. Enum.GetValues<TimeLimitBuffType>().SelectMany(kind => ScreenSubject.Of($"event-{(int)kind}", GameSetup.Late, game => game.OpenEvent(kind))),
-        .. ScreenSubject.Of("quiz-right", GameSetup.Early, game => game.Click(((RandomEventUIController)game.OpenEvent(Quiz)).trueObj)),
+        .. Enum.GetValues<TimeLimitBuffType>()
+            .SelectMany(kind => ScreenSubject.Of($"event-{(int)kind}", GameSetup.Late, game => game.OpenEvent(kind))),
+        .. ScreenSubject.Of(
+            "quiz-right", GameSetup.Early, game => game.Click(((RandomEventUIController)game.OpenEvent(Quiz)).trueObj)),
         .. ScreenSubject.Of("quiz-wrong", GameSetup.Early, game =>
         {
             var quiz = (RandomEventUIController)game.OpenEvent(Quiz);
@@ -30,7 +32,9 @@ public static class RewardSubjects
         }),
         .. ScreenSubject.Of("wheel", game => game.Click(game.Hud.turntableBtn)),
         .. ScreenSubject.Of("achievements", GameSetup.Late, game =>
-            game.Click(game.Open<AchievementUIController>(game.Hud.achievementBtn).node.GetBelow<AchievementUIItem>().First().getRewardBtn)),
+            game.Click(
+                game.Open<AchievementUIController>(game.Hud.achievementBtn).node.GetBelow<AchievementUIItem>()
+                    .First().getRewardBtn)),
         .. ScreenSubject.Of("achievements-middle", GameSetup.Middle, game => game.Click(game.Hud.achievementBtn)),
         .. ScreenSubject.Of("offline", game => game.Restart(away: TimeSpan.FromHours(11))),
     ];
@@ -40,6 +44,7 @@ public static class RewardSubjects
     {
         game.Company.StartEvent(kind);
         game.Run(kind == TimeLimitBuffType.EmergencyEventBuff_3_LiveBan ? 3.5f : 0.6f, frameSeconds: 0.1f);
-        return game.Open<EventScreen>(kind == Quiz ? game.Hud.randomEventObj : game.Hud.eventTs.GetBelow<EventInfoUIItem>().Last().Node);
+        return game.Open<EventScreen>(
+            kind == Quiz ? game.Hud.randomEventObj : game.Hud.eventTs.GetBelow<EventInfoUIItem>().Last().Node);
     }
 }

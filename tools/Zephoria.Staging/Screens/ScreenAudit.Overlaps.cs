@@ -25,9 +25,11 @@ public static partial class ScreenAudit
             {
                 var (one, other) = (texts[i], texts[j]);
                 var overlap = Overlap(one.Area, other.Area);
-                if (one.Layer == other.Layer && overlap.Size is { X: > OverlapSlack, Y: > OverlapSlack } && !Hides(other.Label, overlap, one.Label))
+                if (one.Layer == other.Layer && overlap.Size is { X: > OverlapSlack, Y: > OverlapSlack }
+                    && !Hides(other.Label, overlap, one.Label))
                 {
-                    yield return $"{one.Label.PathFromRoot()} \"{one.Label.Text}\" runs into {other.Label.PathFromRoot()} \"{other.Label.Text}\"";
+                    yield return $"{one.Label.PathFromRoot()} \"{one.Label.Text}\" "
+                        + $"runs into {other.Label.PathFromRoot()} \"{other.Label.Text}\"";
                 }
             }
         }
@@ -36,9 +38,12 @@ public static partial class ScreenAudit
     /// <summary>Whether the later text stands on a card of its own, such as a toast's, that hides the earlier one.</summary>
     private static bool Hides(Label later, Area overlap, Label earlier)
     {
-        for (var widget = later.Parent as Widget; widget is not null && !earlier.IsWithin(widget); widget = widget.Parent as Widget)
+        for (var widget = later.Parent as Widget;
+            widget is not null && !earlier.IsWithin(widget);
+            widget = widget.Parent as Widget)
         {
-            if (widget.Skin is { Colour.A: > 0.8f } && widget.CanvasArea.Contains(overlap.Min) && widget.CanvasArea.Contains(overlap.Max))
+            if (widget.Skin is { Colour.A: > 0.8f } && widget.CanvasArea.Contains(overlap.Min)
+                && widget.CanvasArea.Contains(overlap.Max))
             {
                 return true;
             }

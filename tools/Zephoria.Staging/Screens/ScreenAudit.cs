@@ -24,17 +24,20 @@ public static partial class ScreenAudit
         Label { IsLiteral: false } label when RawText().IsMatch(label.Text) => $"shows a key or a placeholder: \"{label.Text}\"",
         Label label when label.Style.Size < Engine.Text.TextStyle.SmallestSize => $"is too small to read: \"{label.Text}\"",
         Label label when ContrastOf(label) < LeastContrast => $"has a contrast of {ContrastOf(label):f1}: \"{label.Text}\"",
-        ButtonWithSound button when MathF.Min(button.Size.X, button.Size.Y) < SmallestTarget => $"is too small to tap: {button.Size}",
+        ButtonWithSound button when MathF.Min(button.Size.X, button.Size.Y) < SmallestTarget =>
+            $"is too small to tap: {button.Size}",
         Column column when Spills(column) => $"spills out of its {column.Size}: {TextsIn(column)}",
         _ => null,
     };
 
     private static string TextsIn(Widget widget) =>
-        string.Join(", ", widget.Descendants().OfType<Label>().Where(label => label.IsShown).Select(label => $"\"{label.Text}\""));
+        string.Join(
+            ", ", widget.Descendants().OfType<Label>().Where(label => label.IsShown).Select(label => $"\"{label.Text}\""));
 
     private static bool Spills(Column column)
     {
-        var heights = column.Children.OfType<Widget>().Where(child => child is { IsShown: true, Anchors: null }).Select(child => child.Size.Y);
+        var heights = column.Children.OfType<Widget>().Where(child => child is { IsShown: true, Anchors: null })
+            .Select(child => child.Size.Y);
         return heights.Sum(height => height + column.Gap) - column.Gap > column.Size.Y - column.Padding.Total.Y + 1;
     }
 

@@ -18,7 +18,8 @@ public static class ScreenSubject
     public static IEnumerable<Subject> Of(string name, GameSetup setup, Action<GameHarness> show) =>
         Languages.Select(language => Once($"{name}-{language.Name}", setup with { Language = language.Language }, show));
 
-    public static Subject Once(string name, GameSetup setup, Action<GameHarness> show) => new(Folder + name, setup.WindowSize, size =>
+    public static Subject Once(string name, GameSetup setup, Action<GameHarness> show) =>
+        new(Folder + name, setup.WindowSize, size =>
     {
         var game = new GameHarness(setup with { WindowSize = size });
         show(game);

@@ -10,7 +10,8 @@ public static class ShopSubjects
     [
         .. ScreenSubject.Of("purchase-cash", game => game.Click(game.Hud.addCashBtn)),
         .. ScreenSubject.Of("purchase-diamonds", game => game.Click(game.Hud.addGemBtn)),
-        .. ScreenSubject.Of("test-store", GameSetup.Early, game => game.Click(game.Open<PurchaseManager>(game.Hud.addGemBtn).buyItemBtn)),
+        .. ScreenSubject.Of(
+            "test-store", GameSetup.Early, game => game.Click(game.Open<PurchaseManager>(game.Hud.addGemBtn).buyItemBtn)),
         .. ScreenSubject.Of("ad", GameSetup.Early, game =>
         {
             FreeAdsUIController.Instance.ShowAds(QuorleData.AdPositonEnum.Promotion);

@@ -22,7 +22,8 @@ public static class TutorialSubjects
         }
         select subject;
 
-    private static Subject AtStep(string name, TutorialChain chain, GameSetup setup, int step) => ScreenSubject.Once(name, setup, game =>
+    private static Subject AtStep(string name, TutorialChain chain, GameSetup setup, int step) =>
+        ScreenSubject.Once(name, setup, game =>
     {
         chain.Start(game);
         new Pupil(game).Follow(untilStep: step);

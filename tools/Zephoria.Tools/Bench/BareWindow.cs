@@ -21,7 +21,8 @@ internal static class BareWindow
         using var window = new GlWindow(Title, width, height);
         using var functions = GRGlInterface.CreateOpenGl(GlWindow.FindFunction);
         using var skia = GRContext.CreateGl(functions);
-        using var target = new GRBackendRenderTarget(width, height, sampleCount: 0, stencilBits: 8, new GRGlFramebufferInfo(0, Rgba8));
+        using var target = new GRBackendRenderTarget(
+            width, height, sampleCount: 0, stencilBits: 8, new GRGlFramebufferInfo(0, Rgba8));
         using var surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
         for (var frame = 0; ; frame++)

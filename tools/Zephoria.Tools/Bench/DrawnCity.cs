@@ -18,7 +18,9 @@ internal sealed class DrawnCity : IDisposable
     private const float PanSpeed = 0.4f;
 
     /// <summary>Every room and lobby, from one end of the town to the other.</summary>
-    private static readonly Vector3[] Sights = [.. CityPlan.RoomPresets.Concat(CityPlan.LobbyPresets).OrderBy(centre => centre.Z)];
+    private static readonly Vector3[] Sights = [
+        .. CityPlan.RoomPresets.Concat(CityPlan.LobbyPresets).OrderBy(centre => centre.Z),
+    ];
 
     private readonly Renderer _renderer;
     private int _panTarget;
@@ -93,7 +95,8 @@ internal sealed class DrawnCity : IDisposable
     private int TrianglesAt(Vector3 centre)
     {
         var list = new RenderList();
-        list.Collect(Game.Host.Root, new Viewpoint(centre, Camera.UsualYaw, Camera.UsualPitch, PinchCamera.Usual, Subject.Portrait));
+        list.Collect(
+            Game.Host.Root, new Viewpoint(centre, Camera.UsualYaw, Camera.UsualPitch, PinchCamera.Usual, Subject.Portrait));
         return list.Triangles;
     }
 }

@@ -3,7 +3,9 @@ namespace Zephoria.Tools.Bench;
 /// <summary>Runs this tool again as players get the game: published, with the game beside it.</summary>
 internal static class PublishedCopy
 {
-    /// <summary>Without these a software renderer runs several times slower at random. They are read as a process starts.</summary>
+    /// <summary>
+    /// Without these a software renderer runs several times slower at random. They are read as a process starts.
+    /// </summary>
     private static readonly Dictionary<string, string?> SteadyAllocator = new()
     {
         ["MALLOC_TRIM_THRESHOLD_"] = "1073741824",

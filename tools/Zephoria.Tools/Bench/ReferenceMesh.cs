@@ -49,7 +49,8 @@ internal sealed class ReferenceMesh : IDisposable
         for (var i = 0; i < blocks; i++)
         {
             var (row, column) = Math.DivRem(i, Columns);
-            var place = ground.At((((column + 0.5f) / Columns) - 0.5f) * width, 0, (((float)row * Columns / blocks) - 0.5f) * depth);
+            var place = ground.At(
+                (((column + 0.5f) / Columns) - 0.5f) * width, 0, (((float)row * Columns / blocks) - 0.5f) * depth);
             place.Turn(-Camera.UsualYaw).Box(0.36f, 0.3f, 0.36f, 0xF19236, bevel: 0.06f);
         }
 

@@ -53,7 +53,8 @@ public sealed partial class CameraController
     {
         // A screen may have opened over the finger since it went down.
         var canvas = Host.Current.Canvas;
-        if (timer > TapChkTime || finger.IsSwipe || finger.StartedOverUi || canvas.Pick(canvas.FromPixel(finger.Pixel)) is not null)
+        if (timer > TapChkTime || finger.IsSwipe || finger.StartedOverUi
+            || canvas.Pick(canvas.FromPixel(finger.Pixel)) is not null)
         {
             return;
         }

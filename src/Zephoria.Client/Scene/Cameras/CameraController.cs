@@ -22,7 +22,9 @@ public sealed partial class CameraController(Camera camera) : Behaviour
 
     public static CameraController Instance => Sole<CameraController>.Instance!;
 
-    /// <summary>The camera is its own rig, so that a flight still lands on its preset after the tutorial has moved the camera.</summary>
+    /// <summary>
+    /// The camera is its own rig, so that a flight still lands on its preset after the tutorial has moved the camera.
+    /// </summary>
     public WorldNode camereTrans => _camera;
 
     public IReadOnlyList<Vector3> roomDefaultPos => CityPlan.RoomPresets;
@@ -43,7 +45,8 @@ public sealed partial class CameraController(Camera camera) : Behaviour
 
     public void OnStudioUnlock(int studioId) => CameraStudioMove(studioDefaultPos[studioId - 1]);
 
-    public void CameraMove(Vector3 targetPos, bool isFocus) => FlyTo(targetPos, isFocus ? PinchCamera.Focused : PinchCamera.Usual);
+    public void CameraMove(Vector3 targetPos, bool isFocus) =>
+        FlyTo(targetPos, isFocus ? PinchCamera.Focused : PinchCamera.Usual);
 
     public void CameraStudioMove(Vector3 targetPos) => FlyTo(targetPos, PinchCamera.Widest);
 
@@ -86,7 +89,8 @@ public sealed partial class CameraController(Camera camera) : Behaviour
     private Vector3 ScreenDepth(Vector2 from, Vector2 to) => _camera.GroundAt(to) - _camera.GroundAt(from);
 
     private void MoveToMaxUnlockedRoomPos() => MoveToRoomPos(
-        CompanyManager.instance.AllLiveStreamRooms.FindLast(room => room.Status == LSRoomStatus.Enabled)?.Id ?? 0, isFocus: false);
+        CompanyManager.instance.AllLiveStreamRooms.FindLast(room => room.Status == LSRoomStatus.Enabled)?.Id ?? 0,
+        isFocus: false);
 
     // A flight replaces what is still owed: added to it, it would overshoot by the rest of the last glide.
     private void FlyTo(Vector3 targetPos, float zoom)

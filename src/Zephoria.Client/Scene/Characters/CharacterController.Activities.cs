@@ -31,11 +31,13 @@ public sealed partial class CharacterController
     private int? _claim;
 
     private bool HasSofa =>
-        CompanyManager.instance.AllLiveStreamRooms[roomId].ObjectInfos[FurnitureObject].FacadeLvDict[LSRoomObjectEntityType.Sofa] > 0;
+        CompanyManager.instance.AllLiveStreamRooms[roomId].ObjectInfos[FurnitureObject]
+            .FacadeLvDict[LSRoomObjectEntityType.Sofa] > 0;
 
     public void Snack() => Walk(new(Behavior.Snack, AnyVacant(snack), Radius: 0.5f, Mood.hungry, Pose: null, Stay: (5, 7)));
 
-    public void HallSofa() => Walk(new(Behavior.HallSofa, AnyVacant(hallSofa), Radius: 1.5f, Mood.happy, Broadcasting, Stay: (6, 9)));
+    public void HallSofa() =>
+        Walk(new(Behavior.HallSofa, AnyVacant(hallSofa), Radius: 1.5f, Mood.happy, Broadcasting, Stay: (6, 9)));
 
     public void Drink() => Walk(new(Behavior.Drink, AnyVacant(drink), Radius: 0.2f, Mood.thirsty, Drinking, Stay: (6, 9)));
 
@@ -103,7 +105,9 @@ public sealed partial class CharacterController
     // A claim ends on arrival, so it does not keep the next comer from sitting down in someone's lap.
     private Spot AnyVacant(IReadOnlyList<Spot> spots)
     {
-        Spot[] vacant = [.. spots.Except(Node.Parent!.GetBelow<CharacterController>().Select(it => it.targetTransfrom).OfType<Spot>())];
+        Spot[] vacant = [
+            .. spots.Except(Node.Parent!.GetBelow<CharacterController>().Select(it => it.targetTransfrom).OfType<Spot>()),
+        ];
         return Chance.Pick(vacant.Length > 0 ? vacant : spots);
     }
 

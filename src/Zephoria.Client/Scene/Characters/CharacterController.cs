@@ -58,7 +58,9 @@ public sealed partial class CharacterController : Behaviour<WorldNode>
 
     public required LiveContent liveContent { get; set; }
 
-    /// <summary>Takes the place of <see cref="liveContent"/> at the next pick, so a running show keeps what it began with.</summary>
+    /// <summary>
+    /// Takes the place of <see cref="liveContent"/> at the next pick, so a running show keeps what it began with.
+    /// </summary>
     public required LiveContent nextLiveContent { get; set; }
 
     public Behavior behavior { get; private set; }

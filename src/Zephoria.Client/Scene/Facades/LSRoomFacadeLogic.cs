@@ -15,7 +15,9 @@ public sealed class LSRoomFacadeLogic(int id) : FacadeLogic
 
     public required Node HiddenStatusNode { get; init; }
 
-    /// <summary>The pieces that were shown at the first refresh. Any other looks after itself from when it is first shown.</summary>
+    /// <summary>
+    /// The pieces that were shown at the first refresh. Any other looks after itself from when it is first shown.
+    /// </summary>
     public List<LSRoomEntityFacadeLogic>? lSRoomEntityFacadeLogics { get; private set; }
 
     private LiveStreamRoomInfo Room => CompanyManager.instance.AllLiveStreamRooms[id];

@@ -2,7 +2,9 @@ using Zephoria.Client.Scene.Cameras;
 
 namespace Zephoria.Client.Scene.Props;
 
-/// <summary>Shows each lockable studio as a plot or as a building, and turns the one into the other when it is unlocked.</summary>
+/// <summary>
+/// Shows each lockable studio as a plot or as a building, and turns the one into the other when it is unlocked.
+/// </summary>
 public sealed class StudioHiddenLogic(IReadOnlyDictionary<int, StudioHiddenLogic.Site> sites) : Behaviour
 {
     private const float FlightSeconds = 0.5f;

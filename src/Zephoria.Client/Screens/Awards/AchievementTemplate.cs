@@ -10,7 +10,8 @@ internal static class AchievementTemplate
         return Popup.Frame(screen, "Achievement_Title",
             Stack(
                 ScrollList(out screen.node),
-                screen.guideBg = Stack().Tall(4 * (RowHeight + Space.S)).Spanning(Anchor.Top).With(new GuideStep(GuideSteps.AchievementList))),
+                screen.guideBg = Stack().Tall(4 * (RowHeight + Space.S)).Spanning(Anchor.Top)
+                    .With(new GuideStep(GuideSteps.AchievementList))),
             height: Popup.ListHeight);
     }
 
@@ -24,7 +25,8 @@ internal static class AchievementTemplate
                     ProgressBar(out row.targetImage, Skins.GoldBar, 50, row.targetNum = Label(TextStyles.RimmedSmall))).Grow(),
                 Column(Space.XS,
                     Amount(PicturePaths.Gem, row.rewawrdNum = Label(TextStyles.Heading)),
-                    row.getRewardBtn = Buttons.Text(Tone.Buy, "Achievement_Claim").Tall(Buttons.SmallHeight).Does(row.OnRewardBtnClick),
+                    row.getRewardBtn = Buttons.Text(Tone.Buy, "Achievement_Claim").Tall(Buttons.SmallHeight)
+                        .Does(row.OnRewardBtnClick),
                     row.finishObj = Glyph("seal-check-fill", 84, Palette.Green).Popping()).Wide(210))
             .Backed(Skins.Card, Space.M - 4).Tall(RowHeight)
             .Attach(row);

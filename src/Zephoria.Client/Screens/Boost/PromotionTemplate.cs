@@ -4,7 +4,9 @@ internal static class PromotionTemplate
 {
     private const float DividerWidth = 8;
 
-    private static readonly (string Emoji, string Gain)[] Levels = [("loudspeaker", "+20%"), ("fire", "+40%"), ("rocket", "+60%")];
+    private static readonly (string Emoji, string Gain)[] Levels = [
+        ("loudspeaker", "+20%"), ("fire", "+40%"), ("rocket", "+60%"),
+    ];
 
     public static Node Create()
     {
@@ -25,7 +27,8 @@ internal static class PromotionTemplate
                 Caption("Promotion_Boost", TextStyles.Strong).Grow(),
                 screen.timeLeftText = Label(TextStyles.Light with { Size = 38 }).Centred().Skinned(Skins.DarkPill).Wide(220)),
             Thirds(out screen.addBuffImage, Palette.Green, 124, Levels.Select(level =>
-                Row(Space.XS, Emoji(level.Emoji, 76), Label(TextStyles.Rimmed with { Size = 50 }, level.Gain)).Packed(Align.Centre))))
+                Row(Space.XS, Emoji(level.Emoji, 76), Label(TextStyles.Rimmed with { Size = 50 }, level.Gain))
+                    .Packed(Align.Centre))))
         .Skinned(Skins.Card).Padded(Space.M);
 
     private static Widget Bonus(PromotionUIController screen) =>
@@ -34,7 +37,8 @@ internal static class PromotionTemplate
                 Caption("Promotion_Bonus", TextStyles.Strong),
                 Thirds(out screen.adsCountImage, 0xFFB92E, 84, Levels.Select(_ => Emoji("clapper-board", 58)))).Grow(),
             Column(Space.XS,
-                screen.diamondTs = Row(Space.XS, Icon(PicturePaths.Gem, 92).Breathing(), Label(TextStyles.Amount, "25")).Packed(Align.Centre),
+                screen.diamondTs = Row(Space.XS, Icon(PicturePaths.Gem, 92).Breathing(), Label(TextStyles.Amount, "25"))
+                    .Packed(Align.Centre),
                 screen.rewardBtn = Buttons.Text(Tone.Buy, "Promotion_Claim").Tall(Buttons.SmallHeight)
                     .Does(screen.OnGetRewardBtnClick).Popping()).Wide(240))
         .Skinned(Skins.Card).Padded(Space.M, 0).Tall(240);
@@ -43,8 +47,10 @@ internal static class PromotionTemplate
     private static Widget Thirds(out Widget fill, Colour colour, float height, IEnumerable<Widget> marks)
     {
         var dividers = Enumerable.Range(1, Levels.Length - 1)
-            .Select(cut => Box(new Skin(Colour.White)).Sized(DividerWidth, height).At(new Vector2((float)cut / Levels.Length, 0.5f)));
-        return Box(Skins.Track with { Radius = Skins.Well.Radius }, fill = Box(Skins.Bar(colour) with { Radius = Skins.Well.Radius }))
+            .Select(
+                cut => Box(new Skin(Colour.White)).Sized(DividerWidth, height).At(new Vector2((float)cut / Levels.Length, 0.5f)));
+        return Box(
+            Skins.Track with { Radius = Skins.Well.Radius }, fill = Box(Skins.Bar(colour) with { Radius = Skins.Well.Radius }))
             .Tall(height).Holding([.. dividers, Row(0, marks.Select(mark => mark.Grow()))]);
     }
 }

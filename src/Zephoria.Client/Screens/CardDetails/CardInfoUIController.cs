@@ -3,7 +3,9 @@ using Zephoria.Client.UI.Common.Cards;
 
 namespace Zephoria.Client.Screens.CardDetails;
 
-/// <summary>One card up close: what it gives now, what its next level gives, and the upgrade once enough copies are held.</summary>
+/// <summary>
+/// One card up close: what it gives now, what its next level gives, and the upgrade once enough copies are held.
+/// </summary>
 public sealed class CardInfoUIController : ScreenController
 {
     public CardUIItem cardUIItem = null!;

@@ -20,7 +20,9 @@ public sealed class GetMoreCardUIController : ScreenController
     {
         foreach (var (i, item) in cardsItem.Index())
         {
-            item.Deal(cards[i], DrawnCard.ShuffleSeconds + (i * Stagger), item == cardsItem[^1] ? () => After(Stagger, OpenCard) : null);
+            item.Deal(
+                cards[i], DrawnCard.ShuffleSeconds + (i * Stagger),
+                item == cardsItem[^1] ? () => After(Stagger, OpenCard) : null);
         }
 
         After(DrawnCard.ShuffleSeconds, ClosePart);

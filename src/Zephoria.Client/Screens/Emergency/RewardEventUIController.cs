@@ -40,7 +40,8 @@ public sealed class RewardEventUIController : EventScreen
 
         (QuorleData.eventType, var freeClaim) = Offers[Kind];
         QuorleData.ReportAdsButtonShow(Placement);
-        firstFreeAds.IsActive = ToolClass.IsPlanB && freeClaim != FirstFreeAdsType.None && UserDataManage.HaveFirstFreeAds(freeClaim);
+        firstFreeAds.IsActive = ToolClass.IsPlanB && freeClaim != FirstFreeAdsType.None
+            && UserDataManage.HaveFirstFreeAds(freeClaim);
         getReward.IsActive = !firstFreeAds.IsActive;
     }
 

@@ -10,7 +10,8 @@ internal static class RandomEventTemplate
         screen.rewardBar = Column(Space.XS,
                 screen.resultFace = Icon(170),
                 screen.rewardKey = Label(TextStyles.Heading).Centred(),
-                screen.barNode = Amount(PicturePaths.Coins, screen.rewardNum = Label(TextStyles.Amount)).Holding(Flourishes.Confetti(30)))
+                screen.barNode = Amount(PicturePaths.Coins, screen.rewardNum = Label(TextStyles.Amount))
+                    .Holding(Flourishes.Confetti(30)))
             .Packed(Align.Centre).Skinned(Skins.Card);
         return Popup.Frame(screen, screen.eventName = Label(TextStyles.Title),
             Column(Space.M,

@@ -45,7 +45,8 @@ internal static partial class RoomTemplate
             screen.youtuberBtnImage = Tab("studio-microphone", "Room_StreamerTab", out screen.youtuberBtnText)
                 .Does(() => screen.OnTypeBtnClick(LSRoomUIController.StreamerTab)),
             screen.roomBtnImage = Guided(
-                Tab("house", "Room_RoomTab", out screen.roomBtnText).Does(() => screen.OnTypeBtnClick(LSRoomUIController.RoomTab)),
+                Tab("house", "Room_RoomTab", out screen.roomBtnText)
+                    .Does(() => screen.OnTypeBtnClick(LSRoomUIController.RoomTab)),
                 step: 19))
         .At(Anchor.TopLeft, 60, TabHeight);
 

@@ -24,7 +24,8 @@ internal static class SettingTemplate
     private static ButtonWithSound Language(SettingUIController screen, Localize language, string ownName, out Widget mark) =>
         Line(
             Label(TextStyles.Strong, ownName).Grow(),
-            Box(Skins.Track, mark = Glyph("check-bold", 76, Colour.White).Skinned(Skins.GreenBar).Padded(Space.S).Popping()).Sized(76))
+            Box(Skins.Track, mark = Glyph("check-bold", 76, Colour.White).Skinned(Skins.GreenBar).Padded(Space.S).Popping())
+                .Sized(76))
         .Does(() => screen.OnLanguageBtnClick(language));
 
     private static ButtonWithSound Line(params IEnumerable<Node> parts) =>

@@ -8,7 +8,9 @@ internal static class ShowcaseTemplate
     {
         var screen = new GetNewEmployeeUIController();
         return Popup.Frame(screen, "Showcase_Title",
-            Box(Skins.Card, Flourishes.Rays(Side, Palette.Gold), screen.instantNode = Icon(Side - 80).At(Anchor.Centre), Flourishes.Twinkles())
+            Box(
+                Skins.Card, Flourishes.Rays(Side, Palette.Gold), screen.instantNode = Icon(Side - 80).At(Anchor.Centre),
+                Flourishes.Twinkles())
                 .Tall(Side),
             Popup.NarrowWidth);
     }

@@ -8,7 +8,7 @@ internal static class SupportTemplate
         return Popup.Frame(screen, "Sponsor_Title",
             Column(Space.M,
                 Illustration(PicturePaths.Sponsor),
-                Caption("Sponsor_Offer", TextStyles.Body).Wrapped().Centred(),
+                Caption("Sponsor_Offer", TextStyles.Body, ConfigDataLoader.SponsorMinutes).Wrapped().Centred(),
                 Prize(screen.cashImage = Icon(PicturePaths.Coins, 120), screen.addCount = Label(TextStyles.Amount)),
                 screen.watchAdsBtn = Buttons.Ad("Common_WatchAd").Does(screen.OnWatchAdsBtnClick),
                 screen.firstFreeBtn = Buttons.Text(Tone.Buy, "Common_ClaimFree").Does(screen.OnFirstFreeBtnClick)),

@@ -14,9 +14,11 @@ internal static class TaskPictures
             MissionType.UnlockNewRoom => StudioLooks.RoomLogo(place.roomId),
             MissionType.HireNewYoutuber => IconSet.Emoji["studio-microphone"],
             MissionType.UpgradeYoutuber => IconSet.Emoji[StreamerEmojis[place.employeeObjId]],
-            MissionType.UpgradeLSRoomObject => InColour(company.AllLiveStreamRooms[place.roomId].ObjectInfos[place.roomObjId].NameKey),
+            MissionType.UpgradeLSRoomObject =>
+                InColour(company.AllLiveStreamRooms[place.roomId].ObjectInfos[place.roomObjId].NameKey),
             MissionType.UpgradeLobbyObject => InColour(company.AllLobbies[place.lobbyId].ObjectInfos[place.lobbyObjId].NameKey),
-            MissionType.UnlockNewStudio => Sprite($"{PicturePaths.Home}Studio_{company.AllStudios[place.studioId].BindingLSRoomType}"),
+            MissionType.UnlockNewStudio =>
+                Sprite($"{PicturePaths.Home}Studio_{company.AllStudios[place.studioId].BindingLSRoomType}"),
             MissionType.UnlockNewWorker => IconSet.Emoji["briefcase"],
             _ => IconSet.Emoji["chart-increasing"],
         };

@@ -27,15 +27,18 @@ internal static class TaskTemplate
                 Column(Space.XS,
                     row.taskNameText = Label(TextStyles.Heading with { Size = 48 }),
                     row.taskDetailText = Label(TextStyles.Body with { Size = 36 }).Wrapped(3).Grow(),
-                    ProgressBar(out row.taskFillImage, Skins.GreenBar, 52, row.taskFillText = Label(TextStyles.RimmedSmall))).Grow(),
+                    ProgressBar(out row.taskFillImage, Skins.GreenBar, 52, row.taskFillText = Label(TextStyles.RimmedSmall)))
+                        .Grow(),
                 Column(Space.XS,
                     Column(0,
                         Amount(PicturePaths.Gem, row.taskRewardText = Label(TextStyles.Strong)),
-                        row.coinRewardNode = Amount(PicturePaths.Coin, row.coinText = Label(TextStyles.Strong with { Size = 40 })))
+                        row.coinRewardNode = Amount(
+                            PicturePaths.Coin, row.coinText = Label(TextStyles.Strong with { Size = 40 })))
                         .Packed(Align.Centre).Grow(),
                     row.getRewardBtn = Buttons.Text(Tone.Buy, "Task_Claim").Breathing(1.04f).Does(row.OnGetRewardBtnClick),
                     row.goTaskBtn = Buttons.Text(Tone.Go, "Task_Go").Does(row.OnGoTaskFromBtnClick)).Wide(ButtonWidth))
-            .Packed(Align.Start, Align.Stretch).Skinned(Skins.Card).Padded(new Insets(Space.S + 4, Space.S + 4, Space.S + 4, Space.M))
+            .Packed(Align.Start, Align.Stretch).Skinned(Skins.Card)
+            .Padded(new Insets(Space.S + 4, Space.S + 4, Space.S + 4, Space.M))
             .Tall(TaskUIController.SlotHeight - Space.S).Spanning(Anchor.Centre, 0, TaskUIController.SlotY(slot))
             .Attach(row);
     }

@@ -67,7 +67,9 @@ internal sealed class Clearance(IReadOnlyList<Area> words, IReadOnlyList<Area> t
     /// <summary>How much the arrow would hide of the words, of the hand and of the pieces placed before it.</summary>
     public float CostOfArrow(Area box, Area? hand) => Weight * (WordsUnder(box, words) + PiecesUnder(box, hand) + OffWindow(box));
 
-    /// <summary>How much the hand would hide of the words, above all of the target's, and of the pieces placed before it.</summary>
+    /// <summary>
+    /// How much the hand would hide of the words, above all of the target's, and of the pieces placed before it.
+    /// </summary>
     public float CostOfHand(Area box) =>
         WordsUnder(box, words) + ((Weight - 1) * WordsUnder(box, targetWords)) + (Weight * (PiecesUnder(box) + OffWindow(box)));
 

@@ -19,7 +19,9 @@ public sealed partial class GuidePanel
     /// <summary>The widget that the panel points at.</summary>
     public Widget? nowChooseObj { get; private set; }
 
-    /// <summary>Whether a screen that the tutorial did not ask for, such as a sponsor's offer, has opened over the target.</summary>
+    /// <summary>
+    /// Whether a screen that the tutorial did not ask for, such as a sponsor's offer, has opened over the target.
+    /// </summary>
     public bool IsInterrupted { get; private set; }
 
     public void OnGuide(Widget target)
@@ -96,6 +98,8 @@ public sealed partial class GuidePanel
         guideController.Guide(target, shape, TranslateType.Direct, time: 0.5f);
         var layer = Clearance.LayerOf(target);
         var hint = KeepHintClear(target, layer.Get<ScreenController>());
-        PointAt(guideController.mask.material!, target.CanvasArea, () => new Clearance(Clearance.WordsIn(layer), Clearance.WordsIn(target), [hint]));
+        PointAt(
+            guideController.mask.material!, target.CanvasArea,
+            () => new Clearance(Clearance.WordsIn(layer), Clearance.WordsIn(target), [hint]));
     }
 }

@@ -11,7 +11,9 @@ public sealed partial class GuidePanel
     /// <summary>How far the arrow's tip reaches into the target's box, so that it plainly touches it.</summary>
     private const float ArrowReach = 6;
 
-    /// <summary>The box that the hand's ink takes around its fingertip, as it swings, when it comes from the lower right.</summary>
+    /// <summary>
+    /// The box that the hand's ink takes around its fingertip, as it swings, when it comes from the lower right.
+    /// </summary>
     private static readonly Area HandReach = new(
         Vector2.Min(Flourishes.HandInk.Min, Flourishes.HandInk.Min + Flourishes.HandSwing),
         Vector2.Max(Flourishes.HandInk.Max, Flourishes.HandInk.Max + Flourishes.HandSwing));
@@ -32,7 +34,9 @@ public sealed partial class GuidePanel
     private static readonly (Vector2 Corner, float Rotation)[] HandSides =
         [(new(1, -1), 0), (new(-1, -1), -90), (new(1, 1), 90), (new(-1, 1), 180)];
 
-    /// <summary>Where along the target the arrow may stand, in shares of the span that keeps its line well inside the target.</summary>
+    /// <summary>
+    /// Where along the target the arrow may stand, in shares of the span that keeps its line well inside the target.
+    /// </summary>
     private static readonly float[] ArrowShifts = [0, -1 / 3f, 1 / 3f, -2 / 3f, 2 / 3f, -1, 1];
 
     public Widget targetPos = null!;
@@ -73,7 +77,8 @@ public sealed partial class GuidePanel
         var best = (
             from handChoice in hands
             from arrowChoice in ArrowChoices(hole, aim, clearance.TargetWords)
-            let cost = clearance.CostOfArrow(arrowChoice.Area, handChoice.Area) + (handChoice.Area is { } area ? clearance.CostOfHand(area) : 0)
+            let cost = clearance.CostOfArrow(arrowChoice.Area, handChoice.Area)
+                + (handChoice.Area is { } area ? clearance.CostOfHand(area) : 0)
             select (Hand: handChoice, Arrow: arrowChoice, Cost: cost)).MinBy(choice => choice.Cost);
         (hand.Position, hand.Rotation) = (best.Hand.Fingertip, best.Hand.Rotation);
         (downTargetObj.IsActive, upTargetObj.IsActive) = (best.Arrow.IsDown, !best.Arrow.IsDown);
@@ -83,7 +88,8 @@ public sealed partial class GuidePanel
     /// <summary>The fingertip stays on the target as the hand draws back from it.</summary>
     private static IEnumerable<(Vector2 Fingertip, float Rotation, Area? Area)> HandChoices(Hole hole, Area aim) =>
         from side in HandSides
-        let swing = Vector2.Abs(Vector2.Transform(Flourishes.HandSwing, Matrix3x2.CreateRotation(float.DegreesToRadians(side.Rotation))))
+        let swing = Vector2.Abs(
+            Vector2.Transform(Flourishes.HandSwing, Matrix3x2.CreateRotation(float.DegreesToRadians(side.Rotation))))
         let room = Vector2.Max(Vector2.Zero, (aim.Size / 2) - swing - new Vector2(FingertipMargin))
         from spot in hole.Shape == GuideType.Circle ? RoundFingertips : Fingertips
         let reach = hole.Shape == GuideType.Circle ? Vector2.Min(room, aim.Size / 2 * spot) : room * spot
@@ -94,7 +100,8 @@ public sealed partial class GuidePanel
     /// An arrow below the target points up at its foot, one above it points down at its head. Where the target's words stand
     /// out of its box, as a name plate below a tile does, the arrow touches them instead.
     /// </summary>
-    private IEnumerable<(bool IsDown, Vector2 Offset, Area Area)> ArrowChoices(Hole hole, Area aim, IReadOnlyList<Area> targetWords)
+    private IEnumerable<(bool IsDown, Vector2 Offset, Area Area)> ArrowChoices(
+        Hole hole, Area aim, IReadOnlyList<Area> targetWords)
     {
         var span = (aim.Size.X / 2) - (MathF.Min(ArrowSize, aim.Size.X) / 3);
         var isDownFirst = GuideSteps.ArrowDown.Contains(nowStep);

@@ -108,7 +108,7 @@ public sealed partial class GuidePanel : Behaviour<Widget>
 
     private void TakeName()
     {
-        CompanyManager.instance.basicDataMgr.companyName = putName.Value;
+        CompanyManager.instance.SetCompanyName(putName.Value);
         OnGuideBtnClick(true);
     }
 

@@ -1,7 +1,9 @@
 namespace Zephoria.Client.Screens.Tutorial;
 
 /// <summary>Marks a widget as the thing that one step of the tutorial shows.</summary>
-/// <param name="face">The part of the widget that is in sight, where some of it lies behind a neighbour; the tutorial frames that.</param>
+/// <param name="face">
+/// The part of the widget that is in sight, where some of it lies behind a neighbour; the tutorial frames that.
+/// </param>
 public class GuideStepNoAdd(int step, Widget? face = null) : Behaviour<Widget>
 {
     public int step { get; } = step;

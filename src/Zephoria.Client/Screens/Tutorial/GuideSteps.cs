@@ -1,6 +1,8 @@
 namespace Zephoria.Client.Screens.Tutorial;
 
-/// <summary>The steps of the tutorial that differ from the usual: a dimmed window, a square hole, a hand, and the hint on top.</summary>
+/// <summary>
+/// The steps of the tutorial that differ from the usual: a dimmed window, a square hole, a hand, and the hint on top.
+/// </summary>
 public static class GuideSteps
 {
     public const int Naming = 1;
@@ -38,7 +40,8 @@ public static class GuideSteps
     public static readonly IReadOnlySet<int> ArrowDown = Of(5, 26, 105);
 
     /// <summary>Whether only a tap on a target takes the tutorial past this step.</summary>
-    public static bool NeedsTarget(int step) => step != Naming && !Background.Contains(step) && !CardDraw.Contains(step) && !Ends.Contains(step);
+    public static bool NeedsTarget(int step) =>
+        step != Naming && !Background.Contains(step) && !CardDraw.Contains(step) && !Ends.Contains(step);
 
     private static HashSet<int> Of(params int[] steps) => [.. steps];
 }

@@ -63,5 +63,6 @@ internal static class GuideTemplate
                     .Padded(new Insets(Space.L, 0, CountRoom, 0)).Tall(136)
                     .Holding(panel.putNameCount = Label(TextStyles.Small).At(Anchor.Right, -Space.M)),
                 panel.putNameBtn = Buttons.Text(Tone.Go, "Guide_NameConfirm").Does(panel.OnPutNameClick))
-            .Skinned(Skins.Panel).Padded(new Insets(Space.L, Space.L, Space.L, 64)).Wide(Popup.NarrowWidth).At(Anchor.Centre, 0, 100).Popping());
+            .Skinned(Skins.Panel).Padded(new Insets(Space.L, Space.L, Space.L, 64)).Wide(Popup.NarrowWidth)
+            .At(Anchor.Centre, 0, 100).Popping());
 }

@@ -11,7 +11,14 @@ public sealed class RandomTips : Behaviour<Label>
 
     public Label tips => Node;
 
-    public static string GetRamTips() => Localized("RandomTips_" + Chance.Range(1, TIPCOUNT + 1));
+    public static string GetRamTips() => Tip(Chance.Range(1, TIPCOUNT + 1));
+
+    /// <summary>
+    /// Of the tips, only the one on time away names numbers: the minutes away from which the offline reward pays, and the
+    /// hours that it pays for at most.
+    /// </summary>
+    public static string Tip(int number) =>
+        Localized($"RandomTips_{number}", ConfigDataLoader.OfflineLeastMinutes, ConfigDataLoader.OfflineMostMinutes / 60);
 
     protected override void OnShow() => nowTime = nextTime - FirstTipSeconds;
 

@@ -26,8 +26,9 @@ public static class Elements
     /// <summary>A label whose text a controller sets.</summary>
     public static Label Label(TextStyle style, string text = "") => new(style, text);
 
-    /// <summary>A label that shows the text of a key, and follows the language.</summary>
-    public static Label Caption(string key, TextStyle style) => Label(style, Localized(key)).With(new LabelLocal(key));
+    /// <summary>A label that shows the text of a key, with its placeholders filled, and follows the language.</summary>
+    public static Label Caption(string key, TextStyle style, params object?[] values) =>
+        Label(style, values.Length == 0 ? Localized(key) : Localized(key, values)).With(new LabelLocal(key, values));
 
     public static Image Icon(string path, float side) => new Image(Sprite(path)).Sized(side);
 

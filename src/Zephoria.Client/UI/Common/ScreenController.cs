@@ -13,7 +13,9 @@ public abstract class ScreenController : Behaviour<Widget>
     /// <summary>A closing screen takes no input and grants nothing more.</summary>
     public bool IsClosing { get; private set; }
 
-    /// <summary>The title with the close button, which the tutorial's hint leaves in view; none where the screen has no title.</summary>
+    /// <summary>
+    /// The title with the close button, which the tutorial's hint leaves in view; none where the screen has no title.
+    /// </summary>
     public Widget? TitleBand { get; internal set; }
 
     /// <summary>Whether the screen is a titled card in the middle of the window.</summary>

@@ -4,7 +4,9 @@ internal static partial class HudTemplate
 {
     private const float CounterHeight = 100;
 
-    /// <summary>The income starts clear of the coin above it, which leaves room for the tutorial's arrow below the coin.</summary>
+    /// <summary>
+    /// The income starts clear of the coin above it, which leaves room for the tutorial's arrow below the coin.
+    /// </summary>
     private const float IncomeInset = Space.L;
 
     private static readonly Skin Plate = Skins.Band with { Shadow = 0.4f };

@@ -11,7 +11,8 @@ internal static partial class HudTemplate
     public static Surface Create()
     {
         var hud = new MenuUIController();
-        hud.instantNode = Stack(BottomBar(hud), LeftButtons(hud), RightButtons(hud), EventIcons(hud), PlatformPromotion(hud), SaveMark(hud));
+        hud.instantNode = Stack(
+            BottomBar(hud), LeftButtons(hud), RightButtons(hud), EventIcons(hud), PlatformPromotion(hud), SaveMark(hud));
         if (Game.Settings.IsDev)
         {
             hud.instantNode.Add(DevButton(hud));

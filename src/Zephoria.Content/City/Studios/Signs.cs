@@ -27,7 +27,8 @@ public static class Signs
     public static WorldNode Dilemma() => Floating(Question, width: 2.6f, bounce: 0.22f);
 
     /// <summary>Over what the tutorial wants tapped.</summary>
-    public static WorldNode MapMarker() => Floating(Assets.Load<Picture>(PicturePaths.MapMarker) ?? Plus, width: 2.8f, bounce: 0.3f);
+    public static WorldNode MapMarker() =>
+        Floating(Assets.Load<Picture>(PicturePaths.MapMarker) ?? Plus, width: 2.8f, bounce: 0.3f);
 
     private static WorldNode Floating(Picture picture, float width, float bounce)
     {

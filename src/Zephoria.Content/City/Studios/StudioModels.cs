@@ -3,7 +3,9 @@ using Piece = Zephoria.Core.LSRoomObjectEntityType;
 
 namespace Zephoria.Content.City.Studios;
 
-/// <summary>The studios' still scenery, as new nodes at their places in the world. Each mesh is made once, on any thread.</summary>
+/// <summary>
+/// The studios' still scenery, as new nodes at their places in the world. Each mesh is made once, on any thread.
+/// </summary>
 public static class StudioModels
 {
     private static readonly ConcurrentDictionary<(string Part, int Id), Lazy<Mesh>> Meshes = new();

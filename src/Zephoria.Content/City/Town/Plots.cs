@@ -67,7 +67,8 @@ public static class Plots
         foreach (var cell in TownBuilder.Cells(ground.Grown(-1), 5, 5))
         {
             var drift = model.At(cell.Centre).At(dice.Between(-0.7f, 0.7f), 0.006f, dice.Between(-0.7f, 0.7f)).Detail(0.3f);
-            drift.Disc(dice.Between(1.2f, 1.8f), Coat.Fade(earth, dice.Range(0, 2) == 0 ? earth.Lighter(0.35f) : earth.Darker(0.07f)));
+            drift.Disc(
+                dice.Between(1.2f, 1.8f), Coat.Fade(earth, dice.Range(0, 2) == 0 ? earth.Lighter(0.35f) : earth.Darker(0.07f)));
         }
 
         foreach (var (i, floor) in Floors(plan).Where(floor => !floor.Grown(1).Covers(SignPlace(plan))).Index())

@@ -47,7 +47,10 @@ public static class Routes
         [.. Walks.Select(Stroll), .. Walks.Select(walk => Stroll([.. walk.Reverse()]))];
 
     public static NavGrid CreateNavGrid(Vector2[] walk) => new(
-        [.. walk.Zip(walk.Skip(1), (from, to) => Patch.Between(from.X, from.Y, to.X, to.Y, PavementHeight).Grown(WalkwayWidth / 2))],
+        [
+            .. walk.Zip(
+                walk.Skip(1), (from, to) => Patch.Between(from.X, from.Y, to.X, to.Y, PavementHeight).Grown(WalkwayWidth / 2)),
+        ],
         cellSize: 0.4f,
         clearance: 0.4f);
 

@@ -29,7 +29,8 @@ internal sealed class TownBuilder
     public List<Patch> Hidden { get; } = [];
 
     /// <summary>The place on the present sheet of ground, some layers above the pavement.</summary>
-    public MeshBuilder Ground(float x, float z, int layer = 0) => _sheet.At(x, TownPlan.PavementHeight + (layer * LayerHeight), z);
+    public MeshBuilder Ground(float x, float z, int layer = 0) =>
+        _sheet.At(x, TownPlan.PavementHeight + (layer * LayerHeight), z);
 
     public MeshBuilder Ground(Patch patch, int layer = 0) => Ground(patch.Centre.X, patch.Centre.Z, layer);
 
@@ -123,7 +124,8 @@ internal sealed class TownBuilder
 
     /// <summary>One point in each cell of a patch, off its middle by chance.</summary>
     public IEnumerable<Vector2> Spots(Patch patch, float spacing) =>
-        Cells(patch, spacing, spacing).Select(cell => ((cell.Min + cell.Max) / 2) + (Dice.InsideUnitCircle() * cell.Size * 0.32f));
+        Cells(patch, spacing, spacing)
+            .Select(cell => ((cell.Min + cell.Max) / 2) + (Dice.InsideUnitCircle() * cell.Size * 0.32f));
 
     /// <summary>Divides a patch evenly into cells of about that size.</summary>
     public static IEnumerable<Patch> Cells(Patch patch, float width, float depth)

@@ -10,7 +10,9 @@ public static class TownModels
 {
     private static readonly Lazy<TownBuilder> Layout = new(LayOut);
 
-    /// <summary>What fills the blocks between the cross streets, from south to north, on either side of the inner avenue.</summary>
+    /// <summary>
+    /// What fills the blocks between the cross streets, from south to north, on either side of the inner avenue.
+    /// </summary>
     private static readonly Action<TownBuilder, Patch>[][] Rows =
     [
         [Neighbourhoods.Gardens, Neighbourhoods.ShoppingBlock],

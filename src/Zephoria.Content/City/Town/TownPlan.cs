@@ -49,7 +49,9 @@ public static class TownPlan
     /// <summary>The middle of the main street or the coast road, whichever runs at that z.</summary>
     public static float HighStreetAt(float z) => z > Step ? MainStreet : CoastRoad;
 
-    /// <summary>A block from kerb to kerb. Columns count from the west and rows from the south; the outermost are countryside.</summary>
+    /// <summary>
+    /// A block from kerb to kerb. Columns count from the west and rows from the south; the outermost are countryside.
+    /// </summary>
     internal static Patch Block(int column, int row)
     {
         var south = row == 0 ? South : CrossStreets[row - 1] + HalfRoad;

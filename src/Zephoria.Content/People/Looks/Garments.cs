@@ -120,7 +120,8 @@ internal static class Garments
         figure.Chest.OnTorso(0, 1.385f, 0.035f).Bead(0.036f, colour);
     };
 
-    public static Trim BowTie(Colour colour) => figure => Headwear.Ribbon(figure.Chest.OnTorso(0, 1.36f, 0.06f).Scale(0.42f), colour);
+    public static Trim BowTie(Colour colour) => figure =>
+        Headwear.Ribbon(figure.Chest.OnTorso(0, 1.36f, 0.06f).Scale(0.42f), colour);
 
     public static Trim Scarf(Colour colour) => figure =>
     {

@@ -9,7 +9,8 @@ internal static class Gear
     public static Trim Headphones(Colour colour, Colour pads, float size = 1) => figure =>
     {
         var arch = Band(
-            t => new(0.6f * Cos(180 * t), 0.56f * Sin(180 * t), 0.06f), _ => new(0.05f * size, 0.03f), point => point with { Z = 0 });
+            t => new(0.6f * Cos(180 * t), 0.56f * Sin(180 * t), 0.06f), _ => new(0.05f * size, 0.03f),
+            point => point with { Z = 0 });
         figure.Head.Surface(figure.Head.Segments(4, 3), figure.Head.Segments(9, 5), arch, colour);
         foreach (var side in figure.Head.BothSides())
         {

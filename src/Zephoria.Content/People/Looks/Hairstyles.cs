@@ -32,7 +32,8 @@ internal static class Hairstyles
 
     public static void LongWavy(Hairdresser hair) => hair.Cap().SweptFringe().Curtain(0.85f, tuck: 0.18f, wave: 0.065f);
 
-    public static void LongCurls(Hairdresser hair) => hair.Cap().PartedFringe().Curtain(0.8f, tuck: 0, wave: 0.1f, bluntness: 0.9f);
+    public static void LongCurls(Hairdresser hair) =>
+        hair.Cap().PartedFringe().Curtain(0.8f, tuck: 0, wave: 0.1f, bluntness: 0.9f);
 
     public static void Braids(Hairdresser hair) => hair.Cap().PartedFringe().Braids(0.72f, Tones.Gold);
 
@@ -47,7 +48,8 @@ internal static class Hairstyles
 
     public static void Ponytail(Hairdresser hair) => hair.Cap().Ears().SweptFringe().Layers().Tail(118, 34, 0.85f, Tones.Red);
 
-    public static void SidePonytail(Hairdresser hair) => hair.Cap().Ears().SweptFringe().Layers().Tail(100, 52, 0.85f, Tones.Gold);
+    public static void SidePonytail(Hairdresser hair) =>
+        hair.Cap().Ears().SweptFringe().Layers().Tail(100, 52, 0.85f, Tones.Gold);
 
     public static void Pigtails(Hairdresser hair) =>
         hair.Cap().Ears().ChoppyFringe().Layers().Tail(108, 72, 0.7f, Tones.Red).Tail(-108, 72, 0.7f, Tones.Red);

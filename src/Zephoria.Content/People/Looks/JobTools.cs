@@ -39,7 +39,8 @@ internal static class JobTools
 
     public static void Telephone(MeshBuilder hand)
     {
-        hand.Up(0.02f).Box(0.25f, 0.42f, 0.05f, Navy, bevel: 0.025f).At(0, 0.035f, 0.027f).Panel(0.2f, 0.35f, Coat.Glow(Blue, Cyan));
+        hand.Up(0.02f).Box(0.25f, 0.42f, 0.05f, Navy, bevel: 0.025f).At(0, 0.035f, 0.027f)
+            .Panel(0.2f, 0.35f, Coat.Glow(Blue, Cyan));
         hand.At(0.01f, 0.24f, 0.032f).Roll(-90).Shape(Outline.Polygon(3, 0.075f), Coat.Glow(White));
     }
 
@@ -79,7 +80,8 @@ internal static class JobTools
     public static void PriceTag(MeshBuilder hand)
     {
         var tag = hand.Up(0.04f);
-        tag.Extrude([new(-0.14f, 0), new(0.14f, 0), new(0.14f, 0.32f), new(0, 0.46f), new(-0.14f, 0.32f)], 0.04f, Red, bevel: 0.012f);
+        tag.Extrude(
+            [new(-0.14f, 0), new(0.14f, 0), new(0.14f, 0.32f), new(0, 0.46f), new(-0.14f, 0.32f)], 0.04f, Red, bevel: 0.012f);
         tag.At(0, 0.36f, 0.024f).Shape(Outline.Polygon(16, 0.026f), Cream);
         var percent = tag.At(0, 0.17f, 0.026f);
         percent.Capsule(new(-0.06f, -0.08f, 0), new(0.06f, 0.08f, 0), 0.013f, White);
@@ -100,7 +102,8 @@ internal static class JobTools
         {
             foreach (var (x, mark) in row.Index().Where(cell => cell.Item != ' '))
             {
-                hand.At((x - 3) * pixel, 0.09f + (y * pixel), 0).Box(pixel, pixel, 0.07f, mark == 'o' ? White : Red, bevel: 0.006f);
+                hand.At((x - 3) * pixel, 0.09f + (y * pixel), 0)
+                    .Box(pixel, pixel, 0.07f, mark == 'o' ? White : Red, bevel: 0.006f);
             }
         }
     }
@@ -116,7 +119,8 @@ internal static class JobTools
     {
         Vector2[] half = [new(0.16f, 0), new(0.07f, 0.2f), new(0.09f, 0.3f), new(0.05f, 0.35f), new(0.01f, 0.29f)];
         hand.At(0, 0.05f, 0.02f)
-            .Extrude([.. half, .. Enumerable.Reverse(half).Select(point => point with { X = -point.X })], 0.04f, Teal, bevel: 0.008f);
+            .Extrude(
+                [.. half, .. Enumerable.Reverse(half).Select(point => point with { X = -point.X })], 0.04f, Teal, bevel: 0.008f);
         hand.Up(0.36f).Tube([new(-0.16f, 0, 0), new(0, 0.06f, 0), new(0.16f, 0, 0)], 0.016f, Gold).Up(0.105f)
             .Arc(0.04f, 0.012f, -90, 180, Gold);
     }

@@ -25,12 +25,14 @@ internal sealed class FacePainter(MeshBuilder head, Look look)
             PaintOpenEye(side.Joint(Body.OpenEyes), sign);
             PaintBrow(side);
             PaintCheek(side);
-            Stroke(side.Joint(Body.ShutEyes), Eye + new Vector2(-0.085f, -0.02f), new(0, 0.1f), new(0.175f, 0), 0.018f, Tones.Ink);
+            Stroke(
+                side.Joint(Body.ShutEyes), Eye + new Vector2(-0.085f, -0.02f), new(0, 0.1f), new(0.175f, 0), 0.018f, Tones.Ink);
         }
 
         if (!head.IsDistant)
         {
-            head.At(Skull.Front(0, -0.125f, -0.008f)).Blob(0.036f, 0.028f, 0.034f, Colour.Lerp(_face.Skin, Rose, 0.14f), sides: 6);
+            head.At(Skull.Front(0, -0.125f, -0.008f))
+                .Blob(0.036f, 0.028f, 0.034f, Colour.Lerp(_face.Skin, Rose, 0.14f), sides: 6);
         }
 
         Stroke(head.Joint(Body.Smile), new(-0.075f, MouthHeight), new(0, -0.07f), new(0.15f, 0), 0.014f, MouthInside);
@@ -87,7 +89,8 @@ internal sealed class FacePainter(MeshBuilder head, Look look)
     {
         var (weight, arch) = _face.HasLashes ? (0.011f, 0.034f) : (0.017f, 0.022f);
         Stroke(
-            side, new(0.12f, Eye.Y + EyeSize.Y + 0.062f), new(0, arch), new(0.15f, -0.012f), weight, look.Hair.Colour.Darker(0.42f));
+            side, new(0.12f, Eye.Y + EyeSize.Y + 0.062f), new(0, arch), new(0.15f, -0.012f), weight,
+            look.Hair.Colour.Darker(0.42f));
     }
 
     private void PaintCheek(MeshBuilder side)

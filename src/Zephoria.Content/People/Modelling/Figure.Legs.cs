@@ -16,7 +16,8 @@ internal sealed partial class Figure
         foreach (var side in Body.Sides)
         {
             // Under a skirt the thigh is clad in it too, so that a raised knee lifts cloth and the lap is covered.
-            At(side.Hip).Limb(girth + 0.018f, cut == Cut.Skirt ? 0.14f : girth - 0.003f, thigh, cut == Cut.Skirt ? colour : cloth);
+            At(side.Hip)
+                .Limb(girth + 0.018f, cut == Cut.Skirt ? 0.14f : girth - 0.003f, thigh, cut == Cut.Skirt ? colour : cloth);
             At(side.Knee).Limb(girth, girth - 0.01f, Body.KneeHeight - (cut == Cut.Trousers ? 0.18f : Body.AnkleHeight), cloth);
             if (cut == Cut.Shorts)
             {
@@ -44,7 +45,8 @@ internal sealed partial class Figure
             if (sole > 0)
             {
                 shoe.Surface(
-                    sides, 2, (u, v) => Round(u, 0.118f * MathF.Min(1, 2 * v), sole * MathF.Max(0, (2 * v) - 1), 1.5f), Tones.White);
+                    sides, 2, (u, v) =>
+                        Round(u, 0.118f * MathF.Min(1, 2 * v), sole * MathF.Max(0, (2 * v) - 1), 1.5f), Tones.White);
             }
         }
 

@@ -127,10 +127,14 @@ internal sealed partial class Hairdresser
         float bluntness = 0.3f)
     {
         var course =
-            Bow(new(root.Round, root.Down, 0), new(through, float.Lerp(root.Down, tip.Down, 0.55f), 0), new(tip.Round, tip.Down, 0));
+            Bow(
+                new(root.Round, root.Down, 0), new(through, float.Lerp(root.Down, tip.Down, 0.55f), 0),
+                new(tip.Round, tip.Down, 0));
         var band = Band(
             t => Skull.Point(course(t).X, course(t).Y, float.Lerp(0.035f, 0.012f, t)),
-            t => new Vector2(halfWidth * MathF.Min(1, 0.3f + (1.5f * t)), 0.08f * MathF.Min(1, 0.2f + (4 * t))) * Taper(t, bluntness),
+            t =>
+                new Vector2(halfWidth * MathF.Min(1, 0.3f + (1.5f * t)), 0.08f * MathF.Min(1, 0.2f + (4 * t)))
+                    * Taper(t, bluntness),
             Vector3.Normalize,
             degrees: 240);
         on.Surface(on.Segments(3, 2), on.Segments(5, 3), TipFirst(band), Shade);
@@ -141,7 +145,9 @@ internal sealed partial class Hairdresser
     {
         var sideways = Vector3.Cross(pull - root, tip - pull);
         var band =
-            Band(Bow(root, pull, tip), t => new(radius * (isSharp ? 1 - (t * t) : Swell(0.1f + (0.9f * t), 0.85f))), _ => sideways);
+            Band(
+                Bow(root, pull, tip), t => new(radius * (isSharp ? 1 - (t * t) : Swell(0.1f + (0.9f * t), 0.85f))),
+                _ => sideways);
         head.Surface(
             head.Segments(steps > 5 ? 6 : 5, 4),
             head.Segments(steps, 3),

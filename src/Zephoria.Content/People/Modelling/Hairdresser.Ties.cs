@@ -28,7 +28,8 @@ internal sealed partial class Hairdresser
         return this;
 
         Vector3 Place(float u, float v) =>
-            Curly(new Vector3(Sin(180 * v) * Sin(360 * u), -Cos(180 * v), Sin(180 * v) * Cos(360 * u)) * radius, 0.17f, curls: 28);
+            Curly(
+                new Vector3(Sin(180 * v) * Sin(360 * u), -Cos(180 * v), Sin(180 * v) * Cos(360 * u)) * radius, 0.17f, curls: 28);
     }
 
     /// <summary>A tail that springs from its tie and falls that far below it.</summary>
@@ -38,7 +39,9 @@ internal sealed partial class Hairdresser
         var root = Skull.Point(round, down, 0.04f);
         var away = new Vector3(Sin(round), 0, Cos(round));
         var (pull, tip) =
-            (root + (away * 0.36f) + new Vector3(0, 0.42f * Cos(down) + 0.12f, 0), root + (away * 0.2f) - new Vector3(0, length, 0));
+            (
+                root + (away * 0.36f) + new Vector3(0, 0.42f * Cos(down) + 0.12f, 0),
+                root + (away * 0.2f) - new Vector3(0, length, 0));
         Tuft(root, pull, tip, 0.155f, steps: 8);
         if (head.IsCloseUp)
         {

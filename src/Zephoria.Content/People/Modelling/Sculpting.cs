@@ -14,7 +14,9 @@ internal static class Sculpting
     public static Func<float, Vector3> Bow(Vector3 from, Vector3 pull, Vector3 to) =>
         t => Vector3.Lerp(Vector3.Lerp(from, pull, t), Vector3.Lerp(pull, to, t), t);
 
-    /// <summary>The skin of a band along a path, with its half width and half thickness, lying with its flat side outwards.</summary>
+    /// <summary>
+    /// The skin of a band along a path, with its half width and half thickness, lying with its flat side outwards.
+    /// </summary>
     public static Func<float, float, Vector3> Band(
         Func<float, Vector3> path, Func<float, Vector2> section, Func<Vector3, Vector3> outwards, float degrees = 360) =>
         (u, v) =>
@@ -38,7 +40,8 @@ internal static class Sculpting
             mesh.Surface(
                 mesh.Segments(sides, 4),
                 mesh.Segments(sides * 0.6f, 3),
-                (u, v) => new(radiusX * Sin(180 * v) * Sin(360 * u), -radiusY * Cos(180 * v), radiusZ * Sin(180 * v) * Cos(360 * u)),
+                (u, v) =>
+                    new(radiusX * Sin(180 * v) * Sin(360 * u), -radiusY * Cos(180 * v), radiusZ * Sin(180 * v) * Cos(360 * u)),
                 coat);
 
         public MeshBuilder Bead(float radius, Coat coat, float sides = 6) => mesh.Blob(radius, radius, radius, coat, sides);

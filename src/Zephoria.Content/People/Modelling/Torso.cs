@@ -22,7 +22,9 @@ internal static class Torso
     public static MeshBuilder OnTorso(this MeshBuilder chest, float round, float height, float lift = 0.02f) =>
         chest.At(Point(round, height, lift)).Turn(round);
 
-    /// <summary>Cloth laid on the body between two heights, reaching so many degrees to each side at its bottom and its top.</summary>
+    /// <summary>
+    /// Cloth laid on the body between two heights, reaching so many degrees to each side at its bottom and its top.
+    /// </summary>
     public static MeshBuilder Cloth(
         this MeshBuilder chest, (float Height, float Reach) bottom, (float Height, float Reach) top, Coat coat, int layer = 1)
     {

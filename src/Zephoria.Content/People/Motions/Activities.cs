@@ -48,7 +48,8 @@ internal static class Activities
     {
         var (flick, flight) = (During(t, 0.5f, 0.68f, ease: 0.09f), Math.Clamp((t - 0.58f) / 0.3f, 0, 1));
         var height = 4 * flight * (1 - flight);
-        pose.Stand(0.01f + (0.04f * flick)).Bend(Chest, 4).Gaze(12 - (20 * height)).HandOnHip(Left).OpenMouth(height > 0).Blink(1 - t)
+        pose.Stand(0.01f + (0.04f * flick)).Bend(Chest, 4).Gaze(12 - (20 * height)).HandOnHip(Left).OpenMouth(height > 0)
+            .Blink(1 - t)
             .Touch(Right, new(-0.16f, DeskHeight + 0.14f + (0.1f * flick), 0.42f + (0.04f * Wave(t, 6)))).Show(Pan)
             .Aim(Pan, -18 * flick, turn: 10)
             .Show(Pancake).Shift(Pancake, new(0, 0.7f * height, 0.1f * height)).Bend(Pancake, -360 * flight);
@@ -58,7 +59,8 @@ internal static class Activities
     public static readonly Motion Shop = Motion.Timed(4, (pose, t) =>
     {
         var shake = During(t, 0.45f, 0.85f);
-        pose.Stand(0.01f + (0.02f * Pulse(t, 4))).Bend(Chest, -2, turn: 16 * Wave(t) * (1 - shake)).Gaze(6 * shake, roll: 13 * shake)
+        pose.Stand(0.01f + (0.02f * Pulse(t, 4))).Bend(Chest, -2, turn: 16 * Wave(t) * (1 - shake))
+            .Gaze(6 * shake, roll: 13 * shake)
             .Shift(Parcel, new(0, 0.035f + (0.03f * shake * Wave(t, 14)), 0)).Bend(Parcel, roll: 7 * shake * Wave(t, 7))
             .Carry(Parcel, 0.26f)
             .Talk(t).ShutEyes(shake > 0.6f);

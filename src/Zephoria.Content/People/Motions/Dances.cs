@@ -35,7 +35,8 @@ internal static class Dances
     {
         var twist = Wave(t, 5);
         pose.Bend(Hips, 6, turn: 26 * twist).Stand(0.04f + (0.17f * Pulse(t)), stance: 0.18f).Bend(Chest, 5, turn: -46 * twist)
-            .Gaze(turn: -8 * twist).Arm(Left, 0.2f, -0.16f, 0.2f + (0.16f * twist)).Arm(Right, 0.2f, -0.16f, 0.2f - (0.16f * twist))
+            .Gaze(turn: -8 * twist).Arm(Left, 0.2f, -0.16f, 0.2f + (0.16f * twist))
+            .Arm(Right, 0.2f, -0.16f, 0.2f - (0.16f * twist))
             .OpenMouth().Blink(t);
     });
 
@@ -69,7 +70,8 @@ internal static class Dances
     {
         var (air, crouch) = (MathF.Max(0, Wave(t, 2)), MathF.Max(0, -Wave(t, 2)));
         pose.Shift(Hips, new(0, (0.3f * air) - (0.16f * crouch) - 0.01f, 0)).Bend(Chest, 12 * crouch).Gaze(-6 * air)
-            .Step(Left, 0.16f + (0.2f * air), 0.38f * air, 0, 25 * air).Step(Right, 0.16f + (0.2f * air), 0.38f * air, 0, 25 * air)
+            .Step(Left, 0.16f + (0.2f * air), 0.38f * air, 0, 25 * air)
+            .Step(Right, 0.16f + (0.2f * air), 0.38f * air, 0, 25 * air)
             .Arms(0.3f + (0.15f * Wave(t, 2)), 0.34f * Wave(t, 2), 0.2f).OpenMouth().ShutEyes(air > 0.5f);
     });
 

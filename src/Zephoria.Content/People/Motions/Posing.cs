@@ -5,7 +5,9 @@ namespace Zephoria.Content.People.Motions;
 /// <summary>The words that motions are written in. Sideways measures run outwards, so one line serves both sides.</summary>
 internal static class Posing
 {
+    /// <summary>Where a sitter's thighs rest: the top of every chair and sofa.</summary>
     public const float SeatHeight = 0.6f;
+
     public const float DeskHeight = 1.1f;
 
     /// <summary>From -1 to 1 and back, so many times a loop.</summary>
@@ -63,7 +65,8 @@ internal static class Posing
             pose.Bend(side.Shoulder, -swing, roll: side.Sign * 15).Bend(side.Elbow, -bend);
 
         public Pose HandOnHip(Side side) =>
-            pose.Reach(side.Hand, pose.PlaceOf(Body.Chest) + new Vector3(side.Sign * 0.33f, 0.03f, 0.06f), new(side.Sign, 0, -0.3f));
+            pose.Reach(
+                side.Hand, pose.PlaceOf(Body.Chest) + new Vector3(side.Sign * 0.33f, 0.03f, 0.06f), new(side.Sign, 0, -0.3f));
 
         /// <summary>Both wrists on something that the chest carries, so far to each side of it.</summary>
         public Pose Carry(int prop, float grip)

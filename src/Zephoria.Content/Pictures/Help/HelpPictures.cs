@@ -23,7 +23,8 @@ public static class HelpPictures
         ("4", "Tasks", new(0xFFC24D, 0xFFEFB8), CompanyLessons.Tasks),
     ];
 
-    public static string PathOf(string name, Localize language) => $"Textures/UI/Guide/{name}_{Array.IndexOf(Languages, language)}";
+    public static string PathOf(string name, Localize language) =>
+        $"Textures/UI/Guide/{name}_{Array.IndexOf(Languages, language)}";
 
     public static void AddTo(AssetLibrary library)
     {

@@ -4,7 +4,9 @@ using static Zephoria.Content.Pictures.Kit.Paints;
 
 namespace Zephoria.Content.Pictures.Help;
 
-/// <summary>One picture of the help: a scene over a numbered caption, and the likenesses of the UI that scenes are made of.</summary>
+/// <summary>
+/// One picture of the help: a scene over a numbered caption, and the likenesses of the UI that scenes are made of.
+/// </summary>
 internal sealed class Poster(Sketch s, Localize language)
 {
     private const float SceneHeight = 462;
@@ -50,7 +52,8 @@ internal sealed class Poster(Sketch s, Localize language)
         var (left, top, ink) = (x - (width / 2), y - (height / 2), colour.Darker(0.6f));
         s.Box(left, top, width, height, 28, colour.Darker(0.3f));
         s.Box(left, top, width, height - Lip, 28, Ink.Lit(colour));
-        s.Write(Words(key), left + 8, top, width - 16, height - Lip, new TextStyle(40, White, FontWeight.Heavy) { Outline = ink });
+        s.Write(
+            Words(key), left + 8, top, width - 16, height - Lip, new TextStyle(40, White, FontWeight.Heavy) { Outline = ink });
     }
 
     /// <summary>A word that is no button, on a pill.</summary>

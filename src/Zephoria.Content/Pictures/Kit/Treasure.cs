@@ -75,7 +75,9 @@ internal static class Treasure
         s.Coin(0, 15, 22);
     }
 
-    /// <summary>An open chest. Its contents are drawn between lid and front, with the origin in the middle of its mouth.</summary>
+    /// <summary>
+    /// An open chest. Its contents are drawn between lid and front, with the origin in the middle of its mouth.
+    /// </summary>
     public static void Chest(this Sketch s, float x, float y, float radius, Colour colour, Action contents)
     {
         using var place = s.At(x, y, radius / 50);

@@ -31,7 +31,8 @@ internal sealed record Babble(string Words, string Tune, float Pace, float Brigh
 
     public Sound Speak()
     {
-        var syllables = Notation.Read(Words).Zip(Notation.Read(Tune), (word, note) => (word, Hertz: Notation.Hertz(note.Word))).ToList();
+        var syllables = Notation.Read(Words).Zip(Notation.Read(Tune), (word, note) => (word, Hertz: Notation.Hertz(note.Word)))
+            .ToList();
         var track = new Track(seconds: (Words.Split(' ').Length * Pace) + 0.3f);
         var before = syllables[0].Hertz * 0.88f;
         foreach (var ((word, step, length), hertz) in syllables)

@@ -1,9 +1,13 @@
 namespace Zephoria.Content.Sounds.Synthesis;
 
-/// <summary>A sine at some multiple of a note's pitch, which falls to about a third in <paramref name="Decay"/> seconds.</summary>
+/// <summary>
+/// A sine at some multiple of a note's pitch, which falls to about a third in <paramref name="Decay"/> seconds.
+/// </summary>
 internal readonly record struct Overtone(float Ratio, float Level, float Decay);
 
-/// <summary>Makes a note as a sum of overtones. It swells for <paramref name="Attack"/> seconds, and rings on once let go.</summary>
+/// <summary>
+/// Makes a note as a sum of overtones. It swells for <paramref name="Attack"/> seconds, and rings on once let go.
+/// </summary>
 internal sealed record Instrument(float Attack, float Release, params Overtone[] Overtones)
 {
     private const float HighestHertz = 9000;

@@ -1,6 +1,8 @@
 namespace Zephoria.Content.Sounds.Synthesis;
 
-/// <summary>How loud a sound's loudest twentieth of a second is, as a root mean square. The more often it is heard, the less.</summary>
+/// <summary>
+/// How loud a sound's loudest twentieth of a second is, as a root mean square. The more often it is heard, the less.
+/// </summary>
 internal static class Loudness
 {
     public const float Full = 0.16f;

@@ -1,6 +1,8 @@
 namespace Zephoria.Content.Sounds.Synthesis;
 
-/// <summary>Reads a line such as "C5 - E5+G5 .": one word a step, where a dash holds the word before it and a dot rests.</summary>
+/// <summary>
+/// Reads a line such as "C5 - E5+G5 .": one word a step, where a dash holds the word before it and a dot rests.
+/// </summary>
 internal static class Notation
 {
     // Each letter stands at its semitone above C.

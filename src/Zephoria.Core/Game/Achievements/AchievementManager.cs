@@ -23,7 +23,7 @@ public sealed class AchievementManager : ISaveRecord
         ((company, _) => company.TotalCardClaimedCount, [20, 50, 100, 500]),
     ];
 
-    public Dictionary<int, bool> dict_kAchievementId_vIsRewardClaimed = [];
+    internal Dictionary<int, bool> dict_kAchievementId_vIsRewardClaimed = [];
 
     private List<AchievementInfo>? _infos;
 

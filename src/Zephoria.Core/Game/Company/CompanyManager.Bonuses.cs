@@ -8,7 +8,8 @@ public sealed partial class CompanyManager
 
     public bool UnlockWorker(int workerId)
     {
-        if (buffMgr.workerBuffs.ElementAtOrDefault(workerId) is not { isUnlock: false } worker || !PayDiamonds(worker.UnlockPrice))
+        if (buffMgr.workerBuffs.ElementAtOrDefault(workerId) is not { isUnlock: false } worker
+            || !PayDiamonds(worker.UnlockPrice))
         {
             return false;
         }
@@ -35,7 +36,9 @@ public sealed partial class CompanyManager
         return true;
     }
 
-    /// <summary>Draws one copy of a card; null when the diamonds are short. Copies give no bonus until they buy a level.</summary>
+    /// <summary>
+    /// Draws one copy of a card; null when the diamonds are short. Copies give no bonus until they buy a level.
+    /// </summary>
     public CardInfo? GenerateRandomCard(bool noCost)
     {
         if (!noCost && !PayDiamonds(CardInfo.GenerateDiamondCost))

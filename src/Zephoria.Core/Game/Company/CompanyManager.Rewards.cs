@@ -11,6 +11,19 @@ public sealed partial class CompanyManager
 
     public void AddAdClickCount() => economicDataMgr.totalAdClick++;
 
+    /// <summary>Whether the balances include the store purchase of this key.</summary>
+    public bool IsPurchaseCredited(string key) => economicDataMgr.creditedPurchases.Contains(key);
+
+    /// <summary>
+    /// Notes that the balances include this store purchase, and forgets all but the latest <paramref name="kept"/>.
+    /// </summary>
+    public void NoteCreditedPurchase(string key, int kept)
+    {
+        var keys = economicDataMgr.creditedPurchases;
+        keys.Add(key);
+        keys.RemoveRange(0, Math.Max(0, keys.Count - kept));
+    }
+
     public void ClaimCurrentMissionReward(int missionId)
     {
         if (CurrentMissions.GetValueOrDefault(missionId) is { IsFinished: true } mission)

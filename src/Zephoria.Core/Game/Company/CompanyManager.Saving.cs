@@ -88,7 +88,8 @@ public sealed partial class CompanyManager
         FileSignUtil.Configure(_settings);
         cfgDataLoader = new ConfigDataLoader(this);
         userDataAccesser = new LocalUserDataAccesser(id, _disk);
-        HasGoneBackToPreviousSave = userDataAccesser.OpenSet(() => Keyed(new(), new(), new(), new(), new(), new()), AcceptedTrouble);
+        HasGoneBackToPreviousSave = userDataAccesser.OpenSet(
+            () => Keyed(new(), new(), new(), new(), new(), new()), AcceptedTrouble);
 
         basicDataMgr = LoadOrCreate(BasicDataManager.userDataKey, BasicDataManager.Default);
         Building.FixDataV1_1_0();

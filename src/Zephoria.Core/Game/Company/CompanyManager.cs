@@ -40,17 +40,17 @@ public sealed partial class CompanyManager : Behaviour
 
     public ConfigDataLoader cfgDataLoader { get; private set; } = null!;
 
-    public BasicDataManager basicDataMgr { get; private set; } = null!;
+    internal BasicDataManager basicDataMgr { get; private set; } = null!;
 
-    public EconomicDataManager economicDataMgr { get; private set; } = null!;
+    internal EconomicDataManager economicDataMgr { get; private set; } = null!;
 
-    public EmploymentManager employmentMgr { get; private set; } = null!;
+    internal EmploymentManager employmentMgr { get; private set; } = null!;
 
-    public BuffManager buffMgr { get; private set; } = null!;
+    internal BuffManager buffMgr { get; private set; } = null!;
 
-    public MissionManager missionMgr { get; private set; } = null!;
+    internal MissionManager missionMgr { get; private set; } = null!;
 
-    public AchievementManager achievementMgr { get; private set; } = null!;
+    internal AchievementManager achievementMgr { get; private set; } = null!;
 
     private Building Building => basicDataMgr.building;
 

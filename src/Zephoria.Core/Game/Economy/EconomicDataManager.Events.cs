@@ -6,21 +6,22 @@ namespace Zephoria.Core;
 public sealed partial class EconomicDataManager
 {
     /// <summary>The cash that the last live ban took.</summary>
-    public float liveBanCashLost;
+    internal float liveBanCashLost;
 
-    private float FailingFilterCost => MathF.Min(cash, IncomeOf(minutes: 1));
+    private float FailingFilterCost => MathF.Min(cash, IncomeOf(ConfigDataLoader.FailingFilterMinutes));
 
     /// <summary>What accepting an event brings, and what it costs otherwise.</summary>
     public void GetTLBuffRewardNPunishValue(BuffManager buffMgr, TimeLimitBuffType tlbType, out float reward, out float punish)
     {
         (reward, punish) = tlbType switch
         {
-            EmergencyEventBuff_0_CrazyRocket => (Raised(NumericalType.LimitBuffPlus1, minutes: 4), 0),
+            EmergencyEventBuff_0_CrazyRocket => (Raised(NumericalType.LimitBuffPlus1, ConfigDataLoader.RocketShowerMinutes), 0),
             EmergencyEventBuff_1_PlatformPromotion =>
-                (Raised(NumericalType.LimitBuffPlus2, BuffManager.PlatformPromotionMinutes), 0),
-            EmergencyEventBuff_2_FaceBeatyInvalid => (Raised(NumericalType.LimitBuffPlus3, minutes: 3), FailingFilterCost),
-            EmergencyEventBuff_3_LiveBan => (liveBanCashLost + IncomeOf(minutes: 2), liveBanCashLost),
-            EmergencyEventBuff_4_RandomEvent => (IncomeOf(minutes: 1), 0),
+                (Raised(NumericalType.LimitBuffPlus2, ConfigDataLoader.PlatformPromotionMinutes), 0),
+            EmergencyEventBuff_2_FaceBeatyInvalid =>
+                (Raised(NumericalType.LimitBuffPlus3, ConfigDataLoader.FixedFilterMinutes), FailingFilterCost),
+            EmergencyEventBuff_3_LiveBan => (liveBanCashLost + IncomeOf(ConfigDataLoader.LiveBanMinutes), liveBanCashLost),
+            EmergencyEventBuff_4_RandomEvent => (IncomeOf(ConfigDataLoader.RandomEventMinutes), 0),
             _ => (0f, 0f),
         };
 
@@ -32,7 +33,8 @@ public sealed partial class EconomicDataManager
     {
         if (tlbType == EmergencyEventBuff_3_LiveBan)
         {
-            liveBanCashLost = MathF.Min(cash, IncomeOf(minutes: 2)) * (1 - buffMgr[NumericalType.LiveBanPunishReduce]);
+            var fine = MathF.Min(cash, IncomeOf(ConfigDataLoader.LiveBanMinutes));
+            liveBanCashLost = fine * (1 - buffMgr[NumericalType.LiveBanPunishReduce]);
             SubCash(liveBanCashLost);
         }
     }

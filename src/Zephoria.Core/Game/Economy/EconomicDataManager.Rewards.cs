@@ -3,28 +3,26 @@ namespace Zephoria.Core;
 // The rewards that come with time: for being away, from the sponsor, and on the daily wheel.
 public sealed partial class EconomicDataManager
 {
-    private const float MinOfflineMinutes = 10;
-
-    public DateTimeOffset lastQuitTime;
+    internal DateTimeOffset lastQuitTime;
 
     /// <summary>When the wheel's spins were last refilled.</summary>
-    public DateTimeOffset luckyWheelDay;
+    internal DateTimeOffset luckyWheelDay;
 
-    public int luckyWheelCount;
-    public int LuckyWheelMaxCount = 8;
-    public float adSponsorCD = 60;
-    public float adSponsorTimer = 60;
+    internal int luckyWheelCount;
+    internal int LuckyWheelMaxCount = 8;
+    internal float adSponsorCD = ConfigDataLoader.SponsorCooldownSeconds;
+    internal float adSponsorTimer = ConfigDataLoader.SponsorCooldownSeconds;
 
     /// <summary>Negative if the clock was set back.</summary>
     public float OfflineMinutes => (float)DiffMinutes(lastQuitTime, Clock.Now);
 
-    public float MaxOfflineBonusMinutes => 120;
+    public float MaxOfflineBonusMinutes => ConfigDataLoader.OfflineMostMinutes;
 
     public float OfflineCashBonus => cashPerSecond * Math.Clamp(OfflineMinutes, 0, MaxOfflineBonusMinutes) * 60;
 
-    public bool IsOfflineRewardValid => OfflineMinutes >= MinOfflineMinutes;
+    public bool IsOfflineRewardValid => OfflineMinutes >= ConfigDataLoader.OfflineLeastMinutes;
 
-    public float AdSponsorCash => IncomeOf(minutes: 3);
+    public float AdSponsorCash => IncomeOf(ConfigDataLoader.SponsorMinutes);
 
     public bool AdSponsorUsable => adSponsorCD <= adSponsorTimer;
 
@@ -42,7 +40,7 @@ public sealed partial class EconomicDataManager
     public void RecordLeaving(DateTimeOffset backSince)
     {
         var unclaimed = backSince - lastQuitTime;
-        lastQuitTime = Clock.Now - (unclaimed.TotalMinutes >= MinOfflineMinutes ? unclaimed : TimeSpan.Zero);
+        lastQuitTime = Clock.Now - (unclaimed.TotalMinutes >= ConfigDataLoader.OfflineLeastMinutes ? unclaimed : TimeSpan.Zero);
     }
 
     /// <summary>Pays <paramref name="solidCashBonus"/>; when that is negative, the bonus of this moment.</summary>
@@ -87,5 +85,9 @@ public sealed partial class EconomicDataManager
     }
 
     /// <summary>The wheel's prizes: cash in the even slots, diamonds in the odd ones.</summary>
-    public List<float> GetLuckyWheelData() => [IncomeOf(minutes: 3), 10, IncomeOf(minutes: 5), 20, IncomeOf(minutes: 10), 30];
+    public List<float> GetLuckyWheelData()
+    {
+        var (cash, diamonds) = (ConfigDataLoader.WheelCashMinutes, ConfigDataLoader.WheelDiamonds);
+        return [IncomeOf(cash[0]), diamonds[0], IncomeOf(cash[1]), diamonds[1], IncomeOf(cash[2]), diamonds[2]];
+    }
 }

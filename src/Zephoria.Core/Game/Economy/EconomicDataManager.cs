@@ -5,27 +5,27 @@ public sealed partial class EconomicDataManager : ISaveRecord
 {
     public const string userDataKey = "EconomicDataManager";
 
-    public float cash;
-    public float diamond;
-    public float cashPerSecond;
+    internal float cash;
+    internal float diamond;
+    internal float cashPerSecond;
 
     /// <summary>The seconds of play since the company was founded.</summary>
-    public float timeCost;
+    internal float timeCost;
 
-    public float totalCashGen;
-    public float totalCashCost;
-    public int totalAdClick;
-    public int totalEmployeeHireCount;
-    public int totalLuckyWheelOpenCount;
-    public int totalCardClaimedCount;
+    internal float totalCashGen;
+    internal float totalCashCost;
+    internal int totalAdClick;
+    internal int totalEmployeeHireCount;
+    internal int totalLuckyWheelOpenCount;
+    internal int totalCardClaimedCount;
 
     /// <summary>The keys of the latest store purchases that the balances include, so that none is credited twice.</summary>
-    public List<string> creditedPurchases = [];
+    internal List<string> creditedPurchases = [];
 
     /// <summary>The seconds gathered towards the next income tick.</summary>
-    public float timeCount;
+    internal float timeCount;
 
-    public float cashAddInterval = ConfigDataLoader.ShortestIncomeTick;
+    internal float cashAddInterval = ConfigDataLoader.ShortestIncomeTick;
 
     public static EconomicDataManager Default()
     {

@@ -7,10 +7,10 @@ public sealed class MissionManager : ISaveRecord
     public const int OpenAtOnce = 3;
 
     /// <summary>The highest id opened so far.</summary>
-    public int curMissionId;
+    internal int curMissionId;
 
     /// <summary>The open tasks, oldest first. An older save lacks the list until <see cref="FixDataV1_2_0"/> has run.</summary>
-    public List<int> curMissionIds = null!;
+    internal List<int> curMissionIds = null!;
 
     // A dictionary gives a new entry the slot that was freed last, so a new task shows where the claimed one stood.
     private Dictionary<int, Mission>? _missions;

@@ -7,7 +7,7 @@ namespace Zephoria.Core;
 /// <summary>The player's language, and its table of texts by key.</summary>
 public static class LanguageSetting
 {
-    private static readonly List<LabelLocal> mLabelLocalList = [];
+    private static readonly List<ILabelLocal> mLabelLocalList = [];
     private static Dictionary<string, string> mLanguageDic = [];
 
     static LanguageSetting()
@@ -63,7 +63,9 @@ public static class LanguageSetting
         }
     }
 
-    /// <summary>Loads the player's language as <see cref="InitLanguage"/> does, but writes nothing, for a start that may be refused.</summary>
+    /// <summary>
+    /// Loads the player's language as <see cref="InitLanguage"/> does, but writes nothing, for a start that may be refused.
+    /// </summary>
     public static void InitLanguageUnsettled()
     {
         if (mLanguageDic.Count == 0)
@@ -73,7 +75,9 @@ public static class LanguageSetting
         }
     }
 
-    /// <summary>English stands in for a language with no readable table, so that the player can still find the settings.</summary>
+    /// <summary>
+    /// English stands in for a language with no readable table, so that the player can still find the settings.
+    /// </summary>
     public static void LoadLocalizationData()
     {
         mLanguageDic = ReadTable(mLanguage.ToString()) is { Count: > 0 } table ? table : ReadTable(nameof(Localize.English));
@@ -100,9 +104,9 @@ public static class LanguageSetting
 
     public static void RefreshLabelLocal() => mLabelLocalList.ForEach(label => label.OnLocalize());
 
-    public static void AddLabelLocal(LabelLocal labelLocal) => mLabelLocalList.Add(labelLocal);
+    public static void AddLabelLocal(ILabelLocal labelLocal) => mLabelLocalList.Add(labelLocal);
 
-    public static void RemoveLabelLocal(LabelLocal labelLocal) => mLabelLocalList.Remove(labelLocal);
+    public static void RemoveLabelLocal(ILabelLocal labelLocal) => mLabelLocalList.Remove(labelLocal);
 
     private static Dictionary<string, string> ReadTable(string language)
     {

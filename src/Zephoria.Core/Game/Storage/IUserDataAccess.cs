@@ -33,7 +33,9 @@ public interface IUserDataAccess
     /// The trouble that the player has agreed to: when no set is good, its records start anew, each set aside as a copy.
     /// </param>
     /// <returns>Whether it went back to the previous set.</returns>
-    /// <exception cref="FatalException">There is no good set, and no agreement to this trouble. Nothing has been touched.</exception>
+    /// <exception cref="FatalException">
+    /// There is no good set, and no agreement to this trouble. Nothing has been touched.
+    /// </exception>
     bool OpenSet(Func<IReadOnlyList<(string Key, ISaveRecord Record)>> blanks, SaveTrouble? accepted = null);
 
     /// <summary>Saves records together: whenever the process ends, the next start finds all of them old or all new.</summary>

@@ -10,7 +10,8 @@ public sealed record JsonForm<T>(Action<Utf8JsonWriter, T> Write, Func<JsonEleme
 /// <summary>The JSON conventions of the save files.</summary>
 public static class JsonForms
 {
-    public static readonly JsonForm<int> Int = new((writer, value) => writer.WriteNumberValue(value), (json, _) => json.GetInt32());
+    public static readonly JsonForm<int> Int = new(
+        (writer, value) => writer.WriteNumberValue(value), (json, _) => json.GetInt32());
 
     public static readonly JsonForm<float> Float = new(WriteFloat, (json, _) => Finite(json.GetSingle()));
 

@@ -107,7 +107,8 @@ public sealed class LocalUserDataAccesser : IUserDataAccess
         var keys = blanks().Select(file => file.Key).ToList();
 
         // Only a company with no file at all, neither in place nor kept from before, is new.
-        var isOnDisk = keys.Exists(key => SaveFolder.IsThere(folder.PathOf(key)) || SaveFolder.IsThere(folder.PreviousPathOf(key)));
+        var isOnDisk = keys.Exists(
+            key => SaveFolder.IsThere(folder.PathOf(key)) || SaveFolder.IsThere(folder.PreviousPathOf(key)));
         var damaged = new List<(string Key, string Damage)>();
         foreach (var (key, blank) in blanks())
         {

@@ -48,7 +48,8 @@ internal static partial class SaveChecks
         foreach (var obj in lobby.objs)
         {
             Require((int)obj.type == obj.id + 1, "a lobby object has the wrong type");
-            CheckLevels(obj, Tables.LobbyObjectMaxLv, [(LobbyObjectEntityType)obj.type], Tables.lobbyObjEntityDict_kType_vFacadeLv);
+            CheckLevels(
+                obj, Tables.LobbyObjectMaxLv, [(LobbyObjectEntityType)obj.type], Tables.lobbyObjEntityDict_kType_vFacadeLv);
         }
     }
 

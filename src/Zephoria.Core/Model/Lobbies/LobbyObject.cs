@@ -8,7 +8,7 @@ public sealed class LobbyObject : UpgradableObject<LobbyObjectEntityType>, ICore
 
     private LobbyObjectInfo? _info;
 
-    public float UpgradePrice => basePriceFactor * Tables.GetLobbyObjectBaseUpgradePrice(type, lv);
+    public override float UpgradePrice => basePriceFactor * Tables.GetLobbyObjectBaseUpgradePrice(type, lv);
 
     public LobbyObjectInfo Info => _info ??= new LobbyObjectInfo(this);
 

@@ -1,42 +1,15 @@
 namespace Zephoria.Core;
 
 /// <summary>The read-only view of a <see cref="LobbyObject"/>.</summary>
-public sealed class LobbyObjectInfo
+public sealed class LobbyObjectInfo(LobbyObject lo) : UpgradableObjectInfo<LobbyObject, LobbyObjectEntityType>(lo)
 {
-    private readonly LobbyObject lObj;
-    private readonly Dictionary<LobbyObjectEntityType, string> _spriteNameDict = [];
-    private readonly Dictionary<LobbyObjectEntityType, string> _prefabNameDict = [];
-
-    public LobbyObjectInfo(LobbyObject lo)
-    {
-        lObj = lo;
-        UpdateFacadeDict();
-    }
-
-    public int Id => lObj.id;
-
-    public int Lv => lObj.lv;
-
-    public int MaxLv => lObj.maxLv;
-
-    public LobbyObjectType LOType => lObj.type;
-
-    public float UpgradePrice => lObj.UpgradePrice;
+    public LobbyObjectType LOType => Object.type;
 
     public string NameKey => $"LobbyObj_Name_{LOType}";
 
     public string DescriptionKey => $"LobbyObj_Description_{LOType}";
 
-    public Dictionary<LobbyObjectEntityType, string> Facade2DSpriteNameDict => _spriteNameDict;
+    private protected override string SpriteName(LobbyObjectEntityType piece, int level) => $"{piece}_2D_Logo_{level}";
 
-    public Dictionary<LobbyObjectEntityType, string> Facade3DPrefabNameDict => _prefabNameDict;
-
-    public void UpdateFacadeDict()
-    {
-        foreach (var (piece, level) in lObj.facadeDict_kName_vLv)
-        {
-            _spriteNameDict[piece] = $"{piece}_2D_Logo_{level}";
-            _prefabNameDict[piece] = $"{piece}_{level}";
-        }
-    }
+    private protected override string PrefabName(LobbyObjectEntityType piece, int level) => $"{piece}_{level}";
 }

@@ -13,7 +13,7 @@ public sealed class LSRoomObject : UpgradableObject<LSRoomObjectEntityType>, ICo
     private LSRoomObjectInfo? _info;
 
     /// <summary>In diamonds for the special decoration, else in cash.</summary>
-    public float UpgradePrice => type == LSRoomObjectType.SpecialDecoration
+    public override float UpgradePrice => type == LSRoomObjectType.SpecialDecoration
         ? SpecialDecorationDiamonds
         : basePriceFactor * Tables.GetLSRoomObjectBaseUpgradePrice(type, lsRoomID, lv);
 

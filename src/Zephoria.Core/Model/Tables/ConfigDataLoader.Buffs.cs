@@ -77,7 +77,9 @@ public sealed partial class ConfigDataLoader
     }
 
     public float GetPermanentBuffNumericalValue(int id, int newLv, PermanentBuffTarget pbTarget) =>
-        (pbTarget == PermanentBuffTarget.Worker ? WorkerBuffNumericalDefaultValues : CardBuffNumericalDefaultValues)[id][newLv - 1];
+        (pbTarget == PermanentBuffTarget.Worker
+            ? WorkerBuffNumericalDefaultValues
+            : CardBuffNumericalDefaultValues)[id][newLv - 1];
 
     private static float[] ByLevel(double step) => [.. Enumerable.Range(1, BuffLevels).Select(level => (float)(step * level))];
 

@@ -65,7 +65,9 @@ public sealed partial class ConfigDataLoader
         _ => 1,
     };
 
-    /// <summary>Entry 0 is the price of unlocking, entry <c>n</c> of leaving level <c>n</c>; it rises in a straight line.</summary>
+    /// <summary>
+    /// Entry 0 is the price of unlocking, entry <c>n</c> of leaving level <c>n</c>; it rises in a straight line.
+    /// </summary>
     private static float[] PriceCurve(float unlock, int first, int last) =>
         [unlock, .. Enumerable.Range(0, Levels - 1).Select(step => (float)(first + step * (last - first) / (Levels - 2)))];
 

@@ -71,7 +71,8 @@ internal static class MissionChain
     }
 
     // Each argument after the room is the level to be reached.
-    private static IEnumerable<int[]> Stage(int room, int care, int objects, int skills, int lobby, int surgery, int? worker = null)
+    private static IEnumerable<int[]> Stage(
+        int room, int care, int objects, int skills, int lobby, int surgery, int? worker = null)
     {
         int[] four = [0, 1, 2, 3];
         int[][] workerTask = worker is { } level ? [Row(MissionType.UpgradeWorker, (Column.WorkerLv, level))] : [];

@@ -25,5 +25,6 @@ internal static class Geometry
 
     private static Figure Most(string what, double[] counts, double budget) => new(
         $"most {what} in a frame of a pan", counts.Max(), budget, "",
-        $"shadow passes in, HUD out; median {counts.Median():N0}; {counts.Count(count => count > budget)} of {Frames} frames over");
+        $"shadow passes in, HUD out; median {counts.Median():N0}; "
+            + $"{counts.Count(count => count > budget)} of {Frames} frames over");
 }

@@ -18,9 +18,11 @@ internal static class ScreenOpenings
 
         Figure Slowest(string name, string kind, double? budget)
         {
-            var screens = readings.Where(reading => reading.Key.StartsWith(kind)).OrderByDescending(reading => reading.Value).ToList();
+            var screens = readings.Where(reading => reading.Key.StartsWith(kind)).OrderByDescending(reading => reading.Value)
+                .ToList();
             var worst = screens.Take(3).Select(screen => $"{screen.Key[kind.Length..]} {screen.Value:0.0}");
-            return new Figure(name, screens[0].Value, budget, "ms", $"first openings of {screens.Count}: {string.Join(", ", worst)}");
+            return new Figure(
+                name, screens[0].Value, budget, "ms", $"first openings of {screens.Count}: {string.Join(", ", worst)}");
         }
     }
 

@@ -14,8 +14,10 @@ internal static class StartUp
         var bare = starts.Select(start => start.Bare).Median();
         var first = starts.Select(start => start.Game.FirstFrame).Median();
         var loading = starts.Select(start => start.Game.Loading).Median();
-        yield return new Figure("first frame, against a bare window", first / bare, 3, "x", $"{first:0.00} s against {bare:0.00} s");
-        yield return new Figure("from there to the city, beyond the bar", loading - BarSeconds, 1, "s", $"{loading:0.00} s in all");
+        yield return new Figure(
+            "first frame, against a bare window", first / bare, 3, "x", $"{first:0.00} s against {bare:0.00} s");
+        yield return new Figure(
+            "from there to the city, beyond the bar", loading - BarSeconds, 1, "s", $"{loading:0.00} s in all");
     }
 
     private static double StartBare()

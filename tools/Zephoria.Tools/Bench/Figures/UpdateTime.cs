@@ -1,6 +1,8 @@
 namespace Zephoria.Tools.Bench.Figures;
 
-/// <summary>The host's step alone. Frames are drawn in between, untimed, so that the caches are as cold as they are in play.</summary>
+/// <summary>
+/// The host's step alone. Frames are drawn in between, untimed, so that the caches are as cold as they are in play.
+/// </summary>
 internal static class UpdateTime
 {
     private const int Frames = DrawnCity.FramesPerMinute / 2;

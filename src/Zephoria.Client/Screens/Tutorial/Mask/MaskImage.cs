@@ -19,7 +19,8 @@ public sealed class MaskImage : Widget
     private static Rim RimOf(Hole hole)
     {
         var half = hole.HalfSize + new Vector2(hole.Shape == GuideType.Rect ? Clearance : 0);
-        return new Rim(hole.Centre, half, hole.Shape == GuideType.Rect ? MathF.Min(CornerRadius, MathF.Min(half.X, half.Y)) : half.X);
+        return new Rim(
+            hole.Centre, half, hole.Shape == GuideType.Rect ? MathF.Min(CornerRadius, MathF.Min(half.X, half.Y)) : half.X);
     }
 
     protected override void Draw(Painter painter, SKRect box)
@@ -30,7 +31,9 @@ public sealed class MaskImage : Widget
         }
 
         var (half, radius) = (rim.HalfSize, rim.Radius);
-        _outline.SetRect(SKRect.Create(box.MidX + rim.Centre.X - half.X, box.MidY - rim.Centre.Y - half.Y, 2 * half.X, 2 * half.Y), radius, radius);
+        _outline.SetRect(
+            SKRect.Create(box.MidX + rim.Centre.X - half.X, box.MidY - rim.Centre.Y - half.Y, 2 * half.X, 2 * half.Y), radius,
+            radius);
         painter.Canvas.Save();
         painter.Canvas.ClipRoundRect(_outline, SKClipOperation.Difference, antialias: true);
         painter.Canvas.DrawRect(box, painter.Brush(Colour));

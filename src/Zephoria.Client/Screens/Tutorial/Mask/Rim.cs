@@ -1,6 +1,8 @@
 namespace Zephoria.Client.Screens.Tutorial.Mask;
 
-/// <summary>The edge of the mask's hole, in canvas units: a box with rounded corners, which a circle is at its roundest.</summary>
+/// <summary>
+/// The edge of the mask's hole, in canvas units: a box with rounded corners, which a circle is at its roundest.
+/// </summary>
 public readonly record struct Rim(Vector2 Centre, Vector2 HalfSize, float Radius)
 {
     private Area Inner => new(Centre - HalfSize + new Vector2(Radius), Centre + HalfSize - new Vector2(Radius));

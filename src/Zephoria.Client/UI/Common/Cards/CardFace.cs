@@ -33,7 +33,8 @@ public sealed class CardFace : Widget
             upImage = Glyph("arrow-fat-up-fill", barHeight, RestingArrow),
             ProgressBar(out expFillImage, Skins.Pill, barHeight + (2 * Track.Border), nowExp)
                 .Skinned(Track).Padded(Track.Border).Grow());
-        var plate = Column(width * 0.008f, cardName = Label(words).Centred(), expNode.Padded(width * 0.04f, 0)).Packed(Align.Centre);
+        var plate = Column(width * 0.008f, cardName = Label(words).Centred(), expNode.Padded(width * 0.04f, 0))
+            .Packed(Align.Centre);
         cardLv = Label(words with { Colour = Palette.Navy }).Centred()
             .Skinned(Skins.GoldBar with { Colour = Palette.Gold, Border = width * 0.012f }).Padded(width * 0.05f, width * 0.008f);
 

@@ -31,7 +31,9 @@ public sealed class DrawnCard : Widget
             lightImage = Icon(PicturePaths.Glow, width * 2.4f).Faded(0)).At(Anchor.Centre, place.X, place.Y);
     }
 
-    /// <summary>The light at the card's place. It stands apart, so that a template can put it behind the neighbours too.</summary>
+    /// <summary>
+    /// The light at the card's place. It stands apart, so that a template can put it behind the neighbours too.
+    /// </summary>
     public Widget Halo { get; }
 
     public void Deal(CardInfo card, float delay, Action? onLanded = null)

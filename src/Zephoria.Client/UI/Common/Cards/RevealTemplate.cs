@@ -12,7 +12,8 @@ internal static class RevealTemplate
     public static Widget Stage(ScreenController screen, string closeKey, float buttonY, params IEnumerable<Node> show)
     {
         screen.closeBtn = Buttons.Text(Tone.Go, closeKey).Wide(480).At(Anchor.Centre, 0, buttonY).Does(screen.OnCloseNode);
-        return Popup.Bare(screen, Stack([.. show, screen.closeBtn.Popping().Hidden()]).Covering().Does(screen.OnCloseNode), Night);
+        return Popup.Bare(
+            screen, Stack([.. show, screen.closeBtn.Popping().Hidden()]).Covering().Does(screen.OnCloseNode), Night);
     }
 
     public static Label Headline(string text, float y) =>
@@ -29,7 +30,8 @@ internal static class RevealTemplate
     private static Image Riffling(float degrees)
     {
         var height = DrawnCard.DeckWidth * CardFace.Tallness;
-        var back = new Image(Sprite(PicturePaths.CardBack)).Sized(DrawnCard.DeckWidth, height).At(Anchor.Centre, 0, -height / 2, Anchor.Bottom);
+        var back = new Image(Sprite(PicturePaths.CardBack)).Sized(DrawnCard.DeckWidth, height)
+            .At(Anchor.Centre, 0, -height / 2, Anchor.Bottom);
         back.RotateTo(degrees, DrawnCard.ShuffleSeconds / 4).Swing(4);
         return back;
     }

@@ -33,7 +33,8 @@ public abstract class EventScreen : ScreenController
         eventInfo = emergncyEventInfo;
         iconImage.Picture = Sprite(PicturePaths.EventScene(Kind.ToString()));
         eventName.Text = Localized(eventInfo.NameKey);
-        eventDetail.Text = Localized(eventInfo.DescriptionKey);
+        // Of the stories, only the platform promotion's names a number: the least time that it doubles the income for.
+        eventDetail.Text = Localized(eventInfo.DescriptionKey, ConfigDataLoader.PlatformPromotionMinutes);
     }
 
     protected void Accept() => CompanyManager.instance.BoostEmergencyEvent(Kind, eventInfo.InstanceId);

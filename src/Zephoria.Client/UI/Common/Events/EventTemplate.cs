@@ -15,7 +15,8 @@ internal static class EventTemplate
                 Flourishes.Rays(HudTemplate.SideButton * 1.9f, Palette.Gold),
                 Box(Skins.Floating with { Radius = Skins.Round, Border = 7, BorderColour = Palette.Orange, Lip = 0 }),
                 emblem.Breathing(1.1f),
-                item.leftTimeText = Label(HudTemplate.TileText).Centred().Skinned(Skins.Badge).Tall(56).Spanning(Anchor.Bottom, 6, -Space.S))
+                item.leftTimeText = Label(HudTemplate.TileText).Centred().Skinned(Skins.Badge).Tall(56)
+                    .Spanning(Anchor.Bottom, 6, -Space.S))
             .Sized(HudTemplate.SideButton).Does(item.OnEventInfoBtnClick).Popping().With(item);
     }
 

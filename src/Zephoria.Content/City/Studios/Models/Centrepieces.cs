@@ -22,7 +22,8 @@ internal static class Centrepieces
     {
         const float side = 0.27f;
         string[] heart = [".##.##.", "#######", "#######", ".#####.", "..###..", "...#..."];
-        model.Box(2.6f, 0.3f, 2.6f, Slate.Lighter(0.15f), bevel: 0.05f).Up(0.12f).Box(2.64f, 0.07f, 2.64f, Coat.Glow(theme.Light));
+        model.Box(2.6f, 0.3f, 2.6f, Slate.Lighter(0.15f), bevel: 0.05f).Up(0.12f)
+            .Box(2.64f, 0.07f, 2.64f, Coat.Glow(theme.Light));
         foreach (var (column, row) in Landmarks.Pixels(heart))
         {
             model.Turn(30).At(column * side, 0.55f + (row * side), 0)

@@ -42,7 +42,8 @@ internal static class Emblems
 
     public static void Bag(MeshBuilder emblem)
     {
-        emblem.Extrude([new(-0.42f, -0.5f), new(0.42f, -0.5f), new(0.34f, 0.2f), new(-0.34f, 0.2f)], Depth, 0x3DB8C0, bevel: 0.03f);
+        emblem.Extrude(
+            [new(-0.42f, -0.5f), new(0.42f, -0.5f), new(0.34f, 0.2f), new(-0.34f, 0.2f)], Depth, 0x3DB8C0, bevel: 0.03f);
         emblem.Up(0.2f).Detail(0.7f).Arc(0.2f, 0.04f, 0, 180, Gold);
         emblem.At(0, -0.14f, Face).Shape(Outline.Heart(0.38f), Cream);
     }

@@ -61,7 +61,8 @@ internal static class Finishes
             var stagger = paper == Wallpaper.Tiles ? 0 : row % 2 / 2f;
             for (var column = 0; (column - stagger) * cell.X < to; column++)
             {
-                var (left, right) = (MathF.Max(from, (column - stagger) * cell.X), MathF.Min(to, (column + 1 - stagger) * cell.X));
+                var (left, right) = (
+                    MathF.Max(from, (column - stagger) * cell.X), MathF.Min(to, (column + 1 - stagger) * cell.X));
                 if (right - left > cell.X * 0.4f)
                 {
                     var place = foot.At((left + right) / 2, bottom + (row * cell.Y), Lift);

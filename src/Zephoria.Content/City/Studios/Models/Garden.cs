@@ -51,7 +51,8 @@ internal static class Garden
         {
             LSRoomType.StarShow => head.Up(0.08f).Turn(45).Extrude(Outline.Star(0.4f), 0.16f, Coat.Glow(0xFFD95C, theme.Light)),
             LSRoomType.SNS => head.Up(-0.2f).Box(0.44f, 0.44f, 0.44f, glow).Up(0.44f).Box(0.52f, 0.08f, 0.52f, theme.Second),
-            LSRoomType.Food => head.Detail(0.7f).Sphere(0.3f, Coat.Glow(0xFF7A4D, 0xFFC46B)).Up(0.25f).Cylinder(0.14f, 0.08f, Slate),
+            LSRoomType.Food =>
+                head.Detail(0.7f).Sphere(0.3f, Coat.Glow(0xFF7A4D, 0xFFC46B)).Up(0.25f).Cylinder(0.14f, 0.08f, Slate),
             _ => head.Detail(0.7f).Sphere(0.27f, glow).Up(0.12f).Cone(0.38f, 0.26f, theme.Main),
         };
     }

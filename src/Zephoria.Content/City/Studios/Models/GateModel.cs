@@ -31,6 +31,7 @@ internal static class GateModel
         theme.Emblem(crest.Forward(0.28f).Scale(1.25f));
 
         static IEnumerable<Vector2> Curve(float outwards, int steps) =>
-            Outline.Corner(Vector2.Zero, 1, 0, 180, steps).Select(point => point * new Vector2(radius + outwards, Rise + outwards));
+            Outline.Corner(Vector2.Zero, 1, 0, 180, steps)
+                .Select(point => point * new Vector2(radius + outwards, Rise + outwards));
     }
 }

@@ -52,7 +52,8 @@ internal static class GroundModel
         }
 
         var carpet = model.At(CityPlan.Gate(plan.Id)).At(-2.6f, Layer, 0);
-        carpet.Tile(5.2f, 2.7f, theme.Type == LSRoomType.SNS ? Coat.Glow(theme.Light) : Gold).Up(Layer).Tile(5.2f, 2.4f, theme.Main);
+        carpet.Tile(5.2f, 2.7f, theme.Type == LSRoomType.SNS ? Coat.Glow(theme.Light) : Gold).Up(Layer)
+            .Tile(5.2f, 2.4f, theme.Main);
 
         Patch Edging(Patch patch)
         {
@@ -81,7 +82,8 @@ internal static class GroundModel
         {
             var (middle, along, length) = ((from + to) / 2, to - from, Vector2.Distance(from, to));
             var run = model.At(middle.X, line.Height, middle.Y).Turn(float.RadiansToDegrees(MathF.Atan2(-along.Y, along.X)));
-            run.Box(length, WallHeight, WallThickness - 0.08f, theme.Pale).Up(WallHeight).Box(length, 0.09f, WallThickness, Cream);
+            run.Box(length, WallHeight, WallThickness - 0.08f, theme.Pale).Up(WallHeight)
+                .Box(length, 0.09f, WallThickness, Cream);
 
             var bays = (int)MathF.Ceiling(length / BayLength);
             foreach (var post in run.Row(bays + 1, length / bays).Skip(1).SkipLast(i == posts.Length - 2 ? 1 : 0))
@@ -91,7 +93,9 @@ internal static class GroundModel
         }
     }
 
-    /// <summary>Flagstones in running bond, cut to a patch. They follow the world's grid, so patches that overlap agree.</summary>
+    /// <summary>
+    /// Flagstones in running bond, cut to a patch. They follow the world's grid, so patches that overlap agree.
+    /// </summary>
     private static IEnumerable<(Patch Flag, float Shade)> Flags(Patch patch)
     {
         var (first, last) = (patch.Min / FlagSize, patch.Max / FlagSize);

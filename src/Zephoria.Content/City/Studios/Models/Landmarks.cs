@@ -23,7 +23,9 @@ internal static class Landmarks
         }
 
         Emblems.Star(shell.At(0, 4.25f, 0.3f).Scale(1.7f));
-        foreach (var (x, y) in ((float, float)[])[(-0.7f, 2.2f), (0.1f, 2.65f), (0.75f, 2.1f), (0, 1.6f), (-0.85f, 1), (0.8f, 0.9f)])
+        foreach (var (x, y) in ((float, float)[])[
+            (-0.7f, 2.2f), (0.1f, 2.65f), (0.75f, 2.1f), (0, 1.6f), (-0.85f, 1), (0.8f, 0.9f),
+        ])
         {
             shell.At(x, y, 0.315f).Shape(Outline.Star(0.17f, points: 4, waist: 0.4f), Coat.Glow(theme.Light));
         }

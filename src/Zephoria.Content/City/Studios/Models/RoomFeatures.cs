@@ -30,7 +30,8 @@ internal static class RoomFeatures
     };
 
     /// <summary>Draws the room's feature into its oriented shell.</summary>
-    public static void Draw(MeshBuilder room, RoomPlan plan, RoomLook look) => Builders[look.Feature](new RoomSite(room, plan), look);
+    public static void Draw(MeshBuilder room, RoomPlan plan, RoomLook look) =>
+        Builders[look.Feature](new RoomSite(room, plan), look);
 
     private static void StageLights(RoomSite site, RoomLook look)
     {
@@ -113,7 +114,10 @@ internal static class RoomFeatures
 
     private static void NeonInvader(RoomSite site, RoomLook look)
     {
-        string[] pixels = ["..X.....X..", "...X...X...", "..XXXXXXX..", ".XX.XXX.XX.", "XXXXXXXXXXX", "X.XXXXXXX.X", "X.X.....X.X", "...XX.XX..."];
+        string[] pixels = [
+            "..X.....X..", "...X...X...", "..XXXXXXX..", ".XX.XXX.XX.", "XXXXXXXXXXX", "X.XXXXXXX.X", "X.X.....X.X",
+            "...XX.XX...",
+        ];
         const float pixel = 0.1f;
         var board = site.Crest.Up(0.2f);
         site.Crest.Cylinder(0.07f, 0.2f, Slate);
@@ -122,7 +126,8 @@ internal static class RoomFeatures
         {
             foreach (var (column, dot) in line.Index().Where(cell => cell.Item == 'X'))
             {
-                board.At((column - 5) * pixel, (pixels.Length - row) * pixel, 0.065f).Panel(pixel - 0.02f, pixel - 0.02f, Coat.Glow(0x6BFFB8));
+                board.At((column - 5) * pixel, (pixels.Length - row) * pixel, 0.065f)
+                    .Panel(pixel - 0.02f, pixel - 0.02f, Coat.Glow(0x6BFFB8));
             }
         }
 
@@ -197,7 +202,8 @@ internal static class RoomFeatures
         var banner = site.Crest;
         banner.Detail(0.5f).Cylinder(0.05f, 1.8f, look.Trim).Up(1.8f).Bead(0.08f, Gold);
         var cloth = banner.At(0.5f, 0.7f, 0);
-        cloth.Extrude([new(-0.42f, 0), new(0, 0.22f), new(0.42f, 0), new(0.42f, 1), new(-0.42f, 1)], 0.05f, look.Accent.Darker(0.1f));
+        cloth.Extrude(
+            [new(-0.42f, 0), new(0, 0.22f), new(0.42f, 0), new(0.42f, 1), new(-0.42f, 1)], 0.05f, look.Accent.Darker(0.1f));
         cloth.At(0, 0.6f, 0.03f).Extrude(Outline.Star(0.24f), 0.04f, Gold);
     }
 
@@ -257,7 +263,8 @@ internal static class RoomFeatures
         foreach (var (top, length, _) in site.Copings)
         {
             top.Up(0.004f).Tile(length + 0.1f, RoomSite.CopingDepth - 0.02f, 0xFFF4F7);
-            top.At(0, 0, (RoomSite.CopingDepth / 2) + 0.004f).Scallops(length, (int)(length / 0.3f), 0xFFF4F7, look.Accent.Lighter(0.35f));
+            top.At(0, 0, (RoomSite.CopingDepth / 2) + 0.004f)
+                .Scallops(length, (int)(length / 0.3f), 0xFFF4F7, look.Accent.Lighter(0.35f));
         }
     }
 
@@ -297,7 +304,8 @@ internal static class RoomFeatures
         var hanger = site.Crest.Up(1.15f);
         site.Crest.Cylinder(0.05f, 0.4f, Gold);
         hanger.Detail(0.7f).Arc(0.16f, 0.035f, 0, 200, Gold);
-        hanger.Detail(0.5f).Tube([new(0, -0.16f, 0), new(-0.62f, -0.62f, 0), new(0.62f, -0.62f, 0), new(0, -0.16f, 0)], 0.04f, Gold);
+        hanger.Detail(0.5f)
+            .Tube([new(0, -0.16f, 0), new(-0.62f, -0.62f, 0), new(0.62f, -0.62f, 0), new(0, -0.16f, 0)], 0.04f, Gold);
         hanger.At(0, -0.3f, 0.04f).Extrude(Outline.Heart(0.32f), 0.06f, look.Accent);
         foreach (var (top, length, _) in site.FullCopings)
         {

@@ -129,7 +129,9 @@ internal static class RoomShell
         const float height = 1.3f;
         sill.Up(-0.08f).Box(WindowWidth + 0.16f, height + 0.16f, 0.08f, look.Trim);
         sill.Forward(0.05f).Panel(WindowWidth, height, Coat.Glow(0xD9F3FF, 0x8FD0FF));
-        foreach (var (x, y, radius) in ((float, float, float)[])[(-0.5f, 0.9f, 0.13f), (-0.33f, 0.94f, 0.17f), (0.42f, 0.34f, 0.14f)])
+        foreach (var (x, y, radius) in ((float, float, float)[])[
+            (-0.5f, 0.9f, 0.13f), (-0.33f, 0.94f, 0.17f), (0.42f, 0.34f, 0.14f),
+        ])
         {
             sill.At(x, y, 0.056f).Scale(1.4f, 0.8f, 1).Shape(Outline.Polygon(8, radius), Coat.Glow(Colour.White));
         }
@@ -188,7 +190,9 @@ internal static class RoomShell
         foot.Up(-0.02f).Box(WindowWidth + 0.4f, height + 0.2f, 0.08f, look.Trim);
         foreach (var (i, slat) in foot.At(0, 0.08f, 0.05f).Stack(7, height / 7).Index())
         {
-            slat.Box(WindowWidth + 0.1f, (height / 7) - 0.04f, 0.05f, i == 0 ? StudioTheme.Gold : Colour.Lerp(look.Dado, Colour.White, 0.55f));
+            slat.Box(
+                WindowWidth + 0.1f, (height / 7) - 0.04f, 0.05f,
+                i == 0 ? StudioTheme.Gold : Colour.Lerp(look.Dado, Colour.White, 0.55f));
         }
 
         foot.At(0, 0.12f, 0.1f).Box(0.36f, 0.06f, 0.05f, look.Dado);

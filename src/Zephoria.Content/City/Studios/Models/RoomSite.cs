@@ -19,7 +19,9 @@ internal sealed class RoomSite(MeshBuilder room, RoomPlan plan)
     private const float WallLine = Inside + (WallThickness / 2);
     private const float Top = FullHeight + CopingRise;
 
-    /// <summary>Where something hung from the mast hangs: over the bed's end, clear of the walls and of everyone's head.</summary>
+    /// <summary>
+    /// Where something hung from the mast hangs: over the bed's end, clear of the walls and of everyone's head.
+    /// </summary>
     private static readonly Vector3 HangingPoint = new(-1.75f, Top + MastHeight, -1.75f);
 
     public MeshBuilder Room => room;
@@ -42,7 +44,9 @@ internal sealed class RoomSite(MeshBuilder room, RoomPlan plan)
         .. plan.WindowWall.IsFull(Side - 0.5f, Side) ? [new Vector3(-WallLine, Top, HalfSide - 0.1f)] : (Vector3[])[],
     ];
 
-    /// <summary>The middle of the top of each level stretch of the back walls; x runs along the wall and +z into the room.</summary>
+    /// <summary>
+    /// The middle of the top of each level stretch of the back walls; x runs along the wall and +z into the room.
+    /// </summary>
     public IEnumerable<(MeshBuilder Top, float Length, float Height)> Copings =>
         from wall in plan.WallFeet(room)
         from level in wall.Profile.Levels
@@ -53,8 +57,8 @@ internal sealed class RoomSite(MeshBuilder room, RoomPlan plan)
         Copings.Where(coping => coping.Height >= FullHeight);
 
     /// <summary>
-    /// A mast on the decorated wall with an arm over the room, by default over the bed's end, or over a point of the plan; returns the place at the end of a
-    /// cord of that length.
+    /// A mast on the decorated wall with an arm over the room, by default over the bed's end, or over a point of the plan;
+    /// returns the place at the end of a cord of that length.
     /// </summary>
     public MeshBuilder Overhead(float drop, Vector2? over = null)
     {

@@ -10,7 +10,8 @@ internal static class SleepingCat
         var fur = Furs[room % Furs.Length];
         var cat = pouffe.Detail(0.9f).Cylinder(0.48f, 0.36f, cloth.Lighter(0.35f), bevel: 0.1f).Up(0.36f);
         cat.At(0.06f, 0.15f, -0.06f).Ellipsoid(0.34f, 0.2f, 0.27f, fur);
-        cat.Detail(0.7f).Curve(new(0.36f, 0.08f, -0.05f), new(0.44f, 0.06f, 0.32f), new(0.06f, 0.06f, 0.32f), 0.06f, fur.Darker(0.12f));
+        cat.Detail(0.7f)
+            .Curve(new(0.36f, 0.08f, -0.05f), new(0.44f, 0.06f, 0.32f), new(0.06f, 0.06f, 0.32f), 0.06f, fur.Darker(0.12f));
 
         var head = cat.At(-0.16f, 0.2f, 0.17f).Tilt(-20).Roll(10).Ellipsoid(0.21f, 0.17f, 0.17f, fur.Lighter(0.1f));
         head.At(0, -0.04f, 0.172f).Shape(Outline.Polygon(4, 0.022f), 0xF2748C);

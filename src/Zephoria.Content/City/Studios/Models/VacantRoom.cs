@@ -29,7 +29,8 @@ internal static class VacantRoom
         Barrier(plan.Door.In(room).Forward(-0.55f));
         foreach (var cone in (MeshBuilder[])[room.At(-0.9f, 0, 2.1f), room.At(2.2f, 0, 0.7f)])
         {
-            cone.Box(0.5f, 0.06f, 0.5f, Warning).Frustum(0.21f, 0.05f, 0.7f, Warning).Up(0.3f).Frustum(0.15f, 0.115f, 0.16f, Cream);
+            cone.Box(0.5f, 0.06f, 0.5f, Warning).Frustum(0.21f, 0.05f, 0.7f, Warning).Up(0.3f)
+                .Frustum(0.15f, 0.115f, 0.16f, Cream);
         }
     }
 

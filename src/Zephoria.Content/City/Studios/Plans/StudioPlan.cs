@@ -69,14 +69,17 @@ public sealed partial class StudioPlan
 
     private static Patch Paved(float x1, float z1, float x2, float z2) => Patch.Between(x1, z1, x2, z2, CityPlan.PavingHeight);
 
-    private static Placing Outdoors(float x, float z, float heading = 45) => new(new Vector3(x, CityPlan.PavingHeight, z), heading);
+    private static Placing Outdoors(float x, float z, float heading = 45) =>
+        new(new Vector3(x, CityPlan.PavingHeight, z), heading);
 
-    private static Placing[] Inlaid(params (float X, float Z)[] places) => [.. places.Select(place => Outdoors(place.X, place.Z))];
+    private static Placing[] Inlaid(params (float X, float Z)[] places) =>
+        [.. places.Select(place => Outdoors(place.X, place.Z))];
 
     private static IEnumerable<(Fixture, Placing)> Facing(float heading, Fixture kind, params (float X, float Z)[] places) =>
         places.Select(place => (kind, Outdoors(place.X, place.Z, heading)));
 
-    private static IEnumerable<(Fixture, Placing)> Set(Fixture kind, params (float X, float Z)[] places) => Facing(0, kind, places);
+    private static IEnumerable<(Fixture, Placing)> Set(Fixture kind, params (float X, float Z)[] places) =>
+        Facing(0, kind, places);
 
     /// <summary>Plants, each turned and sized a little differently.</summary>
     private static IEnumerable<(Fixture, Placing)> Grown(Fixture kind, params (float X, float Z)[] places) =>

@@ -47,7 +47,8 @@ internal static class Countryside
         town.Put(town.Next(Houses.Cottages), parcel.Centre.X, parcel.Centre.Z);
         town.Lay(Patch.Between(parcel.Centre.X - 0.8f, parcel.Centre.Z, parcel.Centre.X + 0.8f, parcel.Max.Y + 1), 3, Gravel);
         town.Scatter(Plants.Trees, parcel, 5.4f, spot => spot.X < parcel.Centre.X - 5.4f || spot.Y < parcel.Centre.Z - 4.6f);
-        town.Scatter(Plants.Undergrowth, parcel, 4, spot => spot.Y > parcel.Centre.Z + 4 && MathF.Abs(spot.X - parcel.Centre.X) > 2);
+        town.Scatter(
+            Plants.Undergrowth, parcel, 4, spot => spot.Y > parcel.Centre.Z + 4 && MathF.Abs(spot.X - parcel.Centre.X) > 2);
     }
 
     private static void Orchard(TownBuilder town, Patch parcel)
@@ -102,7 +103,8 @@ internal static class Countryside
         town.Scatter(Plants.Flowers, parcel, 4, spot => Vector2.Distance(spot, (parcel.Min + parcel.Max) / 2) > 4);
     }
 
-    private static void Pool(TownBuilder town, Patch parcel) => Parks.Pond(town, (parcel.Min + parcel.Max) / 2, parcel.Size * 0.36f);
+    private static void Pool(TownBuilder town, Patch parcel) =>
+        Parks.Pond(town, (parcel.Min + parcel.Max) / 2, parcel.Size * 0.36f);
 
     private static void Rows(TownBuilder town, Patch field, Colour earth, Func<int, Coat> crop)
     {

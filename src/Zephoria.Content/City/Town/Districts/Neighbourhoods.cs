@@ -37,7 +37,9 @@ internal static class Neighbourhoods
     {
         var lane = Patch.Around(area.Centre, area.Size.X, 2.4f);
         town.Lay(lane, 1, Gravel);
-        foreach (var row in (Patch[])[area with { Max = new(area.Max.X, lane.Min.Y) }, area with { Min = new(area.Min.X, lane.Max.Y) }])
+        foreach (var row in (Patch[])[
+            area with { Max = new(area.Max.X, lane.Min.Y) }, area with { Min = new(area.Min.X, lane.Max.Y) },
+        ])
         {
             foreach (var lot in TownBuilder.Cells(row, 14, row.Size.Y))
             {

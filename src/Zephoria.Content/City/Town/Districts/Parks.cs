@@ -11,7 +11,8 @@ internal static class Parks
     public static void PondPark(TownBuilder town, Patch area)
     {
         var (middle, pond) = (new Vector2(area.Centre.X + 2, area.Centre.Z - 1), new Vector2(8, 5.6f));
-        var (playground, bandstand) = (new Vector2(area.Min.X + 6, area.Max.Y - 5), new Vector2(area.Max.X - 4.5f, area.Max.Y - 5));
+        var (playground, bandstand) = (
+            new Vector2(area.Min.X + 6, area.Max.Y - 5), new Vector2(area.Max.X - 4.5f, area.Max.Y - 5));
         Patch[] paths =
         [
             Patch.Between(area.Min.X, middle.Y - 1.1f, area.Max.X, middle.Y + 1.1f),

@@ -88,7 +88,8 @@ internal static class Pavements
     }
 
     private static bool IsOnCorner(Patch block, Vector3 point) =>
-        MathF.Min(point.X - block.Min.X, block.Max.X - point.X) + MathF.Min(point.Z - block.Min.Y, block.Max.Y - point.Z) < KerbRadius;
+        MathF.Min(point.X - block.Min.X, block.Max.X - point.X)
+            + MathF.Min(point.Z - block.Min.Y, block.Max.Y - point.Z) < KerbRadius;
 
     private static bool IsTaken(Vector2 spot)
     {

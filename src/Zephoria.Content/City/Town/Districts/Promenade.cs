@@ -5,7 +5,9 @@ using static Zephoria.Content.City.Town.TownPlan;
 
 namespace Zephoria.Content.City.Town.Districts;
 
-/// <summary>The strip between the main street and the sea. What is tall keeps to its seaward side, clear of the studios.</summary>
+/// <summary>
+/// The strip between the main street and the sea. What is tall keeps to its seaward side, clear of the studios.
+/// </summary>
 internal static class Promenade
 {
     private const float MainKerb = MainStreet + HalfRoad;

@@ -75,7 +75,8 @@ internal static class Shore
         for (var step = 0; step < steps; step++)
         {
             var (from, to) = (float.Lerp(south, north, (float)step / steps), float.Lerp(south, north, (step + 1f) / steps));
-            ground.Quad(new(BeachEdge, 0, to), Point(Bands[0].Offset, to), Point(Bands[0].Offset, from), new(BeachEdge, 0, from), Sand);
+            ground.Quad(
+                new(BeachEdge, 0, to), Point(Bands[0].Offset, to), Point(Bands[0].Offset, from), new(BeachEdge, 0, from), Sand);
             foreach (var (near, far) in Bands.Zip(Bands.Skip(1)))
             {
                 ground.Quad(
@@ -118,7 +119,9 @@ internal static class Shore
         foreach (var ripple in town.Spots(water, 7))
         {
             var size = town.Dice.Between(0.8f, 1.6f);
-            Vector2[] crest = [.. Outline.Corner(new(0, -1), 1.5f, 45, 135, 4), .. Outline.Corner(new(0, -1.9f), 2.24f, 108, 72, 2)];
+            Vector2[] crest = [
+                .. Outline.Corner(new(0, -1), 1.5f, 45, 135, 4), .. Outline.Corner(new(0, -1.9f), 2.24f, 108, 72, 2),
+            ];
             town.Road(ripple.X, ripple.Y).Up(0.01f).Turn(60).Scale(size).Tilt(-90).Shape(crest, 0xBDEBFC);
         }
 
@@ -141,7 +144,8 @@ internal static class Shore
             town.Ground(plank).Up(height - 0.14f).Box(0.74f, 0.16f, pier.Size.Y, Wood.Lighter(town.Dice.Between(0.2f, 0.4f)));
         }
 
-        foreach (var post in town.Road(pier.Centre.X + 2, PierLine).Row(7, 3.6f).SelectMany(pair => pair.Turn(90).Row(2, pier.Size.Y)))
+        foreach (var post in town.Road(pier.Centre.X + 2, PierLine).Row(7, 3.6f)
+            .SelectMany(pair => pair.Turn(90).Row(2, pier.Size.Y)))
         {
             post.Detail(0.6f).Cylinder(0.2f, 1.3f, Cream);
         }

@@ -46,7 +46,8 @@ internal static class Squares
         foreach (var bed in town.Ground(x, area.Max.Y - 2, 6).Row(2, 8))
         {
             bed.Detail(0.6f).Slab(5.4f, 0.25f, 2.2f, Kerb, corner: 1).Slab(4.9f, 0.27f, 1.7f, Lawn, corner: 0.8f);
-            Array.ForEach(bed.Up(0.27f).Row(3, 1.5f), spot => town.Plant(Plants.Flowers, spot.Origin.X, spot.Origin.Z, spot.Origin.Y));
+            Array.ForEach(
+                bed.Up(0.27f).Row(3, 1.5f), spot => town.Plant(Plants.Flowers, spot.Origin.X, spot.Origin.Z, spot.Origin.Y));
         }
 
         town.Put(StreetFurniture.Bunting(14), area.Min.X + 0.8f, area.Centre.Z + 2, heading: 90);

@@ -48,7 +48,8 @@ internal static class FreightYard
         foreach (var side in floor.Up(ContainerHeight / 2).Around(2))
         {
             side.Forward((width / 2) + 0.05f).Dot(0.55f, Cream).Sticker(Motifs.Bag(0.66f), paint);
-            Array.ForEach(side.Turn(90).Forward(length / 2).Row(2, 0.4f), bar => bar.Stripe(0.08f, ContainerHeight - 0.3f, Cream));
+            Array.ForEach(
+                side.Turn(90).Forward(length / 2).Row(2, 0.4f), bar => bar.Stripe(0.08f, ContainerHeight - 0.3f, Cream));
         }
     }
 

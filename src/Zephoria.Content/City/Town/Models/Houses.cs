@@ -82,7 +82,8 @@ internal static class Houses
         {
             Facade.Door(face, trim);
             var floorLevels = face.Up(GroundFloor + 0.1f).Stack(floors, Facade.Storey);
-            foreach (var window in floorLevels.SelectMany(floor => floor.Up(0.55f).Row(3, 2.6f)).Concat(face.Up(1.1f).Row(2, 5.2f)))
+            foreach (var window in floorLevels.SelectMany(floor => floor.Up(0.55f).Row(3, 2.6f))
+                .Concat(face.Up(1.1f).Row(2, 5.2f)))
             {
                 Facade.Window(window, index % 3 == 0 ? WindowStyle.Arched : WindowStyle.Plain, trim);
             }

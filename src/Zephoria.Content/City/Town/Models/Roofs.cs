@@ -82,7 +82,8 @@ internal static class Roofs
             .Detail(0.6f).Cylinder(0.22f, 0.6f, TownColours.Brick.Darker(0.1f));
 
     public static void Cooler(MeshBuilder cooler) =>
-        cooler.Box(1.4f, 0.8f, 1.2f, 0xF3F5FC, bevel: 0.08f).Up(0.81f).Detail(0.7f).Disc(0.45f, 0x98A2C6).Up(0.01f).Disc(0.14f, Cream);
+        cooler.Box(1.4f, 0.8f, 1.2f, 0xF3F5FC, bevel: 0.08f).Up(0.81f).Detail(0.7f).Disc(0.45f, 0x98A2C6).Up(0.01f)
+            .Disc(0.14f, Cream);
 
     public static void Skylight(MeshBuilder light) =>
         Taper(light.Box(2, 0.25f, 1.6f, Cream).Up(0.25f), 1.8f, 1.4f, 0.55f, 0.5f, TownColours.Glass);

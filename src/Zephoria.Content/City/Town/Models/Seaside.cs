@@ -80,7 +80,8 @@ internal static class Seaside
 
     private static void Toys(MeshBuilder toys)
     {
-        toys.Up(0.22f).Detail(0.6f).Torus(0.6f, 0.24f, Brights[4]).At(1.6f, 0.2f, 0.5f).Sphere(0.42f, Coat.Fade(Brights[1], Cream));
+        toys.Up(0.22f).Detail(0.6f).Torus(0.6f, 0.24f, Brights[4]).At(1.6f, 0.2f, 0.5f)
+            .Sphere(0.42f, Coat.Fade(Brights[1], Cream));
         toys.At(-1, 0.03f, 1.2f).Tilt(-90).Shape(Outline.Star(0.4f), Brights[6]);
     }
 

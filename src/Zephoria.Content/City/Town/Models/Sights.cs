@@ -75,7 +75,8 @@ internal static class Sights
         ride.At(WheelHub).FacingFront().Detail(0.7f).Up(-1.5f).Cylinder(0.7f, 3, Gold, bevel: 0.15f);
     });
 
-    public static Rotor BigWheel { get; } = new(Hub: WheelHub, SecondsPerTurn: 48, Hangers: WheelHangers, Mesh: Mesh.Build(wheel =>
+    public static Rotor BigWheel { get; } = new(
+        Hub: WheelHub, SecondsPerTurn: 48, Hangers: WheelHangers, Mesh: Mesh.Build(wheel =>
     {
         wheel.FacingFront().Detail(0.7f).Torus(WheelRadius, 0.16f, 0xFF8FB8).Torus(WheelRadius * 0.6f, 0.1f, Cream);
         foreach (var (i, end) in WheelHangers.Index())
@@ -114,7 +115,8 @@ internal static class Sights
         }
 
         var roof = stand.Up(3.4f).Prism(Outline.Polygon(8, 3.1f), 0.3f, Cream).Up(0.3f).Detail(0.4f);
-        roof.Lathe([new(3.3f, 0), new(1.6f, 0.8f), new(0.5f, 1.8f), new(0, 2.2f)], Plants.Leafy(Tiles[2])).Up(2.3f).Sphere(0.28f, Gold);
+        roof.Lathe([new(3.3f, 0), new(1.6f, 0.8f), new(0.5f, 1.8f), new(0, 2.2f)], Plants.Leafy(Tiles[2])).Up(2.3f)
+            .Sphere(0.28f, Gold);
     });
 
     public static Mesh Playground { get; } = Mesh.Build(play =>

@@ -19,7 +19,9 @@ internal static class StreetFurniture
     public static Mesh[] CafeTables { get; } = Themes.Modelled(Garden.Parasol);
 
     /// <summary>What stands along a kerb between the lamps and trees.</summary>
-    public static Mesh[] Oddments { get; } = [Mesh.Build(Hydrant), Planters[0], Mesh.Build(PostBox), Planters[3], Mesh.Build(Signpost)];
+    public static Mesh[] Oddments { get; } = [
+        Mesh.Build(Hydrant), Planters[0], Mesh.Build(PostBox), Planters[3], Mesh.Build(Signpost),
+    ];
 
     public static Mesh[] Stalls { get; } = Enumerable.Range(0, 5).Modelled(Stall);
 
@@ -80,7 +82,8 @@ internal static class StreetFurniture
         foreach (var (i, arm) in post.Up(1.85f).Stack(2, 0.5f).Index())
         {
             arm.Turn(i * 90)
-                .Extrude([new(-0.3f, 0), new(0.7f, 0), new(0.95f, 0.19f), new(0.7f, 0.38f), new(-0.3f, 0.38f)], 0.16f, Brights[i]);
+                .Extrude(
+                    [new(-0.3f, 0), new(0.7f, 0), new(0.95f, 0.19f), new(0.7f, 0.38f), new(-0.3f, 0.38f)], 0.16f, Brights[i]);
         }
     }
 

@@ -24,7 +24,8 @@ public static class Vehicles
     private static void Hatchback(MeshBuilder car, Colour paint) =>
         Cabin(Chassis(car, 3.8f, paint).Forward(-0.35f), 2.6f, 0.95f, Cream);
 
-    private static void Saloon(MeshBuilder car, Colour paint) => Cabin(Chassis(car, 4.6f, paint).Forward(-0.2f), 2.6f, 0.85f, paint);
+    private static void Saloon(MeshBuilder car, Colour paint) =>
+        Cabin(Chassis(car, 4.6f, paint).Forward(-0.2f), 2.6f, 0.85f, paint);
 
     private static void Taxi(MeshBuilder taxi)
     {
@@ -74,7 +75,8 @@ public static class Vehicles
     /// <summary>The body up to the windows, with wheels and lights; returns its top.</summary>
     private static MeshBuilder Chassis(MeshBuilder car, float length, Colour paint)
     {
-        car.Up(Sill).Detail(0.5f).RoundedBox(Width, Waist - Sill, length, Coat.Fade(paint.Darker(0.06f), paint.Lighter(0.08f)), 0.32f);
+        car.Up(Sill).Detail(0.5f)
+            .RoundedBox(Width, Waist - Sill, length, Coat.Fade(paint.Darker(0.06f), paint.Lighter(0.08f)), 0.32f);
         foreach (var corner in car.Up(0.48f).Corners(Width - 0.6f, length - 1.9f))
         {
             corner.Roll(-90).Detail(0.7f).Cylinder(0.48f, 0.38f, Slate).Up(0.39f).Disc(0.24f, Cream);

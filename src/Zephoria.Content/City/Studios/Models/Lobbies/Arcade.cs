@@ -15,7 +15,7 @@ internal static class Arcade
         foreach (var (i, seat) in row.Row(3, SeatSpacing).Index())
         {
             var colour = ConfettiAt(i);
-            seat.Up(0.1f).Box(SeatSpacing - 0.04f, 0.5f, 0.86f, colour, bevel: 0.08f)
+            seat.Up(0.1f).Box(SeatSpacing - 0.04f, SeatTop - 0.1f, 0.86f, colour, bevel: 0.08f)
                 .At(0, 0.25f, 0.43f).Sticker(theme.Furniture.Motif(0.3f), Cream);
             var back = seat.At(0, 0.1f, -0.47f).Box(SeatSpacing - 0.04f, 1.12f, 0.2f, colour.Lighter(0.2f), bevel: 0.06f);
             back.At(0, 0.8f, 0.1f).Pixels([" # # ", "     ", "#   #", " ### "], 0.1f, Cabinet);
@@ -33,7 +33,8 @@ internal static class Arcade
         string[] platforms = ["      ###       ", "  ##        ####", "                ", "#####  ####  ###"];
         sky.Up(-0.25f).Pixels(platforms, 0.2f, Coat.Glow(theme.Main));
         sky.At(-0.55f, 0.3f, 0).Pixels(["#   #", "#####", "# # #", "#####", " # # "], 0.085f, Coat.Glow(Confetti[0]));
-        Array.ForEach(sky.At(0.55f, 0.32f, 0).Row(3, 0.34f), coin => coin.Dot(0.11f, Coat.Glow(Gold)).Dot(0.06f, Coat.Glow(Cream)));
+        Array.ForEach(
+            sky.At(0.55f, 0.32f, 0).Row(3, 0.34f), coin => coin.Dot(0.11f, Coat.Glow(Gold)).Dot(0.06f, Coat.Glow(Cream)));
         Array.ForEach(sky.At(-1.25f, 0.46f, 0).Row(3, 0.22f), life => life.Sticker(Outline.Heart(0.18f), Coat.Glow(Red)));
     }
 

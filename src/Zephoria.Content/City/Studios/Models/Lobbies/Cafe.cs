@@ -17,9 +17,10 @@ internal static class Cafe
     {
         const float length = 3 * SeatSpacing;
         const int rolls = 9;
+        const float cushion = 0.26f;
         booth.Forward(-0.08f).Box(length + 0.2f, 0.36f, 0.9f, Cream, bevel: 0.03f);
         Wares.Chequer(booth.At(0, 0.18f, 0.37f), 20, 2, 0.15f, theme.Main, Cream);
-        booth.Up(0.34f).RoundedBox(length, 0.26f, 0.84f, Mint, 0.11f);
+        booth.Up(SeatTop - cushion).RoundedBox(length, cushion, 0.84f, Mint, 0.11f);
         foreach (var (i, roll) in booth.At(0, 0.5f, -0.46f).Row(rolls, length / rolls).Index())
         {
             roll.Box(length / rolls, 0.92f, 0.22f, i % 3 == 1 ? Cream : Mint, bevel: 0.09f);
@@ -106,7 +107,9 @@ internal static class Cafe
     public static void ProduceCrates(MeshBuilder corner, StudioTheme theme)
     {
         Colour[] produce = [Red, 0x9BD64A, theme.Second];
-        MeshBuilder[] crates = [corner.At(-0.4f, 0, 0.2f).Turn(-8), corner.At(0.4f, 0, 0.2f).Turn(6), corner.At(0, 0.36f, -0.36f)];
+        MeshBuilder[] crates = [
+            corner.At(-0.4f, 0, 0.2f).Turn(-8), corner.At(0.4f, 0, 0.2f).Turn(6), corner.At(0, 0.36f, -0.36f),
+        ];
         corner.Forward(-0.36f).Box(0.76f, 0.36f, 0.56f, Wood.Darker(0.1f), bevel: 0.02f);
         foreach (var (crate, colour) in crates.Zip(produce))
         {

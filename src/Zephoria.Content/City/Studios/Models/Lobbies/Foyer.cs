@@ -7,13 +7,16 @@ namespace Zephoria.Content.City.Studios;
 /// <summary>The StarShow lobby is a theatre's foyer.</summary>
 internal static class Foyer
 {
+    private const float Cushion = 0.26f;
+
     private static readonly Colour Velvet = 0xF0426E;
 
     public static void TheatreSeats(MeshBuilder row, StudioTheme theme)
     {
         foreach (var seat in row.Row(3, SeatSpacing))
         {
-            seat.Box(0.8f, 0.36f, 0.7f, Gold.Darker(0.1f)).Up(0.34f).RoundedBox(0.92f, 0.26f, 0.82f, Velvet.Lighter(0.2f), 0.11f);
+            seat.Box(0.8f, 0.36f, 0.7f, Gold.Darker(0.1f))
+                .Up(SeatTop - Cushion).RoundedBox(0.92f, Cushion, 0.82f, Velvet.Lighter(0.2f), 0.11f);
             var back = seat.At(0, 0.3f, -0.48f).Extrude(Outline.Arch(1, 1.25f), 0.1f, Gold, bevel: 0.03f);
             back.At(0, 0.1f, 0.05f).Extrude(Outline.Arch(0.84f, 1.07f), 0.14f, Velvet, bevel: 0.05f)
                 .At(0, 0.72f, 0.07f).Sticker(Outline.Star(0.17f), theme.Light);
@@ -64,7 +67,10 @@ internal static class Foyer
 
         var marquee = booth.At(0, height, 0.08f).Box(width + 0.24f, 0.42f, depth + 0.3f, Velvet, bevel: 0.06f).Up(0.21f);
         MeshBuilder[] bulbs =
-            [.. marquee.Forward((depth + 0.3f) / 2).Row(7, 0.29f), .. marquee.Turn(90).Forward((width + 0.24f) / 2).Row(4, 0.31f)];
+            [
+                .. marquee.Forward((depth + 0.3f) / 2).Row(7, 0.29f),
+                .. marquee.Turn(90).Forward((width + 0.24f) / 2).Row(4, 0.31f),
+            ];
         Array.ForEach(bulbs, bulb => bulb.Dot(0.08f, Coat.Glow(theme.Light)));
         var crest = marquee.At(0, 0.2f, 0.3f).Extrude(Outline.Arch(1.4f, 0.8f), 0.14f, theme.Second, bevel: 0.04f);
         theme.Emblem(crest.At(0, 0.42f, 0.12f).Scale(0.7f));

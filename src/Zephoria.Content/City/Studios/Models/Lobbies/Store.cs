@@ -13,7 +13,7 @@ internal static class Store
         foreach (var (i, seat) in row.Row(3, SeatSpacing).Index())
         {
             var paper = theme.Furniture.Bright(i + 1);
-            seat.Box(0.98f, 0.6f, 0.84f, paper, bevel: 0.07f).Box(0.18f, 0.608f, 0.856f, Cream);
+            seat.Box(0.98f, SeatTop, 0.84f, paper, bevel: 0.07f).Box(0.18f, SeatTop + 0.008f, 0.856f, Cream);
             var lid = seat.At(0, 0.3f, -0.48f).Box(1, 1, 0.18f, paper.Lighter(0.2f), bevel: 0.05f).Box(0.18f, 1.01f, 0.2f, Cream);
             lid.At(0, 1.04f, 0.06f).Bow(0.72f, Gold);
         }

@@ -1,9 +1,9 @@
-using Zephoria.Engine.Widgets;
+namespace Zephoria.Client.UI.Common;
 
-namespace Zephoria.Core;
-
-/// <summary>Keeps the label on its node showing the text of one key, in whichever language is current.</summary>
-public sealed class LabelLocal(string key = "") : Behaviour
+/// <summary>
+/// Keeps the label on its node showing the text of one key, with its placeholders filled, in whichever language is current.
+/// </summary>
+public sealed class LabelLocal(string key = "", params object?[] values) : Behaviour, ILabelLocal
 {
     public string key = key;
 
@@ -13,7 +13,7 @@ public sealed class LabelLocal(string key = "") : Behaviour
     {
         if (label is not null && key != "")
         {
-            label.Text = LanguageSetting.GetString(key);
+            label.Text = values.Length == 0 ? Localized(key) : Localized(key, values);
         }
     }
 

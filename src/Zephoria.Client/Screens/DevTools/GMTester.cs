@@ -1,9 +1,6 @@
 using SkiaSharp;
-using Zephoria.Engine.Drawing;
-using Zephoria.Engine.Text;
-using Zephoria.Engine.Widgets;
 
-namespace Zephoria.Core;
+namespace Zephoria.Client.Screens.DevTools;
 
 /// <summary>A spare button over all else, for a developer to hang an experiment on. As it stands, it does nothing.</summary>
 public sealed class GMTester : Behaviour

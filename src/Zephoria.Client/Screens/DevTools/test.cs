@@ -1,8 +1,8 @@
-using Zephoria.Engine.Widgets;
+namespace Zephoria.Client.Screens.DevTools;
 
-namespace Zephoria.Core;
-
-/// <summary>The cheat panel. Its grants are the company's ordinary ones, so they are announced and saved like any reward.</summary>
+/// <summary>
+/// The cheat panel. Its grants are the company's ordinary ones, so they are announced and saved like any reward.
+/// </summary>
 public sealed class @test(Label log) : Behaviour
 {
     /// <summary>The company's summary as it stood when the panel was created.</summary>

@@ -1,7 +1,4 @@
-using Zephoria.Engine.Timing;
-using Zephoria.Engine.Widgets;
-
-namespace Zephoria.Core;
+namespace Zephoria.Client.Screens.Simulator;
 
 /// <summary>
 /// The balancing simulator, for a developer to attach to any node. It writes the curves to the debug log, and then plays a
