@@ -93,7 +93,9 @@ public static class FurnitureCatalog
             MeshNode.Still(
                 Mesh.Build(floor => floor.Up(0.01f).Tile(2.9f, 1.4f, new Colour(0.1f, 0.1f, 0.3f, 0.2f))), ShadowName)));
 
-        var meshes = new HashSet<string>();
+        // Kept out of the library's meshes, which a scene builds before it opens: a room shows one look of each piece, and
+        // building all the looks of all the rooms would hold every one of them for good.
+        var meshes = new Dictionary<string, Lazy<Mesh>>();
         foreach (var model in Models)
         {
             if (model.Level == 0)
@@ -102,14 +104,13 @@ public static class FurnitureCatalog
                 continue;
             }
 
-            Mesh Shared() => library.Find<Mesh>(model.MeshPath)!;
-            if (meshes.Add(model.MeshPath))
+            if (!meshes.TryGetValue(model.MeshPath, out var shared))
             {
-                library.Add(model.MeshPath, model.Build);
+                meshes[model.MeshPath] = shared = new Lazy<Mesh>(model.Build);
             }
 
-            library.AddTemplate(model.Path, () => MeshNode.Still(Shared(), model.Name));
-            library.Add<Picture>(model.PicturePath, () => PictureOf(model.Piece, Shared));
+            library.AddTemplate(model.Path, () => MeshNode.Still(shared.Value, model.Name));
+            library.Add<Picture>(model.PicturePath, () => PictureOf(model.Piece, () => shared.Value));
         }
     }
 

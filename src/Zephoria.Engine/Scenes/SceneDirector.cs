@@ -55,6 +55,14 @@ public sealed class SceneDirector
             _load = null;
             Open(load.Source.Build().Named(load.Name));
             load.IsDone = true;
+
+            // Play makes so little garbage that the system would never get back what loading has used: the preparations, and
+            // the scene's own building as it opens and starts, which is over by the next frame.
+            if (_host.Options.LoadsInBackground)
+            {
+                _host.Post(static () =>
+                    GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true));
+            }
         }
     }
 
@@ -64,8 +72,5 @@ public sealed class SceneDirector
         var cores = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
         Parallel.ForEach(
             Partitioner.Create(load.Source.Preparations, EnumerablePartitionerOptions.NoBuffering), cores, load.Prepare);
-
-        // Play makes so little garbage that the system would never get back what the preparations have used.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }
