@@ -122,7 +122,7 @@ public sealed class LocalUserDataAccesser : IUserDataAccess
             catch (Exception error) when (AtomicFile.IsRefusal(error))
             {
                 var path = folder.PathOf(key);
-                return (damaged, new SaveTrouble($"The save file {path} cannot be read: {error.Message}", [path], [], false));
+                return (damaged, new SaveTrouble(Unreadable(path, error), [path], [], false));
             }
         }
 
@@ -209,9 +209,11 @@ public sealed class LocalUserDataAccesser : IUserDataAccess
         }
         catch (Exception error) when (AtomicFile.IsRefusal(error))
         {
-            return $"The save file {path} cannot be read: {error.Message}";
+            return Unreadable(path, error);
         }
     }
+
+    private static string Unreadable(string path, Exception error) => $"The save file {path} cannot be read: {error.Message}";
 
     /// <summary>A sentence on what is wrong with a record's file; null if nothing is.</summary>
     private static string? DamageOf(string path, ISaveRecord blank, bool isSetOnDisk)
