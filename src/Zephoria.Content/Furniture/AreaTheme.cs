@@ -33,9 +33,6 @@ internal sealed record AreaTheme(
     /// <summary>What stands on the desk of the room, whatever the desk: a thing of its name.</summary>
     public Action<MeshBuilder, AreaTheme>? Keepsake { get; init; }
 
-    /// <summary>Rugs of the room's own at every level, in place of the studio's.</summary>
-    public Action<MeshBuilder, AreaTheme, int>? Rug { get; init; }
-
     /// <summary>The studio's theme in the room's own colours, sign and keepsake.</summary>
     public static AreaTheme OfRoom(int room) => RoomDressing.Themes[room];
 

@@ -4,6 +4,15 @@ namespace Zephoria.Content.Furniture;
 
 internal static partial class Plants
 {
+    /// <summary>By room, from level 1.</summary>
+    private static Ladder.Look[][] FoodRooms =>
+    [
+        [Basil, TomatoVine, LemonTree, BananaPalm],
+        [Basil, TomatoVine, LemonTree, BananaPalm],
+        [Basil, TomatoVine, LemonTree, BananaPalm],
+        [Basil, TomatoVine, LemonTree, BananaPalm],
+    ];
+
     private static void Basil(MeshBuilder floor, AreaTheme theme)
     {
         var soil = Pot(floor, theme, 0.22f, theme.Metal, theme.Metal.Lighter(0.2f)).Cylinder(0.02f, 0.3f, Green);

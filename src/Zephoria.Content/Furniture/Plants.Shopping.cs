@@ -4,6 +4,15 @@ namespace Zephoria.Content.Furniture;
 
 internal static partial class Plants
 {
+    /// <summary>By room, from level 1.</summary>
+    private static Ladder.Look[][] ShoppingRooms =>
+    [
+        [Succulent, RubberPlant, BallTopiary, MoneyTree],
+        [Succulent, RubberPlant, BallTopiary, MoneyTree],
+        [Succulent, RubberPlant, BallTopiary, MoneyTree],
+        [Succulent, RubberPlant, BallTopiary, MoneyTree],
+    ];
+
     private static void Succulent(MeshBuilder floor, AreaTheme theme)
     {
         var soil = Pot(floor, theme, 0.22f, Cardboard, Cream);

@@ -4,6 +4,15 @@ namespace Zephoria.Content.Furniture;
 
 internal static partial class Plants
 {
+    /// <summary>By room, from level 1.</summary>
+    private static Ladder.Look[][] SnsRooms =>
+    [
+        [BabyCactus, SnakePlant, GamerCactus, GlowingToadstools],
+        [BabyCactus, SnakePlant, GamerCactus, GlowingToadstools],
+        [BabyCactus, SnakePlant, GamerCactus, GlowingToadstools],
+        [BabyCactus, SnakePlant, GamerCactus, GlowingToadstools],
+    ];
+
     private static void BabyCactus(MeshBuilder floor, AreaTheme theme)
     {
         var soil = Pot(floor, theme, 0.22f, theme.Second, theme.Pale).Up(-0.08f).Capsule(0.14f, 0.48f, Foliage);

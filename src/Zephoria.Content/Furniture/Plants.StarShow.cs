@@ -4,6 +4,15 @@ namespace Zephoria.Content.Furniture;
 
 internal static partial class Plants
 {
+    /// <summary>By room, from level 1.</summary>
+    private static Ladder.Look[][] StarShowRooms =>
+    [
+        [Tulips, RoseBush, ShapedTopiary, CherryTree],
+        [Tulips, RoseBush, ShapedTopiary, CherryTree],
+        [Tulips, RoseBush, ShapedTopiary, CherryTree],
+        [Tulips, RoseBush, ShapedTopiary, CherryTree],
+    ];
+
     private static void Tulips(MeshBuilder floor, AreaTheme theme)
     {
         var soil = Pot(floor, theme, 0.22f, theme.Pale, Cream);

@@ -9,11 +9,7 @@ internal static partial class Plants
     private static readonly Colour Bark = 0x9A6646;
     private static readonly Coat Foliage = Coat.Fade(0x359A52, 0x86DB6E);
 
-    private static readonly Ladder Looks = new(
-        StarShow: [Tulips, RoseBush, ShapedTopiary, CherryTree],
-        Sns: [BabyCactus, SnakePlant, GamerCactus, GlowingToadstools],
-        Food: [Basil, TomatoVine, LemonTree, BananaPalm],
-        Shopping: [Succulent, RubberPlant, BallTopiary, MoneyTree]);
+    private static readonly RoomLadder Looks = new([.. StarShowRooms, .. SnsRooms, .. FoodRooms, .. ShoppingRooms]);
 
     public static void Draw(MeshBuilder floor, AreaTheme theme, int level) => Looks.Draw(floor, theme, level);
 

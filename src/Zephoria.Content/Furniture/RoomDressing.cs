@@ -12,7 +12,7 @@ internal static class RoomDressing
     [
         Dress(0, AreaTheme.StarShow, 0xF0476B, 0x8B6CF0, 0x5FDCCB, Motifs.Star, Clapperboard),
         Dress(1, AreaTheme.StarShow, 0x4F6FE8, 0xF5B83D, 0xFF8FB8, Motifs.Note, Keyboard),
-        Dress(2, AreaTheme.StarShow, 0x2EC4F0, 0xB45CF0, 0xFFE14D, Motifs.Sparkle, Turntable) with { Rug = Rugs.DanceFloor },
+        Dress(2, AreaTheme.StarShow, 0x2EC4F0, 0xB45CF0, 0xFFE14D, Motifs.Sparkle, Turntable),
         Dress(3, AreaTheme.StarShow, 0x8E9BFF, 0xFFD66B, 0x9FE7FF, Motifs.Moon, MoonLamp),
         Dress(4, AreaTheme.Sns, 0xFF5FB0, 0x3DE69A, 0xFFD23F, Motifs.Invader, Joystick),
         Dress(5, AreaTheme.Sns, 0xF2555A, 0x3A3F5C, 0x3FD0FF, Motifs.Bolt, ToyCar),

@@ -4,6 +4,15 @@ namespace Zephoria.Content.Furniture;
 
 internal static partial class Rugs
 {
+    /// <summary>By room, from level 1.</summary>
+    private static Ladder.Look[][] FoodRooms =>
+    [
+        [SignMat, Signed(FriedEgg), Signed(Watermelon), Signed(Pizza)],
+        [SignMat, Signed(FriedEgg), Signed(Watermelon), Signed(Pizza)],
+        [SignMat, Signed(FriedEgg), Signed(Watermelon), Signed(Pizza)],
+        [SignMat, Signed(FriedEgg), Signed(Watermelon), Signed(Pizza)],
+    ];
+
     private static void FriedEgg(MeshBuilder floor, AreaTheme theme)
     {
         Vector2[] white = [.. Outline.Polygon(30, 1.15f).Select((point, i) => point * (1 + (0.1f * float.SinPi(i / 3f))))];

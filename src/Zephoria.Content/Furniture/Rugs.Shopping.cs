@@ -4,6 +4,15 @@ namespace Zephoria.Content.Furniture;
 
 internal static partial class Rugs
 {
+    /// <summary>By room, from level 1.</summary>
+    private static Ladder.Look[][] ShoppingRooms =>
+    [
+        [SignMat, Signed(PriceTag), Signed(SaleBurst), Signed(Catwalk)],
+        [SignMat, Signed(PriceTag), Signed(SaleBurst), Signed(Catwalk)],
+        [SignMat, Signed(PriceTag), Signed(SaleBurst), Signed(Catwalk)],
+        [SignMat, Signed(PriceTag), Signed(SaleBurst), Signed(Catwalk)],
+    ];
+
     private static void PriceTag(MeshBuilder floor, AreaTheme theme)
     {
         Vector2[] label = [new(-1.2f, -0.75f), new(0.7f, -0.75f), new(1.4f, 0), new(0.7f, 0.75f), new(-1.2f, 0.75f)];

@@ -4,6 +4,15 @@ namespace Zephoria.Content.Furniture;
 
 internal static partial class Rugs
 {
+    /// <summary>By room, from level 1.</summary>
+    private static Ladder.Look[][] SnsRooms =>
+    [
+        [SignMat, Signed(GamepadRug), Signed(CircuitCarpet), Signed(DanceMachine)],
+        [SignMat, Signed(GamepadRug), Signed(CircuitCarpet), Signed(DanceMachine)],
+        [SignMat, Signed(GamepadRug), Signed(CircuitCarpet), Signed(DanceMachine)],
+        [SignMat, Signed(GamepadRug), Signed(CircuitCarpet), Signed(DanceMachine)],
+    ];
+
     private static void GamepadRug(MeshBuilder floor, AreaTheme theme)
     {
         Vector2[] pad =

@@ -4,6 +4,15 @@ namespace Zephoria.Content.Furniture;
 
 internal static partial class Rugs
 {
+    /// <summary>By room, from level 1.</summary>
+    private static Ladder.Look[][] StarShowRooms =>
+    [
+        [SignMat, Signed(FlowerRug), Signed(StarCarpet), Signed(SpotlitStage)],
+        [SignMat, Signed(FlowerRug), Signed(StarCarpet), Signed(SpotlitStage)],
+        [.. Enumerable.Range(1, 4).Select(DanceFloor)],
+        [SignMat, Signed(FlowerRug), Signed(StarCarpet), Signed(SpotlitStage)],
+    ];
+
     private static void FlowerRug(MeshBuilder floor, AreaTheme theme)
     {
         var rug = Lay(floor, Scalloped(12, 1.3f), Cream).Layer(Circle(1.06f), theme.Accent);

@@ -11,29 +11,18 @@ internal static partial class Rugs
     /// <summary>Above the highest layer of any rug.</summary>
     private const float MedallionHeight = 0.045f;
 
-    private static readonly Ladder Looks = new(
-        StarShow: [SignMat, FlowerRug, StarCarpet, SpotlitStage],
-        Sns: [SignMat, GamepadRug, CircuitCarpet, DanceMachine],
-        Food: [SignMat, FriedEgg, Watermelon, Pizza],
-        Shopping: [SignMat, PriceTag, SaleBurst, Catwalk]);
+    private static readonly RoomLadder Looks = new([.. StarShowRooms, .. SnsRooms, .. FoodRooms, .. ShoppingRooms]);
 
-    /// <summary>The first mat is cut in the shape of the room's sign; every richer rug bears the sign in its middle.</summary>
-    public static void Draw(MeshBuilder floor, AreaTheme theme, int level)
+    public static void Draw(MeshBuilder floor, AreaTheme theme, int level) => Looks.Draw(floor, theme, level);
+
+    /// <summary>The rug with the room's sign on a medallion in its middle.</summary>
+    private static Ladder.Look Signed(Ladder.Look rug) => (floor, theme) =>
     {
-        if (theme.Rug is { } rug)
-        {
-            rug(floor, theme, level);
-            return;
-        }
-
-        Looks.Draw(floor, theme, level);
-        if (level > 1)
-        {
-            var medallion = floor.Up(MedallionHeight).Lying().Shape(Circle(0.5f), theme.Metal).Forward(LayerGap)
-                .Shape(Circle(0.44f), theme.Second);
-            medallion.Forward(LayerGap).Shape(theme.Motif(0.62f), Cream);
-        }
-    }
+        rug(floor, theme);
+        var medallion = floor.Up(MedallionHeight).Lying().Shape(Circle(0.5f), theme.Metal).Forward(LayerGap)
+            .Shape(Circle(0.44f), theme.Second);
+        medallion.Forward(LayerGap).Shape(theme.Motif(0.62f), Cream);
+    };
 
     private static void SignMat(MeshBuilder floor, AreaTheme theme) =>
         Lay(floor.Turn(45), theme.Motif(2.3f), Cream).Layer(theme.Motif(1.95f), theme.Main.Lighter(0.2f))
@@ -43,7 +32,7 @@ internal static partial class Rugs
     /// Squares of light to dance on, under the mirror ball: more of them at each level, then a rim of bulbs, then the room's
     /// sign lit in the middle.
     /// </summary>
-    public static void DanceFloor(MeshBuilder floor, AreaTheme theme, int level)
+    private static Ladder.Look DanceFloor(int level) => (floor, theme) =>
     {
         const float tile = 0.5f;
         var side = level + 2;
@@ -71,7 +60,7 @@ internal static partial class Rugs
         {
             frame.Forward(2 * LayerGap).Layer(Circle(0.46f), Styling.Night).Layer(theme.Motif(0.7f), theme.Glow);
         }
-    }
+    };
 
     /// <summary>The rug itself. Returns its top as a face, with y towards the back wall.</summary>
     private static MeshBuilder Lay(MeshBuilder floor, Vector2[] outline, Coat coat) =>

@@ -8,11 +8,9 @@ internal static partial class WallDecorations
     private const float Middle = 2.25f;
     private const float ShelfDepth = 0.34f;
 
-    private static readonly Ladder.Look[] Looks = [Posters, Frames, Collection, Neon, Backdrop];
+    private static readonly RoomLadder Looks = new([.. StarShowRooms, .. SnsRooms, .. FoodRooms, .. ShoppingRooms]);
 
-    // These three are by studio.
-    private static readonly Ladder.Look[] Collections = [GoldenRecords, LightTiles, PanRail, ClothesRail];
-    private static readonly Ladder.Look[] Backdrops = [Theatre, VideoWall, Diner, ShopWindow];
+    // By studio.
     private static readonly Action<MeshBuilder, Colour>[] Keepsakes =
     [
         (shelf, colour) => Wares.Perfume(shelf.Scale(1.5f), colour),
@@ -21,7 +19,7 @@ internal static partial class WallDecorations
         (shelf, colour) => Wares.Handbag(shelf, 0.38f, colour),
     ];
 
-    public static void Draw(MeshBuilder wall, AreaTheme theme, int level) => Looks[level - 1](wall.Up(Middle), theme);
+    public static void Draw(MeshBuilder wall, AreaTheme theme, int level) => Looks.Draw(wall.Up(Middle), theme, level);
 
     private static void Posters(MeshBuilder wall, AreaTheme theme)
     {
@@ -37,16 +35,18 @@ internal static partial class WallDecorations
         Frame(wall.At(1.6f, -0.15f, 0), theme, 0.62f, theme.Main);
     }
 
-    private static void Collection(MeshBuilder wall, AreaTheme theme)
+    /// <summary>The room's collection on the wall between a shelf of keepsakes and a frame.</summary>
+    private static Ladder.Look Collection(Ladder.Look collection) => (wall, theme) =>
     {
         DisplayShelf(wall.At(-1.85f, -0.25f, 0), theme);
-        Collections[(int)theme.Area - 1](wall.At(-0.05f, 0, 0), theme);
+        collection(wall.At(-0.05f, 0, 0), theme);
         Frame(wall.At(1.65f, 0.05f, 0), theme, 1.05f, theme.Second);
-    }
+    };
 
-    private static void Neon(MeshBuilder wall, AreaTheme theme)
+    /// <summary>The collection moved aside for a neon sign of the room's.</summary>
+    private static Ladder.Look Neon(Ladder.Look collection) => (wall, theme) =>
     {
-        Collections[(int)theme.Area - 1](wall.At(-1.72f, 0, 0), theme);
+        collection(wall.At(-1.72f, 0, 0), theme);
         var sign = wall.At(0.25f, -0.55f, 0.05f).Extrude(Outline.RoundedRectangle(1.8f, 1.15f, 0.22f), 0.1f, Styling.Night)
             .At(0, 0.575f, 0.05f);
         var tube = Array.ConvertAll(Outline.RoundedRectangle(1.68f, 1.03f, 0.18f), point => point with { Y = point.Y - 0.515f });
@@ -57,20 +57,15 @@ internal static partial class WallDecorations
         inside.At(0.4f, 0, 0).Trace(theme.Plaque(0.6f), 0.2f, Coat.Glow(theme.Accent.Lighter(0.3f))).Twinkle(0.15f);
         Bookshelf(wall.At(2, -0.55f, 0), theme);
         DisplayShelf(wall.At(2, 0.12f, 0), theme);
-    }
+    };
 
-    /// <summary>The studio's set, with the room's sign lit at its head; the theatre has the sign for its centrepiece.</summary>
-    private static void Backdrop(MeshBuilder wall, AreaTheme theme)
+    /// <summary>A set for the whole wall with the room's sign lit at its head.</summary>
+    private static Ladder.Look Signed(Ladder.Look backdrop) => (wall, theme) =>
     {
-        Backdrops[(int)theme.Area - 1](wall, theme);
-        if (theme.Area == LSRoomType.StarShow)
-        {
-            return;
-        }
-
+        backdrop(wall, theme);
         var sign = wall.At(0, 0.42f, BoardDepth + 0.03f).Extrude(Outline.Polygon(16, 0.36f), 0.06f, theme.Metal);
         sign.Forward(0.03f).Dot(0.3f, theme.Second).Sticker(theme.Motif(0.46f), theme.Glow);
-    }
+    };
 
     /// <summary>The picture stands on a badge of its own where there is one.</summary>
     private static void Poster(MeshBuilder centre, Colour colour, Vector2[] picture, Vector2[]? badge = null)
@@ -110,50 +105,6 @@ internal static partial class WallDecorations
         {
             Keepsakes[(int)theme.Area - 1](place, theme.Bright(i));
         }
-    }
-
-    private static void GoldenRecords(MeshBuilder wall, AreaTheme theme)
-    {
-        foreach (var (i, hook) in wall.Row(3, 0.64f).Index())
-        {
-            var mount = hook.At(0, i == 1 ? -0.2f : -0.5f, 0.03f).Box(0.58f, 0.8f, 0.06f, Gold, bevel: 0.02f).At(0, 0.4f, 0.03f)
-                .Stripe(0.48f, 0.7f, theme.Second.Darker(0.4f));
-            mount.Up(0.08f).Dot(0.21f, Coat.Glow(0xFFB52E, theme.Light)).Dot(0.08f, theme.Bright(i)).Dot(0.02f, Cream);
-            mount.Up(-0.24f).Stripe(0.28f, 0.07f, Cream);
-        }
-    }
-
-    private static void LightTiles(MeshBuilder wall, AreaTheme theme)
-    {
-        Vector2[] cells =
-            [new(-1.5f, 0), new(-1, 1), new(-0.5f, 0), new(0, -1), new(0.5f, 0), new(1, 1), new(1.5f, 0), new(-1, -1)];
-        foreach (var (i, cell) in cells.Index())
-        {
-            wall.At(cell * new Vector2(0.47f, 0.41f)).Forward(0.04f)
-                .Extrude(Outline.Polygon(6, 0.26f), 0.08f, theme.Body).Forward(0.04f)
-                .Sticker(Outline.Polygon(6, 0.215f), Coat.Glow(theme.Bright(i), theme.Bright(i).Lighter(0.6f)));
-        }
-    }
-
-    private static void PanRail(MeshBuilder wall, AreaTheme theme)
-    {
-        foreach (var (i, hook) in Rail(wall, Slate).Row(3, 0.62f).Index())
-        {
-            var radius = 0.29f - (i * 0.04f);
-            hook.Up(-0.42f).Box(0.08f, 0.46f, 0.05f, Slate);
-            hook.Up(-0.38f - radius)
-                .Extrude(Outline.Polygon(14, radius), 0.12f, i == 1 ? theme.Accent : theme.Second, bevel: 0.03f)
-                .Forward(0.06f).Dot(radius * 0.78f, Slate).Dot(radius * 0.5f, Colour.White).Dot(radius * 0.22f, Gold);
-        }
-    }
-
-    private static void ClothesRail(MeshBuilder wall, AreaTheme theme)
-    {
-        var hooks = Rail(wall, Gold).Row(3, 0.6f);
-        Wares.Shirt(hooks[0], Confetti[3]);
-        Wares.Dress(hooks[1].Forward(0.04f), theme.Accent);
-        Wares.Shirt(hooks[2], theme.Second);
-        Array.ForEach(hooks, hook => hook.At(0, -0.3f, 0.07f).Sticker(Outline.Heart(0.15f), Cream));
     }
 
     private static MeshBuilder Rail(MeshBuilder wall, Colour colour)
