@@ -44,12 +44,12 @@ internal static partial class Rugs
     {
         var dock = Lay(floor, Oblong(3.38f, 3.38f, 0.22f), Styling.Night)
             .Layer(Oblong(3.1f, 3.1f, 0.14f), theme.Second.Darker(0.3f));
-        foreach (var edge in dock.Dial(4, 1.62f))
+        foreach (var edge in dock.Dial(4, 1.56f))
         {
-            Array.ForEach(edge.Row(7, 0.44f), stripe => stripe.Roll(40).Layer(Oblong(0.12f, 0.3f, 0), Gold));
+            Array.ForEach(edge.Row(7, 0.44f), stripe => stripe.Roll(40).Layer(Oblong(0.12f, 0.24f, 0), Gold));
         }
 
-        var belt = dock.Roll(45).Layer(Oblong(3.6f, 1.1f, 0.12f), Slate);
+        var belt = dock.Roll(45).Layer(Oblong(3.5f, 1.1f, 0.12f), Slate);
         Array.ForEach(belt.Row(11, 0.3f), roller => roller.Layer(Oblong(0.1f, 0.98f, 0), Steel));
         foreach (var (i, place) in belt.Forward(LayerGap).Row(3, 1.05f).Index())
         {
@@ -101,20 +101,20 @@ internal static partial class Rugs
     /// <summary>A catwalk that ends in a round stage, lit along both edges, with a carpet down its middle.</summary>
     private static void Runway(MeshBuilder floor, AreaTheme theme)
     {
-        var stage = Lay(floor.Turn(45), Oblong(1.4f, 3.5f, 0.2f), theme.Metal);
-        var walk = stage.Layer(Oblong(1.26f, 3.36f, 0.14f), theme.Second);
-        walk.Layer(Oblong(0.6f, 3.2f, 0), theme.Main).Layer(Oblong(0.42f, 3.2f, 0), theme.Main.Lighter(0.1f));
+        var stage = Lay(floor.Turn(45), Oblong(1.3f, 3.3f, 0.2f), theme.Metal);
+        var walk = stage.Layer(Oblong(1.16f, 3.16f, 0.14f), theme.Second);
+        walk.Layer(Oblong(0.56f, 3.0f, 0), theme.Main).Layer(Oblong(0.4f, 3.0f, 0), theme.Main.Lighter(0.1f));
         foreach (var side in walk.BothSides())
         {
-            Array.ForEach(
-                side.At(0.5f, -1.44f, 0).Stack(9, 0.36f), bulb => bulb.Layer(Outline.Polygon(8, 0.06f), Coat.Glow(Colour.White)));
+            var bulbs = side.At(0.46f, -1.36f, 0).Stack(9, 0.34f);
+            Array.ForEach(bulbs, bulb => bulb.Layer(Outline.Polygon(8, 0.06f), Coat.Glow(Colour.White)));
         }
 
-        var end = floor.Turn(45).Forward(-1.15f);
-        var round = Lay(end.Up(2 * LayerGap), Circle(0.95f), theme.Metal).Layer(Circle(0.86f), theme.Second);
-        round.Layer(Circle(0.68f), Coat.Glow(theme.Main, theme.Main.Lighter(0.4f)))
-            .Layer(theme.Motif(0.8f), Coat.Glow(theme.Accent));
-        Array.ForEach(round.Roll(22.5f).Dial(8, 0.77f), corner => corner.Forward(LayerGap).Twinkle(0.09f));
+        var end = floor.Turn(45).Forward(-1.05f);
+        var round = Lay(end.Up(2 * LayerGap), Circle(0.86f), theme.Metal).Layer(Circle(0.78f), theme.Second);
+        round.Layer(Circle(0.62f), Coat.Glow(theme.Main, theme.Main.Lighter(0.4f)))
+            .Layer(theme.Motif(0.74f), Coat.Glow(theme.Accent));
+        Array.ForEach(round.Roll(22.5f).Dial(8, 0.7f), corner => corner.Forward(LayerGap).Twinkle(0.08f));
     }
 
     /// <summary>A telephone: its bezel, a screen of apps and its camera.</summary>

@@ -183,7 +183,7 @@ internal static partial class WallDecorations
                 }
             }
 
-            var ledge = side.At(1.65f, -0.58f, 0).Forward(0.13f).Box(2.2f, 0.05f, 0.26f, Steel).Up(0.05f);
+            var ledge = side.At(1.62f, -0.58f, 0).Forward(0.13f).Box(2.1f, 0.05f, 0.26f, Steel).Up(0.05f);
             foreach (var (i, place) in ledge.Row(4, 0.5f).Index())
             {
                 if (i % 2 == 0)
@@ -226,7 +226,7 @@ internal static partial class WallDecorations
         foreach (var (i, ray) in rays.Dial(10, 0).Index())
         {
             var colour = i % 2 == 0 ? theme.Light : theme.Accent.Lighter(0.4f);
-            ray.Shape(RaySector(0.95f, 18), Coat.Glow(colour, theme.Second.Darker(0.3f)));
+            ray.Shape(RaySector(0.7f, 18), Coat.Glow(colour, theme.Second.Darker(0.3f)));
         }
 
         var gem = wall.At(0, 0.02f, BoardDepth + 0.06f).Extrude(theme.Motif(1.1f), 0.16f, Gold, bevel: 0.03f).Forward(0.08f);
