@@ -126,7 +126,8 @@ internal static partial class Plants
         {
             var height = 0.5f + (i % 3 * 0.1f);
             var bloom = root.Tilt(10 + (i % 2 * 8)).Cylinder(0.016f, height, Green).Up(height).Detail(0.5f);
-            bloom.Lathe([new(0.02f, 0), new(0.08f, 0.05f), new(0.075f, 0.15f), new(0.05f, 0.2f)], i % 2 == 0 ? Cream : theme.Accent);
+            Vector2[] cup = [new(0.02f, 0), new(0.08f, 0.05f), new(0.075f, 0.15f), new(0.05f, 0.2f)];
+            bloom.Lathe(cup, i % 2 == 0 ? Cream : theme.Accent);
         }
 
         soil.At(0, -0.17f, 0.26f).Bow(0.2f, theme.Second);
