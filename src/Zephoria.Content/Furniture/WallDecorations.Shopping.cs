@@ -7,11 +7,151 @@ internal static partial class WallDecorations
     /// <summary>By room, from level 1.</summary>
     private static Ladder.Look[][] ShoppingRooms =>
     [
-        [Posters, Frames, Collection(Pigeonholes), LitSign(Pigeonholes), ParcelShelves],
-        [Posters, Frames, Collection(HatPegs), LitSign(HatPegs), BoutiqueMirror],
-        [Posters, Frames, Collection(GadgetPegboard), LitSign(GadgetPegboard), ScreenGallery],
-        [Posters, Frames, Collection(JewelBoard), LitSign(JewelBoard), JewelVault],
+        [StampAndLabel, ParcelFrames, Collection(Pigeonholes), LitSign(Pigeonholes), ParcelShelves],
+        [FashionPlates, BoutiqueFrames, Collection(HatPegs), LitSign(HatPegs), BoutiqueMirror],
+        [PhoneAndBattery, GadgetFrames, Collection(GadgetPegboard), LitSign(GadgetPegboard), ScreenGallery],
+        [LozengeAndRing, GemFrames, Collection(JewelBoard), LitSign(JewelBoard), JewelVault],
     ];
+
+    /// <summary>A postage stamp and a shipping label with its bar code, taped to the wall.</summary>
+    private static void StampAndLabel(MeshBuilder wall, AreaTheme theme)
+    {
+        var stamp = Stamp(wall.At(-0.72f, 0.05f, 0).Roll(4), 0.78f, 1, theme.Second);
+        stamp.Up(0.04f).Sticker(theme.Motif(0.44f), theme.Main).Stripe(0.08f, 0.4f, theme.Accent);
+        var label = wall.At(0.4f, -0.05f, 0).Roll(-5).Forward(0.015f).Extrude(Outline.Rectangle(0.9f, 0.62f), 0.03f, Cream)
+            .Forward(0.015f);
+        label.Up(0.22f).Sticker(Outline.Rectangle(0.8f, 0.12f), theme.Accent);
+        Array.ForEach(label.At(0.12f, -0.06f, 0).Row(6, 0.07f), bar => bar.Stripe(0.035f, 0.26f, Slate));
+        label.At(-0.24f, -0.06f, 0).Sticker(theme.Motif(0.26f), theme.Main);
+        wall.At(0.4f, 0.27f, 0.05f).Roll(-12).Stripe(0.3f, 0.08f, Cream.Darker(0.08f));
+    }
+
+    /// <summary>A fashion plate of a gown under an arch, and a gold cameo with a bow at its top.</summary>
+    private static void FashionPlates(MeshBuilder wall, AreaTheme theme)
+    {
+        var arch = ArchAbout(0.78f, 1.06f);
+        var plate = Card(wall.At(-0.72f, 0.05f, 0).Roll(3), arch, theme.Second, ArchAbout(0.64f, 0.92f), theme.Main);
+        plate.Up(-0.04f).Sticker(theme.Motif(0.56f), Cream).Up(-0.28f).Stripe(0.3f, 0.04f, theme.Accent);
+        var cameo = Card(wall.At(0.38f, -0.08f, 0), Oval(0.3f, 0.4f), Gold, Oval(0.25f, 0.34f), theme.Accent);
+        cameo.Sticker(theme.Motif(0.34f), theme.Second);
+        var knot = wall.At(0.38f, 0.31f, 0.04f);
+        Array.ForEach(knot.BothSides(), loop => loop.Shape([Vector2.Zero, new(0.14f, -0.07f), new(0.14f, 0.08f)], theme.Main));
+        knot.Dot(0.035f, theme.Main.Darker(0.15f));
+    }
+
+    /// <summary>A telephone of apps, and a battery charging.</summary>
+    private static void PhoneAndBattery(MeshBuilder wall, AreaTheme theme)
+    {
+        var screen = Card(wall.At(-0.72f, 0.05f, 0).Roll(3), Rounded(0.62f, 1.05f, 0.1f), Styling.Night,
+            Outline.Rectangle(0.5f, 0.84f), theme.Main);
+        foreach (var (row, line) in screen.At(0, -0.2f, 0).Stack(3, 0.2f).Index())
+        {
+            foreach (var (column, app) in line.Row(2, 0.2f).Index())
+            {
+                app.Stripe(0.13f, 0.13f, ConfettiAt((row * 2) + column));
+            }
+        }
+
+        var card = Card(
+            wall.At(0.4f, -0.05f, 0).Roll(-5), Outline.Rectangle(0.86f, 0.6f), Cream, Outline.Rectangle(0.54f, 0.3f), Slate);
+        card.At(0.31f, 0, 0).Stripe(0.05f, 0.12f, Slate);
+        Array.ForEach(card.Forward(0.002f).Row(3, 0.16f), bar => bar.Stripe(0.12f, 0.22f, theme.Second));
+    }
+
+    /// <summary>A lozenge of a cut stone, and a medallion of a ring.</summary>
+    private static void LozengeAndRing(MeshBuilder wall, AreaTheme theme)
+    {
+        var lozenge = Card(wall.At(-0.72f, 0.05f, 0), Outline.Polygon(4, 0.58f), Gold, Outline.Polygon(4, 0.48f), theme.Second);
+        lozenge.Sticker(theme.Motif(0.46f), theme.Accent).Up(0.06f).Twinkle(0.08f);
+        var medal = Card(wall.At(0.4f, -0.08f, 0), Outline.Polygon(16, 0.36f), Cream, Outline.Polygon(16, 0.3f), theme.Main);
+        medal.Up(-0.04f).Trace(Outline.Polygon(12, 0.16f), 0.28f, Gold);
+        medal.Up(0.15f).Sticker(theme.Motif(0.14f), theme.Accent);
+    }
+
+    /// <summary>A shelf of parcels, a clipboard of deliveries ticked off, and two framed stamps.</summary>
+    private static void ParcelFrames(MeshBuilder wall, AreaTheme theme)
+    {
+        WareShelf(wall.At(-1.5f, -0.25f, 0), theme);
+        var board = Card(wall.At(0, 0.02f, 0), Rounded(0.72f, 0.96f, 0.05f), Wood, Outline.Rectangle(0.6f, 0.78f), Cream);
+        foreach (var (i, line) in board.At(0, -0.26f, 0).Stack(4, 0.16f).Index())
+        {
+            line.At(0.06f, 0, 0).Stripe(0.34f, 0.035f, Slate);
+            line.At(-0.2f, 0, 0).Stripe(0.07f, 0.07f, i == 0 ? Cream.Darker(0.1f) : theme.Second);
+        }
+
+        wall.At(0, 0.44f, 0.04f).Box(0.26f, 0.1f, 0.05f, Steel);
+        Stamp(wall.At(0.98f, 0.25f, 0), 0.48f, 0.6f, theme.Accent).Sticker(theme.Motif(0.3f), Cream);
+        Stamp(wall.At(1.62f, -0.15f, 0).Roll(-4), 0.48f, 0.6f, theme.Main).Sticker(theme.Motif(0.3f), theme.Second);
+    }
+
+    /// <summary>A shelf of scent bottles and three gold ovals.</summary>
+    private static void BoutiqueFrames(MeshBuilder wall, AreaTheme theme)
+    {
+        WareShelf(wall.At(-1.5f, -0.25f, 0), theme);
+        Card(wall.At(0, 0.02f, 0), Oval(0.42f, 0.56f), Gold, Oval(0.36f, 0.5f), theme.Main).Sticker(theme.Motif(0.6f), Cream);
+        Card(wall.At(0.98f, 0.25f, 0), Oval(0.26f, 0.34f), Gold, Oval(0.21f, 0.29f), theme.Second)
+            .Sticker(Outline.Heart(0.26f), theme.Main);
+        Card(wall.At(1.6f, -0.15f, 0), Oval(0.26f, 0.34f), Gold, Oval(0.21f, 0.29f), theme.Accent)
+            .Sticker(theme.Motif(0.34f), theme.Second);
+    }
+
+    /// <summary>A shelf of telephones on stands, and screens in their bezels.</summary>
+    private static void GadgetFrames(MeshBuilder wall, AreaTheme theme)
+    {
+        WareShelf(wall.At(-1.5f, -0.25f, 0), theme);
+        var big = Card(wall.At(0, 0.02f, 0), Rounded(1.0f, 0.66f, 0.05f), Slate, Outline.Rectangle(0.9f, 0.56f),
+            Coat.Glow(theme.Main.Darker(0.2f), theme.Main.Lighter(0.3f)));
+        big.At(-0.18f, 0, 0).Sticker(theme.Motif(0.36f), Cream);
+        Array.ForEach(big.At(0.24f, -0.1f, 0).Stack(3, 0.1f), line => line.Stripe(0.26f, 0.04f, Cream));
+        var watch = Card(wall.At(0.98f, 0.25f, 0), Outline.Polygon(16, 0.22f), Styling.Night, Outline.Polygon(16, 0.18f),
+            theme.Second);
+        Array.ForEach(watch.Dial(2, 0.1f), hand => hand.Stripe(0.03f, 0.1f, Cream));
+        Card(wall.At(1.6f, -0.15f, 0).Roll(-4), Rounded(0.5f, 0.36f, 0.06f), Slate, Outline.Rectangle(0.42f, 0.28f), theme.Accent)
+            .Sticker(Outline.Polygon(3, 0.1f), Cream);
+    }
+
+    /// <summary>A shelf of ring boxes and cut stones in gold mounts.</summary>
+    private static void GemFrames(MeshBuilder wall, AreaTheme theme)
+    {
+        WareShelf(wall.At(-1.5f, -0.25f, 0), theme);
+        var big = Card(wall.At(0, 0.02f, 0), Outline.Polygon(6, 0.52f), Gold, Outline.Polygon(6, 0.44f), theme.Second.Darker(0.3f));
+        big.Sticker(theme.Motif(0.6f), theme.Accent).Sticker(Outline.Gable(0.3f, 0.1f), theme.Accent.Lighter(0.45f));
+        Card(wall.At(0.98f, 0.25f, 0), Outline.Polygon(6, 0.3f), Gold, Outline.Polygon(6, 0.25f), theme.Main)
+            .Sticker(theme.Motif(0.32f), Cream);
+        Card(wall.At(1.6f, -0.15f, 0), Outline.Polygon(8, 0.3f), Gold, Outline.Polygon(8, 0.25f), theme.Accent)
+            .Sticker(theme.Motif(0.32f), theme.Second);
+    }
+
+    /// <summary>A card of the outline flat on the wall, a field inset in it; both lie about the origin. Returns the field.</summary>
+    private static MeshBuilder Card(MeshBuilder centre, Vector2[] outline, Colour paper, Vector2[] field, Coat fill) =>
+        centre.Forward(0.015f).Extrude(outline, 0.03f, paper).Forward(0.015f).Sticker(field, fill);
+
+    /// <summary>A stamp with perforated ends, its field in the colour. Returns the middle of the field.</summary>
+    private static MeshBuilder Stamp(MeshBuilder centre, float width, float height, Colour colour)
+    {
+        var stamp = Card(centre, Outline.Rectangle(width, height), Cream, Outline.Rectangle(width * 0.8f, height * 0.82f), colour);
+        var count = (int)(width / 0.09f);
+        stamp.At(0, -height / 2, -0.012f).Scallops(width, count, Cream, Cream);
+        stamp.At(0, height / 2, -0.012f).Roll(180).Scallops(width, count, Cream, Cream);
+        return stamp;
+    }
+
+    private static void WareShelf(MeshBuilder wall, AreaTheme theme)
+    {
+        foreach (var (i, place) in Shelf(wall, theme).Row(3, 0.42f).Index())
+        {
+            ShopWare(place, theme, theme.Bright(i + 1));
+        }
+    }
+
+    private static Vector2[] Rounded(float width, float height, float radius) =>
+        [.. Outline.RoundedRectangle(width, height, radius).Select(point => point - new Vector2(0, height / 2))];
+
+    private static Vector2[] ArchAbout(float width, float height) =>
+        [.. Outline.Arch(width, height).Select(point => point - new Vector2(0, height / 2))];
+
+    private static Vector2[] Oval(float width, float height) =>
+        [.. Outline.Polygon(20, 1).Select(point => point * new Vector2(width, height))];
 
     /// <summary>A cabinet of pigeonholes, a parcel in each, with tape and a stack waiting on its top.</summary>
     private static void Pigeonholes(MeshBuilder wall, AreaTheme theme)
