@@ -114,7 +114,8 @@ internal static partial class WallDecorations
     private static void GemFrames(MeshBuilder wall, AreaTheme theme)
     {
         WareShelf(wall.At(-1.5f, -0.25f, 0), theme);
-        var big = Card(wall.At(0, 0.02f, 0), Outline.Polygon(6, 0.52f), Gold, Outline.Polygon(6, 0.44f), theme.Second.Darker(0.3f));
+        var velvet = theme.Second.Darker(0.3f);
+        var big = Card(wall.At(0, 0.02f, 0), Outline.Polygon(6, 0.52f), Gold, Outline.Polygon(6, 0.44f), velvet);
         big.Sticker(theme.Motif(0.6f), theme.Accent).Sticker(Outline.Gable(0.3f, 0.1f), theme.Accent.Lighter(0.45f));
         Card(wall.At(0.98f, 0.25f, 0), Outline.Polygon(6, 0.3f), Gold, Outline.Polygon(6, 0.25f), theme.Main)
             .Sticker(theme.Motif(0.32f), Cream);
@@ -122,14 +123,15 @@ internal static partial class WallDecorations
             .Sticker(theme.Motif(0.32f), theme.Second);
     }
 
-    /// <summary>A card of the outline flat on the wall, a field inset in it; both lie about the origin. Returns the field.</summary>
+    /// <summary>A card of the outline on the wall, a field inset in it, both about the origin. Returns the field.</summary>
     private static MeshBuilder Card(MeshBuilder centre, Vector2[] outline, Colour paper, Vector2[] field, Coat fill) =>
         centre.Forward(0.015f).Extrude(outline, 0.03f, paper).Forward(0.015f).Sticker(field, fill);
 
     /// <summary>A stamp with perforated ends, its field in the colour. Returns the middle of the field.</summary>
     private static MeshBuilder Stamp(MeshBuilder centre, float width, float height, Colour colour)
     {
-        var stamp = Card(centre, Outline.Rectangle(width, height), Cream, Outline.Rectangle(width * 0.8f, height * 0.82f), colour);
+        var field = Outline.Rectangle(width * 0.8f, height * 0.82f);
+        var stamp = Card(centre, Outline.Rectangle(width, height), Cream, field, colour);
         var count = (int)(width / 0.09f);
         stamp.At(0, -height / 2, -0.012f).Scallops(width, count, Cream, Cream);
         stamp.At(0, height / 2, -0.012f).Roll(180).Scallops(width, count, Cream, Cream);
