@@ -7,10 +7,10 @@ internal static partial class WallDecorations
     /// <summary>By room, from level 1.</summary>
     private static Ladder.Look[][] ShoppingRooms =>
     [
-        [StampAndLabel, ParcelFrames, Collection(Pigeonholes), LitSign(Pigeonholes), ParcelShelves],
-        [FashionPlates, BoutiqueFrames, Collection(HatPegs), LitSign(HatPegs), BoutiqueMirror],
-        [PhoneAndBattery, GadgetFrames, Collection(GadgetPegboard), LitSign(GadgetPegboard), ScreenGallery],
-        [LozengeAndRing, GemFrames, Collection(JewelBoard), LitSign(JewelBoard), JewelVault],
+        [StampAndLabel, ParcelFrames, Showcase(Pigeonholes), LitSign(Pigeonholes), ParcelShelves],
+        [FashionPlates, BoutiqueFrames, Showcase(HatPegs), LitSign(HatPegs), BoutiqueMirror],
+        [PhoneAndBattery, GadgetFrames, Showcase(GadgetPegboard), LitSign(GadgetPegboard), ScreenGallery],
+        [LozengeAndRing, GemFrames, Showcase(JewelBoard), LitSign(JewelBoard), JewelVault],
     ];
 
     /// <summary>A postage stamp and a shipping label with its bar code, taped to the wall.</summary>
@@ -385,6 +385,23 @@ internal static partial class WallDecorations
 
         Array.ForEach(velvet.Up(-0.69f).Row(10, 0.52f), lamp => lamp.Dot(0.05f, Coat.Glow(theme.Light.Lighter(0.6f))));
     }
+
+    /// <summary>The room's collection on the wall between a shelf of what it sells and a frame of its sign.</summary>
+    private static Ladder.Look Showcase(Ladder.Look collection) => (wall, theme) =>
+    {
+        WareShelf(wall.At(-1.85f, -0.25f, 0), theme);
+        collection(wall.At(-0.05f, 0, 0), theme);
+        var centre = wall.At(1.65f, 0.05f, 0);
+        var field = (theme.Room % 4) switch
+        {
+            0 => Stamp(centre, 0.8f, 1, theme.Second),
+            1 => Card(centre, Oval(0.42f, 0.54f), Gold, Oval(0.36f, 0.48f), theme.Main),
+            2 => Card(
+                centre, Rounded(0.9f, 1.0f, 0.08f), Slate, Outline.Rectangle(0.78f, 0.88f), Coat.Glow(theme.Second, theme.Main)),
+            _ => Card(centre, Outline.Polygon(6, 0.54f), Gold, Outline.Polygon(6, 0.46f), theme.Second),
+        };
+        field.Sticker(theme.Motif(0.6f), Cream);
+    };
 
     /// <summary>The collection moved aside for the room's sign in neon, and shelves of what the room sells.</summary>
     private static Ladder.Look LitSign(Ladder.Look collection) => (wall, theme) =>
