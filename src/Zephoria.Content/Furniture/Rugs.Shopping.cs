@@ -8,9 +8,9 @@ internal static partial class Rugs
     private static Ladder.Look[][] ShoppingRooms =>
     [
         [SignMat, ParcelTop, PostageStamp, LoadingDock],
-        [SignMat, RibbonBow, LaceOval, Runway],
-        [SignMat, HandsetRug, SmartWatch, CircuitBoard],
-        [SignMat, RingRug, JewelCushion, Brilliant],
+        [SignMat, BowRug, LaceOval, CatwalkRunway],
+        [SignMat, HandsetRug, WatchRug, ChipBoard],
+        [SignMat, RingRug, JewelCushion, BrilliantCut],
     ];
 
     /// <summary>The lid of a parcel seen from above: taped both ways, with its label and this-way-up arrows.</summary>
@@ -36,7 +36,7 @@ internal static partial class Rugs
         stamp.At(0.62f, -0.5f, 0).Layer(Oblong(0.5f, 0.3f, 0.05f), theme.Accent).Layer(Oblong(0.3f, 0.08f, 0), Cream);
         var postmark = stamp.At(0.6f, 0.5f, 0).Forward(2 * LayerGap);
         postmark.Trace(Circle(0.4f), 0.18f, Slate);
-        Array.ForEach(postmark.At(-0.6f, 0, 0).Stack(3, 0.13f), wave => wave.At(0, -0.13f, 0).Layer(Wave(0.7f, 0.05f), Slate));
+        Array.ForEach(postmark.At(-0.6f, -0.13f, 0).Stack(3, 0.13f), wave => wave.Layer(PostmarkWave(0.7f, 0.05f), Slate));
     }
 
     /// <summary>A belt of rollers carrying parcels between lit arrows, on a floor edged with hazard stripes.</summary>
@@ -67,7 +67,7 @@ internal static partial class Rugs
     }
 
     /// <summary>A ribbon's bow laid flat: two loops and their tails about a knot.</summary>
-    private static void RibbonBow(MeshBuilder floor, AreaTheme theme)
+    private static void BowRug(MeshBuilder floor, AreaTheme theme)
     {
         Vector2[] loop =
         [
@@ -99,7 +99,7 @@ internal static partial class Rugs
     }
 
     /// <summary>A catwalk that ends in a round stage, lit along both edges, with a carpet down its middle.</summary>
-    private static void Runway(MeshBuilder floor, AreaTheme theme)
+    private static void CatwalkRunway(MeshBuilder floor, AreaTheme theme)
     {
         var stage = Lay(floor.Turn(45), Oblong(1.3f, 3.3f, 0.2f), theme.Metal);
         var walk = stage.Layer(Oblong(1.16f, 3.16f, 0.14f), theme.Second);
@@ -134,7 +134,7 @@ internal static partial class Rugs
     }
 
     /// <summary>A watch on its strap, the dial ringed with hours and a ring of the day's steps.</summary>
-    private static void SmartWatch(MeshBuilder floor, AreaTheme theme)
+    private static void WatchRug(MeshBuilder floor, AreaTheme theme)
     {
         var strap = Lay(floor.Turn(45), Oblong(0.96f, 3.2f, 0.3f), theme.Second)
             .Layer(Oblong(0.8f, 3.04f, 0.24f), theme.Second.Lighter(0.15f));
@@ -152,7 +152,7 @@ internal static partial class Rugs
     }
 
     /// <summary>A circuit board: a lit chip at its middle, tracks running out to pads, and lamps at its edge.</summary>
-    private static void CircuitBoard(MeshBuilder floor, AreaTheme theme)
+    private static void ChipBoard(MeshBuilder floor, AreaTheme theme)
     {
         var board = Lay(floor, Oblong(3.38f, 3.38f, 0.2f), theme.Metal)
             .Layer(Oblong(3.22f, 3.22f, 0.14f), theme.Second.Darker(0.42f));
@@ -229,7 +229,7 @@ internal static partial class Rugs
     }
 
     /// <summary>A cut diamond seen from above: its facets lit in turn, its girdle gold and ringed with bulbs.</summary>
-    private static void Brilliant(MeshBuilder floor, AreaTheme theme)
+    private static void BrilliantCut(MeshBuilder floor, AreaTheme theme)
     {
         var girdle = Lay(floor.Turn(22.5f), Outline.Polygon(16, 1.68f), Gold).Layer(Outline.Polygon(16, 1.54f), Styling.Night);
         foreach (var (i, facet) in girdle.Dial(16, 0).Index())
@@ -281,7 +281,7 @@ internal static partial class Rugs
     }
 
     /// <summary>A wavy band along x, starting at the place.</summary>
-    private static Vector2[] Wave(float length, float thickness)
+    private static Vector2[] PostmarkWave(float length, float thickness)
     {
         const int steps = 8;
         var line = Enumerable.Range(0, steps + 1)

@@ -7,16 +7,16 @@ internal static partial class WallDecorations
     /// <summary>By room, from level 1.</summary>
     private static Ladder.Look[][] ShoppingRooms =>
     [
-        [StampAndLabel, ParcelFrames, Showcase(Pigeonholes), LitSign(Pigeonholes), ParcelShelves],
-        [FashionPlates, BoutiqueFrames, Showcase(HatPegs), LitSign(HatPegs), BoutiqueMirror],
-        [PhoneAndBattery, GadgetFrames, Showcase(GadgetPegboard), LitSign(GadgetPegboard), ScreenGallery],
-        [LozengeAndRing, GemFrames, Showcase(JewelBoard), LitSign(JewelBoard), JewelVault],
+        [StampAndLabel, ParcelFrames, ShopShowcase(Pigeonholes), ShopNeon(Pigeonholes), ParcelShelves],
+        [FashionPlates, BoutiqueFrames, ShopShowcase(HatPegs), ShopNeon(HatPegs), BoutiqueMirror],
+        [PhoneAndBattery, GadgetFrames, ShopShowcase(GadgetPegboard), ShopNeon(GadgetPegboard), ScreenGallery],
+        [LozengeAndRing, GemFrames, ShopShowcase(JewelBoard), ShopNeon(JewelBoard), JewelVault],
     ];
 
     /// <summary>A postage stamp and a shipping label with its bar code, taped to the wall.</summary>
     private static void StampAndLabel(MeshBuilder wall, AreaTheme theme)
     {
-        var stamp = Stamp(wall.At(-0.72f, 0.05f, 0).Roll(4), 0.78f, 1, theme.Second);
+        var stamp = ShopStamp(wall.At(-0.72f, 0.05f, 0).Roll(4), 0.78f, 1, theme.Second);
         stamp.Up(0.04f).Sticker(theme.Motif(0.44f), theme.Main).Stripe(0.08f, 0.4f, theme.Accent);
         var label = wall.At(0.4f, -0.05f, 0).Roll(-5).Forward(0.015f).Extrude(Outline.Rectangle(0.9f, 0.62f), 0.03f, Cream)
             .Forward(0.015f);
@@ -29,10 +29,10 @@ internal static partial class WallDecorations
     /// <summary>A fashion plate of a gown under an arch, and a gold cameo with a bow at its top.</summary>
     private static void FashionPlates(MeshBuilder wall, AreaTheme theme)
     {
-        var arch = ArchAbout(0.78f, 1.06f);
-        var plate = Card(wall.At(-0.72f, 0.05f, 0).Roll(3), arch, theme.Second, ArchAbout(0.64f, 0.92f), theme.Main);
+        var arch = ShopArch(0.78f, 1.06f);
+        var plate = ShopCard(wall.At(-0.72f, 0.05f, 0).Roll(3), arch, theme.Second, ShopArch(0.64f, 0.92f), theme.Main);
         plate.Up(-0.04f).Sticker(theme.Motif(0.56f), Cream).Up(-0.28f).Stripe(0.3f, 0.04f, theme.Accent);
-        var cameo = Card(wall.At(0.38f, -0.08f, 0), Oval(0.3f, 0.4f), Gold, Oval(0.25f, 0.34f), theme.Accent);
+        var cameo = ShopCard(wall.At(0.38f, -0.08f, 0), ShopOval(0.3f, 0.4f), Gold, ShopOval(0.25f, 0.34f), theme.Accent);
         cameo.Sticker(theme.Motif(0.34f), theme.Second);
         var knot = wall.At(0.38f, 0.31f, 0.04f);
         Array.ForEach(knot.BothSides(), loop => loop.Shape([Vector2.Zero, new(0.14f, -0.07f), new(0.14f, 0.08f)], theme.Main));
@@ -42,7 +42,7 @@ internal static partial class WallDecorations
     /// <summary>A telephone of apps, and a battery charging.</summary>
     private static void PhoneAndBattery(MeshBuilder wall, AreaTheme theme)
     {
-        var screen = Card(wall.At(-0.72f, 0.05f, 0).Roll(3), Rounded(0.62f, 1.05f, 0.1f), Styling.Night,
+        var screen = ShopCard(wall.At(-0.72f, 0.05f, 0).Roll(3), ShopRounded(0.62f, 1.05f, 0.1f), Styling.Night,
             Outline.Rectangle(0.5f, 0.84f), theme.Main);
         foreach (var (row, line) in screen.At(0, -0.2f, 0).Stack(3, 0.2f).Index())
         {
@@ -52,7 +52,7 @@ internal static partial class WallDecorations
             }
         }
 
-        var card = Card(
+        var card = ShopCard(
             wall.At(0.4f, -0.05f, 0).Roll(-5), Outline.Rectangle(0.86f, 0.6f), Cream, Outline.Rectangle(0.54f, 0.3f), Slate);
         card.At(0.31f, 0, 0).Stripe(0.05f, 0.12f, Slate);
         Array.ForEach(card.Forward(0.002f).Row(3, 0.16f), bar => bar.Stripe(0.12f, 0.22f, theme.Second));
@@ -61,9 +61,10 @@ internal static partial class WallDecorations
     /// <summary>A lozenge of a cut stone, and a medallion of a ring.</summary>
     private static void LozengeAndRing(MeshBuilder wall, AreaTheme theme)
     {
-        var lozenge = Card(wall.At(-0.72f, 0.05f, 0), Outline.Polygon(4, 0.58f), Gold, Outline.Polygon(4, 0.48f), theme.Second);
+        var lozenge = ShopCard(
+            wall.At(-0.72f, 0.05f, 0), Outline.Polygon(4, 0.58f), Gold, Outline.Polygon(4, 0.48f), theme.Second);
         lozenge.Sticker(theme.Motif(0.46f), theme.Accent).Up(0.06f).Twinkle(0.08f);
-        var medal = Card(wall.At(0.4f, -0.08f, 0), Outline.Polygon(16, 0.36f), Cream, Outline.Polygon(16, 0.3f), theme.Main);
+        var medal = ShopCard(wall.At(0.4f, -0.08f, 0), Outline.Polygon(16, 0.36f), Cream, Outline.Polygon(16, 0.3f), theme.Main);
         medal.Up(-0.04f).Trace(Outline.Polygon(12, 0.16f), 0.28f, Gold);
         medal.Up(0.15f).Sticker(theme.Motif(0.14f), theme.Accent);
     }
@@ -71,8 +72,8 @@ internal static partial class WallDecorations
     /// <summary>A shelf of parcels, a clipboard of deliveries ticked off, and two framed stamps.</summary>
     private static void ParcelFrames(MeshBuilder wall, AreaTheme theme)
     {
-        WareShelf(wall.At(-1.5f, -0.25f, 0), theme);
-        var board = Card(wall.At(0, 0.02f, 0), Rounded(0.72f, 0.96f, 0.05f), Wood, Outline.Rectangle(0.6f, 0.78f), Cream);
+        ShopShelf(wall.At(-1.5f, -0.25f, 0), theme);
+        var board = ShopCard(wall.At(0, 0.02f, 0), ShopRounded(0.72f, 0.96f, 0.05f), Wood, Outline.Rectangle(0.6f, 0.78f), Cream);
         foreach (var (i, line) in board.At(0, -0.26f, 0).Stack(4, 0.16f).Index())
         {
             line.At(0.06f, 0, 0).Stripe(0.34f, 0.035f, Slate);
@@ -80,65 +81,67 @@ internal static partial class WallDecorations
         }
 
         wall.At(0, 0.44f, 0.04f).Box(0.26f, 0.1f, 0.05f, Steel);
-        Stamp(wall.At(0.98f, 0.25f, 0), 0.48f, 0.6f, theme.Accent).Sticker(theme.Motif(0.3f), Cream);
-        Stamp(wall.At(1.62f, -0.15f, 0).Roll(-4), 0.48f, 0.6f, theme.Main).Sticker(theme.Motif(0.3f), theme.Second);
+        ShopStamp(wall.At(0.98f, 0.25f, 0), 0.48f, 0.6f, theme.Accent).Sticker(theme.Motif(0.3f), Cream);
+        ShopStamp(wall.At(1.62f, -0.15f, 0).Roll(-4), 0.48f, 0.6f, theme.Main).Sticker(theme.Motif(0.3f), theme.Second);
     }
 
     /// <summary>A shelf of scent bottles and three gold ovals.</summary>
     private static void BoutiqueFrames(MeshBuilder wall, AreaTheme theme)
     {
-        WareShelf(wall.At(-1.5f, -0.25f, 0), theme);
-        Card(wall.At(0, 0.02f, 0), Oval(0.42f, 0.56f), Gold, Oval(0.36f, 0.5f), theme.Main).Sticker(theme.Motif(0.6f), Cream);
-        Card(wall.At(0.98f, 0.25f, 0), Oval(0.26f, 0.34f), Gold, Oval(0.21f, 0.29f), theme.Second)
+        ShopShelf(wall.At(-1.5f, -0.25f, 0), theme);
+        ShopCard(wall.At(0, 0.02f, 0), ShopOval(0.42f, 0.56f), Gold, ShopOval(0.36f, 0.5f), theme.Main)
+            .Sticker(theme.Motif(0.6f), Cream);
+        ShopCard(wall.At(0.98f, 0.25f, 0), ShopOval(0.26f, 0.34f), Gold, ShopOval(0.21f, 0.29f), theme.Second)
             .Sticker(Outline.Heart(0.26f), theme.Main);
-        Card(wall.At(1.6f, -0.15f, 0), Oval(0.26f, 0.34f), Gold, Oval(0.21f, 0.29f), theme.Accent)
+        ShopCard(wall.At(1.6f, -0.15f, 0), ShopOval(0.26f, 0.34f), Gold, ShopOval(0.21f, 0.29f), theme.Accent)
             .Sticker(theme.Motif(0.34f), theme.Second);
     }
 
     /// <summary>A shelf of telephones on stands, and screens in their bezels.</summary>
     private static void GadgetFrames(MeshBuilder wall, AreaTheme theme)
     {
-        WareShelf(wall.At(-1.5f, -0.25f, 0), theme);
-        var big = Card(wall.At(0, 0.02f, 0), Rounded(1.0f, 0.66f, 0.05f), Slate, Outline.Rectangle(0.9f, 0.56f),
+        ShopShelf(wall.At(-1.5f, -0.25f, 0), theme);
+        var big = ShopCard(wall.At(0, 0.02f, 0), ShopRounded(1.0f, 0.66f, 0.05f), Slate, Outline.Rectangle(0.9f, 0.56f),
             Coat.Glow(theme.Main.Darker(0.2f), theme.Main.Lighter(0.3f)));
         big.At(-0.18f, 0, 0).Sticker(theme.Motif(0.36f), Cream);
         Array.ForEach(big.At(0.24f, -0.1f, 0).Stack(3, 0.1f), line => line.Stripe(0.26f, 0.04f, Cream));
-        var watch = Card(wall.At(0.98f, 0.25f, 0), Outline.Polygon(16, 0.22f), Styling.Night, Outline.Polygon(16, 0.18f),
+        var watch = ShopCard(wall.At(0.98f, 0.25f, 0), Outline.Polygon(16, 0.22f), Styling.Night, Outline.Polygon(16, 0.18f),
             theme.Second);
         Array.ForEach(watch.Dial(2, 0.1f), hand => hand.Stripe(0.03f, 0.1f, Cream));
-        Card(wall.At(1.6f, -0.15f, 0).Roll(-4), Rounded(0.5f, 0.36f, 0.06f), Slate, Outline.Rectangle(0.42f, 0.28f), theme.Accent)
+        var small = wall.At(1.6f, -0.15f, 0).Roll(-4);
+        ShopCard(small, ShopRounded(0.5f, 0.36f, 0.06f), Slate, Outline.Rectangle(0.42f, 0.28f), theme.Accent)
             .Sticker(Outline.Polygon(3, 0.1f), Cream);
     }
 
     /// <summary>A shelf of ring boxes and cut stones in gold mounts.</summary>
     private static void GemFrames(MeshBuilder wall, AreaTheme theme)
     {
-        WareShelf(wall.At(-1.5f, -0.25f, 0), theme);
+        ShopShelf(wall.At(-1.5f, -0.25f, 0), theme);
         var velvet = theme.Second.Darker(0.3f);
-        var big = Card(wall.At(0, 0.02f, 0), Outline.Polygon(6, 0.52f), Gold, Outline.Polygon(6, 0.44f), velvet);
+        var big = ShopCard(wall.At(0, 0.02f, 0), Outline.Polygon(6, 0.52f), Gold, Outline.Polygon(6, 0.44f), velvet);
         big.Sticker(theme.Motif(0.6f), theme.Accent).Sticker(Outline.Gable(0.3f, 0.1f), theme.Accent.Lighter(0.45f));
-        Card(wall.At(0.98f, 0.25f, 0), Outline.Polygon(6, 0.3f), Gold, Outline.Polygon(6, 0.25f), theme.Main)
+        ShopCard(wall.At(0.98f, 0.25f, 0), Outline.Polygon(6, 0.3f), Gold, Outline.Polygon(6, 0.25f), theme.Main)
             .Sticker(theme.Motif(0.32f), Cream);
-        Card(wall.At(1.6f, -0.15f, 0), Outline.Polygon(8, 0.3f), Gold, Outline.Polygon(8, 0.25f), theme.Accent)
+        ShopCard(wall.At(1.6f, -0.15f, 0), Outline.Polygon(8, 0.3f), Gold, Outline.Polygon(8, 0.25f), theme.Accent)
             .Sticker(theme.Motif(0.32f), theme.Second);
     }
 
     /// <summary>A card of the outline on the wall, a field inset in it, both about the origin. Returns the field.</summary>
-    private static MeshBuilder Card(MeshBuilder centre, Vector2[] outline, Colour paper, Vector2[] field, Coat fill) =>
+    private static MeshBuilder ShopCard(MeshBuilder centre, Vector2[] outline, Colour paper, Vector2[] field, Coat fill) =>
         centre.Forward(0.015f).Extrude(outline, 0.03f, paper).Forward(0.015f).Sticker(field, fill);
 
     /// <summary>A stamp with perforated ends, its field in the colour. Returns the middle of the field.</summary>
-    private static MeshBuilder Stamp(MeshBuilder centre, float width, float height, Colour colour)
+    private static MeshBuilder ShopStamp(MeshBuilder centre, float width, float height, Colour colour)
     {
         var field = Outline.Rectangle(width * 0.8f, height * 0.82f);
-        var stamp = Card(centre, Outline.Rectangle(width, height), Cream, field, colour);
+        var stamp = ShopCard(centre, Outline.Rectangle(width, height), Cream, field, colour);
         var count = (int)(width / 0.09f);
         stamp.At(0, -height / 2, -0.012f).Scallops(width, count, Cream, Cream);
         stamp.At(0, height / 2, -0.012f).Roll(180).Scallops(width, count, Cream, Cream);
         return stamp;
     }
 
-    private static void WareShelf(MeshBuilder wall, AreaTheme theme)
+    private static void ShopShelf(MeshBuilder wall, AreaTheme theme)
     {
         foreach (var (i, place) in Shelf(wall, theme).Row(3, 0.42f).Index())
         {
@@ -146,13 +149,13 @@ internal static partial class WallDecorations
         }
     }
 
-    private static Vector2[] Rounded(float width, float height, float radius) =>
+    private static Vector2[] ShopRounded(float width, float height, float radius) =>
         [.. Outline.RoundedRectangle(width, height, radius).Select(point => point - new Vector2(0, height / 2))];
 
-    private static Vector2[] ArchAbout(float width, float height) =>
+    private static Vector2[] ShopArch(float width, float height) =>
         [.. Outline.Arch(width, height).Select(point => point - new Vector2(0, height / 2))];
 
-    private static Vector2[] Oval(float width, float height) =>
+    private static Vector2[] ShopOval(float width, float height) =>
         [.. Outline.Polygon(20, 1).Select(point => point * new Vector2(width, height))];
 
     /// <summary>A cabinet of pigeonholes, a parcel in each, with tape and a stack waiting on its top.</summary>
@@ -368,7 +371,7 @@ internal static partial class WallDecorations
         foreach (var (i, ray) in rays.Dial(10, 0).Index())
         {
             var colour = i % 2 == 0 ? theme.Light : theme.Accent.Lighter(0.4f);
-            ray.Shape(RaySector(0.7f, 18), Coat.Glow(colour, theme.Second.Darker(0.3f)));
+            ray.Shape(VaultRay(0.7f, 18), Coat.Glow(colour, theme.Second.Darker(0.3f)));
         }
 
         var gem = wall.At(0, 0.02f, BoardDepth + 0.06f).Extrude(theme.Motif(1.1f), 0.16f, Gold, bevel: 0.03f).Forward(0.08f);
@@ -387,24 +390,25 @@ internal static partial class WallDecorations
     }
 
     /// <summary>The room's collection on the wall between a shelf of what it sells and a frame of its sign.</summary>
-    private static Ladder.Look Showcase(Ladder.Look collection) => (wall, theme) =>
+    private static Ladder.Look ShopShowcase(Ladder.Look collection) => (wall, theme) =>
     {
-        WareShelf(wall.At(-1.85f, -0.25f, 0), theme);
+        ShopShelf(wall.At(-1.85f, -0.25f, 0), theme);
         collection(wall.At(-0.05f, 0, 0), theme);
         var centre = wall.At(1.65f, 0.05f, 0);
         var field = (theme.Room % 4) switch
         {
-            0 => Stamp(centre, 0.8f, 1, theme.Second),
-            1 => Card(centre, Oval(0.42f, 0.54f), Gold, Oval(0.36f, 0.48f), theme.Main),
-            2 => Card(
-                centre, Rounded(0.9f, 1.0f, 0.08f), Slate, Outline.Rectangle(0.78f, 0.88f), Coat.Glow(theme.Second, theme.Main)),
-            _ => Card(centre, Outline.Polygon(6, 0.54f), Gold, Outline.Polygon(6, 0.46f), theme.Second),
+            0 => ShopStamp(centre, 0.8f, 1, theme.Second),
+            1 => ShopCard(centre, ShopOval(0.42f, 0.54f), Gold, ShopOval(0.36f, 0.48f), theme.Main),
+            2 => ShopCard(
+                centre, ShopRounded(0.9f, 1.0f, 0.08f), Slate, Outline.Rectangle(0.78f, 0.88f),
+                Coat.Glow(theme.Second, theme.Main)),
+            _ => ShopCard(centre, Outline.Polygon(6, 0.54f), Gold, Outline.Polygon(6, 0.46f), theme.Second),
         };
         field.Sticker(theme.Motif(0.6f), Cream);
     };
 
     /// <summary>The collection moved aside for the room's sign in neon, and shelves of what the room sells.</summary>
-    private static Ladder.Look LitSign(Ladder.Look collection) => (wall, theme) =>
+    private static Ladder.Look ShopNeon(Ladder.Look collection) => (wall, theme) =>
     {
         collection(wall.At(-1.72f, 0, 0), theme);
         var sign = wall.At(0.2f, 0.05f, 0.05f).Extrude(theme.Motif(1.38f), 0.1f, Styling.Night, bevel: 0.03f).Forward(0.05f);
@@ -447,6 +451,6 @@ internal static partial class WallDecorations
         }
     }
 
-    private static Vector2[] RaySector(float radius, float degrees) =>
+    private static Vector2[] VaultRay(float radius, float degrees) =>
         [Vector2.Zero, .. Outline.Corner(Vector2.Zero, radius, 90 - (degrees / 2), 90 + (degrees / 2), (int)(degrees / 12))];
 }
