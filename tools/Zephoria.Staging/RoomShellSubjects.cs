@@ -44,7 +44,7 @@ internal static class RoomShellSubjects
     /// </summary>
     private static WorldNode Furnished(LiveStreamRoom room, int level, Dictionary<(int, string), FurnitureModel> models)
     {
-        var (plan, studio) = (RoomPlan.Of(room.id), CityPlan.StudioOf(room.id));
+        var plan = RoomPlan.Of(room.id);
         var inside = new WorldNode { Position = -plan.Centre }
             .Holding(StudioModels.Room(room.id, RoomPart.Shell), StudioModels.Room(room.id, RoomPart.Enabled));
         foreach (var obj in room.objs)
@@ -54,7 +54,7 @@ internal static class RoomShellSubjects
             {
                 var shown = obj.Info.FacadeLvDict[piece] > 0
                     ? MeshNode.Still(models[(room.id, name)].Build(), name)
-                    : StudioModels.StandIn(studio, piece);
+                    : StudioModels.StandIn(room.id, piece);
                 if (shown is not null)
                 {
                     inside.Add(plan.PlaceOf(piece).Put(shown));
