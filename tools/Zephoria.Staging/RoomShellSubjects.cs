@@ -28,6 +28,14 @@ internal static class RoomShellSubjects
             CityPlan.RoomsOf(studio)
                 .Aggregate(Vector3.Zero, (sum, room) => sum + CityPlan.RoomPresets[room]) / CityPlan.RoomsPerStudio,
             zoom: 18)),
+        .. Enumerable.Range(0, CityPlan.StudioCount).Select(studio => ModelSheet.Of(
+            $"studios/stand-ins-{studio}", () =>
+                from room in CityPlan.RoomsOf(studio)
+                from piece in Enum.GetValues<LSRoomObjectEntityType>()
+                let heap = StudioModels.StandIn(room, piece)
+                where heap is not null
+                select ($"Room {room}, {piece}", heap.Mesh),
+            columns: 3)),
     ];
 
     private static IEnumerable<WorldNode> Sheet(Func<int, bool> isShown)

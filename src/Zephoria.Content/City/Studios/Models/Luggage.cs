@@ -9,7 +9,7 @@ namespace Zephoria.Content.City.Studios;
 /// </summary>
 internal static class Luggage
 {
-    private static readonly Action<MeshBuilder, AreaTheme>[] SoftToys = [Teddy, Bunny, Chick, Dino];
+    private static readonly Action<MeshBuilder, AreaTheme>[] SoftToys = [Teddy, Bunny, Chick, Frog];
     private static readonly Action<MeshBuilder, float, AreaTheme>[] SecondBags = [Suitcase, HatBox, Duffel, Trunk];
 
     public static void Cartons(MeshBuilder floor, AreaTheme theme)
@@ -28,7 +28,7 @@ internal static class Luggage
             cushion.Turn((i * 14) - 12).RoundedBox(0.9f - (i * 0.06f), 0.22f, 0.86f - (i * 0.06f), theme.Bright(i), 0.11f);
         }
 
-        floor.At(-0.1f, 0.6f, 0).Turn(4).Lying().Forward(0.002f).Shape(theme.Motif(0.4f), Cream);
+        floor.At(-0.1f, 0.625f, 0).Turn(16).Lying().Shape(theme.Motif(0.4f), Cream);
         foreach (var (i, book) in floor.At(0.75f, 0, 0.15f).Stack(3, 0.1f).Index())
         {
             book.Turn(i * 22).Box(0.4f, 0.1f, 0.52f, theme.Bright(i + 1).Darker(0.15f)).At(0.015f, 0.02f, 0)
@@ -61,16 +61,18 @@ internal static class Luggage
 
     private static void Duffel(MeshBuilder floor, float size, AreaTheme theme)
     {
-        var bag = floor.Scale(size).Up(0.27f).Detail(0.8f).Tilt(90).Roll(90);
-        bag.Capsule(0.27f, 0.62f, theme.Accent).Capsule(0.275f, 0.08f, Cream);
-        floor.Scale(size).At(0, 0.5f, 0).Detail(0.7f).Arc(0.2f, 0.035f, 0, 180, Slate);
-        floor.Scale(size).At(0, 0.27f, 0.27f).Sticker(theme.Motif(0.22f), theme.Main);
+        const float radius = 0.26f;
+        var bag = floor.Scale(size).Detail(0.8f);
+        bag.Capsule(new(-0.32f, radius, 0), new(0.32f, radius, 0), radius, theme.Accent);
+        Array.ForEach(bag.Row(2, 0.5f), band => band.Up(radius).Turn(90).Tilt(90).Torus(radius, 0.025f, Cream));
+        bag.Up(2 * radius).Detail(0.7f).Arc(0.18f, 0.03f, 0, 180, Slate);
+        bag.At(0, radius, radius).Sticker(theme.Motif(0.22f), theme.Main);
     }
 
     private static void Trunk(MeshBuilder floor, float size, AreaTheme theme)
     {
         var trunk = floor.Scale(size).Box(0.9f, 0.5f, 0.5f, theme.Accent, bevel: 0.04f);
-        trunk.Up(0.5f).Tilt(90).Detail(0.8f).Roll(90).Up(-0.45f).Cylinder(0.25f, 0.9f, theme.Accent.Darker(0.1f));
+        trunk.At(-0.45f, 0.5f, 0).Roll(-90).Detail(0.8f).Cylinder(0.24f, 0.9f, theme.Accent.Darker(0.1f));
         Array.ForEach(trunk.Row(2, 0.56f), band => band.Box(0.07f, 0.76f, 0.52f, Gold));
         trunk.At(0, 0.42f, 0.26f).Box(0.12f, 0.12f, 0.03f, Gold);
         trunk.At(0, 0.22f, 0.252f).Sticker(theme.Motif(0.2f), theme.Main);
@@ -123,25 +125,23 @@ internal static class Luggage
         }
     }
 
-    private static void Dino(MeshBuilder seat, AreaTheme theme)
+    /// <summary>A frog, wide and low, with its eyes on top.</summary>
+    private static void Frog(MeshBuilder seat, AreaTheme theme)
     {
-        var hide = theme.Accent.Lighter(0.1f);
-        var dino = seat.Detail(0.8f);
-        dino.Up(0.26f).Ellipsoid(0.26f, 0.28f, 0.24f, hide).At(0, 0, 0.21f).Ellipsoid(0.16f, 0.2f, 0.05f, Cream);
-        var head = dino.At(0, 0.68f, 0.04f).Ellipsoid(0.24f, 0.22f, 0.27f, hide);
-        foreach (var (i, spike) in dino.At(0, 0.3f, -0.24f).Stack(4, 0.17f).Index())
+        var skin = theme.Accent.Lighter(0.15f);
+        var frog = seat.Detail(0.8f);
+        var body = frog.Up(0.26f).Ellipsoid(0.36f, 0.26f, 0.3f, skin);
+        body.At(0, -0.04f, 0.2f).Ellipsoid(0.24f, 0.17f, 0.12f, Cream);
+        body.At(0, 0.12f, 0.27f).Roll(180).Arc(0.13f, 0.016f, 0, 180, Slate);
+        foreach (var side in frog.BothSides())
         {
-            spike.Tilt(-70).Cone(0.07f - (i * 0.008f), 0.14f, theme.Main);
+            var eye = side.At(0.17f, 0.5f, 0.08f).Sphere(0.11f, skin);
+            eye.Forward(0.07f).Up(0.01f).Sphere(0.06f, Cream).Forward(0.04f).Sphere(0.03f, Slate);
+            side.At(0.28f, 0.04f, 0.2f).Ellipsoid(0.12f, 0.05f, 0.16f, skin.Darker(0.08f));
+            side.At(0.22f, 0.2f, 0.24f).Bead(0.035f, theme.Main);
         }
 
-        dino.At(0, 0.12f, -0.22f).Capsule(new(0, 0, 0), new(0.05f, -0.04f, -0.3f), 0.08f, hide);
-        foreach (var side in dino.BothSides())
-        {
-            side.At(0.1f, 0.78f, 0.2f).Bead(0.035f, Slate);
-            Limbs(side, hide);
-        }
-
-        head.At(0, -0.06f, 0.26f).Panel(0.14f, 0.02f, Slate);
+        frog.At(0, 0.6f, -0.02f).Bow(0.22f, theme.Main);
     }
 
     /// <summary>An arm and a leg on one side of a seated soft toy.</summary>
