@@ -13,43 +13,51 @@ internal static partial class Plants
         [GeodeSucculent, JadePlant, GemBonsai, GemTree],
     ];
 
-    /// <summary>
-    /// The room's own pot about 1.6 radii high: a parcel with its flaps open, an urn, a tub with a lit band, a cut stone. Returns
-    /// the soil.
-    /// </summary>
-    private static MeshBuilder ShopPot(MeshBuilder floor, AreaTheme theme, float radius, Colour colour)
+    /// <summary>A parcel with its flaps open, taped down its front and labelled. Returns the soil.</summary>
+    private static MeshBuilder ParcelPot(MeshBuilder floor, float radius, Colour tape)
     {
         var pot = floor.Scale(radius).Detail(0.85f);
-        switch (theme.Room % 4)
+        pot.Box(1.8f, 1.5f, 1.8f, Cardboard, bevel: 0.04f).At(0, 0.75f, 0.9f).Stripe(0.42f, 1.5f, tape);
+        foreach (var (i, flap) in pot.Up(1.5f).Around(4, 0.9f).Index())
         {
-            case 0:
-                pot.Box(1.8f, 1.5f, 1.8f, Cardboard, bevel: 0.04f).At(0, 0.75f, 0.9f).Stripe(0.42f, 1.5f, colour);
-                foreach (var (i, flap) in pot.Up(1.5f).Around(4, 0.9f).Index())
-                {
-                    flap.Tilt(30 + (i * 8)).Box(1.7f, 0.45f, 0.05f, Cardboard.Lighter(0.08f));
-                }
-
-                floor.At(radius * 0.45f, radius * 0.5f, radius * 0.91f).Stripe(radius * 0.5f, radius * 0.36f, Cream);
-                return floor.Up(radius * 1.42f).Detail(0.85f).Disc(radius * 0.86f, Soil).Detail(1);
-            case 1:
-                pot.Lathe([new(0.5f, 0), new(0.66f, 0.1f), new(0.42f, 0.34f), new(0.82f, 0.9f), new(0.92f, 1.4f)], colour)
-                    .Up(1.36f).Cylinder(1, 0.2f, Gold);
-                break;
-            case 2:
-                pot.Cylinder(0.9f, 1.4f, colour, bevel: 0.06f).Up(0.42f).Cylinder(0.93f, 0.12f, Coat.Glow(theme.Accent));
-                pot.Up(1.36f).Cylinder(0.98f, 0.2f, Slate);
-                break;
-            default:
-                pot.Detail(0.3f).Frustum(0.58f, 0.95f, 1.4f, colour).Up(1.36f).Cylinder(1.02f, 0.2f, Gold);
-                break;
+            flap.Tilt(30 + (i * 8)).Box(1.7f, 0.45f, 0.05f, Cardboard.Lighter(0.08f));
         }
 
-        return floor.Up(radius * 1.6f).Detail(0.85f).Disc(radius * 0.82f, Soil).Detail(1);
+        floor.At(radius * 0.45f, radius * 0.5f, radius * 0.91f).Stripe(radius * 0.5f, radius * 0.36f, Cream);
+        return SoilAt(floor, radius, 1.42f, 0.86f);
     }
+
+    /// <summary>A fluted urn with a gold rim, 1.6 radii high. Returns the soil.</summary>
+    private static MeshBuilder Urn(MeshBuilder floor, float radius, Colour colour)
+    {
+        floor.Scale(radius).Detail(0.85f)
+            .Lathe([new(0.5f, 0), new(0.66f, 0.1f), new(0.42f, 0.34f), new(0.82f, 0.9f), new(0.92f, 1.4f)], colour)
+            .Up(1.36f).Cylinder(1, 0.2f, Gold);
+        return SoilAt(floor, radius, 1.6f, 0.82f);
+    }
+
+    /// <summary>A tub with a lit band about it, 1.6 radii high. Returns the soil.</summary>
+    private static MeshBuilder LitTub(MeshBuilder floor, AreaTheme theme, float radius, Colour colour)
+    {
+        var pot = floor.Scale(radius).Detail(0.85f);
+        pot.Cylinder(0.9f, 1.4f, colour, bevel: 0.06f).Up(0.42f).Cylinder(0.93f, 0.12f, Coat.Glow(theme.Accent));
+        pot.Up(1.36f).Cylinder(0.98f, 0.2f, Slate);
+        return SoilAt(floor, radius, 1.6f, 0.82f);
+    }
+
+    /// <summary>A pot cut in facets like a stone, with a gold rim, 1.6 radii high. Returns the soil.</summary>
+    private static MeshBuilder FacetedPot(MeshBuilder floor, float radius, Colour colour)
+    {
+        floor.Scale(radius).Detail(0.3f).Frustum(0.58f, 0.95f, 1.4f, colour).Up(1.36f).Cylinder(1.02f, 0.2f, Gold);
+        return SoilAt(floor, radius, 1.6f, 0.82f);
+    }
+
+    private static MeshBuilder SoilAt(MeshBuilder floor, float radius, float height, float share) =>
+        floor.Up(radius * height).Detail(0.85f).Disc(radius * share, Soil).Detail(1);
 
     private static void ParcelCactus(MeshBuilder floor, AreaTheme theme)
     {
-        var soil = ShopPot(floor, theme, 0.22f, theme.Second);
+        var soil = ParcelPot(floor, 0.22f, theme.Second);
         var column = soil.Detail(0.6f).Capsule(0.1f, 0.5f, Coat.Fade(0x3F9A5C, 0x78CC7A));
         foreach (var (i, side) in column.BothSides().Index())
         {
@@ -62,7 +70,7 @@ internal static partial class Plants
 
     private static void ParcelSnakePlant(MeshBuilder floor, AreaTheme theme)
     {
-        var soil = ShopPot(floor, theme, 0.29f, theme.Accent);
+        var soil = ParcelPot(floor, 0.29f, theme.Accent);
         foreach (var (i, root) in soil.Around(7, 0.1f).Index())
         {
             Leaf(root.Turn(i * 40).Tilt(8 + (i % 3 * 7)), 0.62f + (i % 3 * 0.14f), 0.07f, Coat.Fade(0x2F7F4F, 0xB8E07A));
@@ -73,7 +81,7 @@ internal static partial class Plants
 
     private static void CratePalm(MeshBuilder floor, AreaTheme theme)
     {
-        var soil = ShopPot(floor, theme, 0.32f, theme.Second);
+        var soil = ParcelPot(floor, 0.32f, theme.Second);
         var top = soil.Up(0.02f);
         foreach (var (i, ring) in top.Stack(6, 0.15f).Index())
         {
@@ -91,7 +99,7 @@ internal static partial class Plants
 
     private static void CrateLemonTree(MeshBuilder floor, AreaTheme theme)
     {
-        var soil = ShopPot(floor, theme, 0.36f, theme.Accent);
+        var soil = ParcelPot(floor, 0.36f, theme.Accent);
         soil.Curve(Vector3.Zero, new(0.12f, 0.5f, 0), new(0, 1, 0), 0.08f, Bark, endRadius: 0.05f);
         foreach (var (i, twig) in Canopy(soil.Up(0.96f), Coat.Fade(0x2E8B57, 0x7FD67A)).Index())
         {
@@ -107,7 +115,7 @@ internal static partial class Plants
 
     private static void UrnOrchid(MeshBuilder floor, AreaTheme theme)
     {
-        var soil = ShopPot(floor, theme, 0.22f, theme.Second);
+        var soil = Urn(floor, 0.22f, theme.Second);
         Rosette(soil, 3, 0.3f, 0.09f, lean: 70);
         soil.Curve(Vector3.Zero, new(0.05f, 0.6f, 0), new(0.22f, 0.62f, 0.02f), 0.012f, Green);
         Vector3[] blooms = [new(0.03f, 0.46f, 0.02f), new(0.1f, 0.58f, 0.04f), new(0.2f, 0.6f, 0.06f)];
@@ -120,7 +128,7 @@ internal static partial class Plants
 
     private static void UrnTulips(MeshBuilder floor, AreaTheme theme)
     {
-        var soil = ShopPot(floor, theme, 0.29f, theme.Main);
+        var soil = Urn(floor, 0.29f, theme.Main);
         Rosette(soil, 5, 0.4f, 0.08f, lean: 30);
         foreach (var (i, root) in soil.Around(5, 0.07f).Index())
         {
@@ -135,7 +143,7 @@ internal static partial class Plants
 
     private static void BallTopiary(MeshBuilder floor, AreaTheme theme)
     {
-        var soil = ShopPot(floor, theme, 0.32f, theme.Second).Cylinder(0.04f, 1.1f, Bark);
+        var soil = Urn(floor, 0.32f, theme.Second).Cylinder(0.04f, 1.1f, Bark);
         Array.ForEach(Twigs(Crown(soil.Up(0.36f), 0.3f, Foliage), 10, 0.3f), twig => Flower(twig, 0.09f, theme.Main, Cream));
         Array.ForEach(Twigs(Crown(soil.Up(0.98f), 0.22f, Foliage), 6, 0.22f), twig => Flower(twig, 0.08f, Cream, Gold));
         soil.Up(1.28f).Bow(0.5f, theme.Main);
@@ -144,7 +152,7 @@ internal static partial class Plants
     /// <summary>A cone of clipped box in tiers, studded with roses, a bow at its foot.</summary>
     private static void RoseCone(MeshBuilder floor, AreaTheme theme)
     {
-        var soil = ShopPot(floor, theme, 0.36f, theme.Second).Cylinder(0.05f, 0.3f, Bark);
+        var soil = Urn(floor, 0.36f, theme.Second).Cylinder(0.05f, 0.3f, Bark);
         foreach (var (i, tier) in soil.Up(0.44f).Stack(4, 0.31f).Index())
         {
             var radius = 0.36f - (i * 0.075f);
@@ -160,14 +168,14 @@ internal static partial class Plants
 
     private static void Succulent(MeshBuilder floor, AreaTheme theme)
     {
-        var soil = ShopPot(floor, theme, 0.22f, theme.Second);
+        var soil = LitTub(floor, theme, 0.22f, theme.Second);
         Rosette(soil, 6, 0.32f, 0.08f, lean: 56, Coat.Fade(0x4FAE86, 0xA9E8B8));
         Rosette(soil.Turn(30), 3, 0.34f, 0.08f, lean: 22, Coat.Fade(0x6CC79B, 0xFFB9C6));
     }
 
     private static void RubberPlant(MeshBuilder floor, AreaTheme theme)
     {
-        var soil = ShopPot(floor, theme, 0.29f, theme.Main).Cylinder(0.025f, 0.7f, Bark);
+        var soil = LitTub(floor, theme, 0.29f, theme.Main).Cylinder(0.025f, 0.7f, Bark);
         foreach (var (i, node) in soil.Up(0.05f).Stack(9, 0.08f).Index())
         {
             Leaf(node.Turn(i * 137).Tilt(66 - (i * 5)), 0.5f, 0.15f, Foliage);
@@ -198,7 +206,7 @@ internal static partial class Plants
     /// <summary>A fiddle-leaf fig in a tall lit planter with a gauge of its water.</summary>
     private static void FiddleFig(MeshBuilder floor, AreaTheme theme)
     {
-        var soil = ShopPot(floor, theme, 0.36f, theme.Second);
+        var soil = LitTub(floor, theme, 0.36f, theme.Second);
         var leaves = Coat.Fade(0x2E8F52, 0x8EE07A);
         soil.Curve(Vector3.Zero, new(-0.12f, 0.6f, 0), new(0.04f, 1.3f, 0), 0.05f, Bark, endRadius: 0.03f);
         foreach (var (i, node) in soil.Up(0.3f).Stack(14, 0.075f).Index())
@@ -214,7 +222,7 @@ internal static partial class Plants
     /// <summary>Crystals standing in a faceted pot beside a little rosette.</summary>
     private static void GeodeSucculent(MeshBuilder floor, AreaTheme theme)
     {
-        var soil = ShopPot(floor, theme, 0.22f, theme.Second);
+        var soil = FacetedPot(floor, 0.22f, theme.Second);
         Rosette(soil.At(-0.06f, 0, 0.04f), 5, 0.22f, 0.07f, lean: 58, Coat.Fade(0x4FAE86, 0xA9E8B8));
         Vector3[] crystals = [new(0.06f, -12, -0.04f), new(0.12f, -28, 0.05f), new(-0.02f, 14, -0.09f)];
         foreach (var (i, crystal) in crystals.Index())
@@ -229,7 +237,7 @@ internal static partial class Plants
     /// <summary>A jade plant: thick stems branching into pads of round leaves.</summary>
     private static void JadePlant(MeshBuilder floor, AreaTheme theme)
     {
-        var soil = ShopPot(floor, theme, 0.29f, theme.Main);
+        var soil = FacetedPot(floor, 0.29f, theme.Main);
         foreach (var (i, branch) in soil.Around(3, 0.04f).Index())
         {
             var tip = new Vector3(0, 0.42f + (i * 0.1f), 0.16f);
@@ -246,7 +254,7 @@ internal static partial class Plants
     /// <summary>A bonsai with pads of foliage, stones set among them.</summary>
     private static void GemBonsai(MeshBuilder floor, AreaTheme theme)
     {
-        var soil = ShopPot(floor, theme, 0.32f, theme.Second);
+        var soil = FacetedPot(floor, 0.32f, theme.Second);
         soil.Tube([Vector3.Zero, new(0.08f, 0.28f, 0), new(-0.1f, 0.56f, 0.04f), new(0.04f, 0.86f, 0)], 0.05f, Bark, 0.07f);
         Vector3[] pads = [new(0.2f, 0.5f, 0.06f), new(-0.22f, 0.72f, 0.04f), new(0.06f, 1.0f, 0), new(0.04f, 1.18f, 0.02f)];
         foreach (var (i, pad) in pads.Index())
@@ -261,7 +269,7 @@ internal static partial class Plants
     /// <summary>A tree hung with cut stones over a windfall of coins, a gold crown at its top.</summary>
     private static void GemTree(MeshBuilder floor, AreaTheme theme)
     {
-        var soil = ShopPot(floor, theme, 0.36f, theme.Main);
+        var soil = FacetedPot(floor, 0.36f, theme.Main);
         soil.Curve(Vector3.Zero, new(-0.16f, 0.45f, 0), new(0, 1, 0), 0.09f, Gold.Darker(0.15f), endRadius: 0.05f);
         foreach (var (i, twig) in Canopy(soil.Up(0.9f), Coat.Fade(0x6A3FB0, 0xB99BF0)).Index())
         {

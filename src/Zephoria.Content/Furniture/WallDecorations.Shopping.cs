@@ -1,3 +1,4 @@
+using Zephoria.Content.City;
 using static Zephoria.Content.City.Studios.StudioTheme;
 
 namespace Zephoria.Content.Furniture;
@@ -395,7 +396,7 @@ internal static partial class WallDecorations
         ShopShelf(wall.At(-1.85f, -0.25f, 0), theme);
         collection(wall.At(-0.05f, 0, 0), theme);
         var centre = wall.At(1.65f, 0.05f, 0);
-        var field = (theme.Room % 4) switch
+        var field = (PlaceInStudio(theme)) switch
         {
             0 => ShopStamp(centre, 0.8f, 1, theme.Second),
             1 => ShopCard(centre, ShopOval(0.42f, 0.54f), Gold, ShopOval(0.36f, 0.48f), theme.Main),
@@ -430,7 +431,7 @@ internal static partial class WallDecorations
     /// <summary>One of what the room sells, standing on a shelf.</summary>
     private static void ShopWare(MeshBuilder shelf, AreaTheme theme, Colour colour)
     {
-        switch (theme.Room % 4)
+        switch (PlaceInStudio(theme))
         {
             case 0:
                 var parcel = shelf.Box(0.3f, 0.24f, 0.24f, Cardboard);
@@ -450,6 +451,9 @@ internal static partial class WallDecorations
                 break;
         }
     }
+
+    /// <summary>Which of the studio's rooms the theme dresses; the studio's own theme dresses as its first.</summary>
+    private static int PlaceInStudio(AreaTheme theme) => theme.Room < 0 ? 0 : theme.Room % CityPlan.RoomsPerStudio;
 
     private static Vector2[] VaultRay(float radius, float degrees) =>
         [Vector2.Zero, .. Outline.Corner(Vector2.Zero, radius, 90 - (degrees / 2), 90 + (degrees / 2), (int)(degrees / 12))];
