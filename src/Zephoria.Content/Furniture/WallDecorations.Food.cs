@@ -74,12 +74,12 @@ internal static partial class WallDecorations
     private static void ScrollAndMenu(MeshBuilder wall, AreaTheme theme)
     {
         var scroll = wall.At(-0.75f, 0.55f, 0.03f);
-        scroll.Roll(90).Cylinder(0.03f, 0.8f, Wood.Darker(0.3f)).Up(0.4f);
+        scroll.At(0.4f, 0, 0).Roll(90).Cylinder(0.03f, 0.8f, Wood.Darker(0.3f));
         var paper = scroll.At(0, -1.15f, -0.015f).Box(0.62f, 1.12f, 0.02f, theme.Main).At(0, 0.56f, 0.01f)
             .Stripe(0.5f, 0.98f, Cream);
         paper.Up(0.12f).Sticker(theme.Motif(0.4f), theme.Main);
         Array.ForEach(paper.Up(-0.22f).Stack(3, -0.1f), line => line.Stripe(0.3f, 0.035f, Slate));
-        scroll.Up(-1.17f).Roll(90).Cylinder(0.035f, 0.7f, Wood.Darker(0.3f)).Up(0.35f);
+        scroll.At(0.35f, -1.17f, 0).Roll(90).Cylinder(0.035f, 0.7f, Wood.Darker(0.3f));
         var menu = wall.At(0.35f, -0.45f, 0.02f).Box(0.9f, 0.9f, 0.04f, Wood, bevel: 0.015f).At(0, 0.45f, 0.02f);
         foreach (var (i, tag) in menu.Row(3, 0.27f).Index())
         {
@@ -286,7 +286,7 @@ internal static partial class WallDecorations
         lace.Sticker(Outline.Polygon(18, 0.42f), Coat.Fade(theme.Main, theme.Pale)).Up(0.04f)
             .Sticker(theme.Motif(0.5f), Cream).Up(0.3f).Dot(0.05f, Red);
         var pennant = wall.At(0.35f, 0.55f, 0.02f);
-        pennant.Roll(90).Cylinder(0.025f, 0.76f, theme.Accent).Up(0.38f);
+        pennant.At(0.38f, 0, 0).Roll(90).Cylinder(0.025f, 0.76f, theme.Accent);
         pennant.Extrude([new(-0.33f, 0), new(0.33f, 0), new(0.33f, -0.7f), new(0, -0.95f), new(-0.33f, -0.7f)], 0.03f,
             Coat.Fade(theme.Second, theme.Second.Lighter(0.3f))).Forward(0.015f).Up(-0.42f).Sticker(theme.Motif(0.36f), Cream);
         pennant.At(0, 0.08f, 0.04f).Bow(0.3f, theme.Main);
@@ -314,9 +314,9 @@ internal static partial class WallDecorations
     private static void BakingTools(MeshBuilder wall, AreaTheme theme)
     {
         var rail = wall.At(0, 0.55f, 0.08f).Box(1.8f, 0.1f, 0.05f, theme.Accent, bevel: 0.02f).Forward(0.03f);
-        var pin = rail.At(-0.1f, -0.25f, 0.06f).Roll(90);
-        pin.Up(-0.35f).Cylinder(0.085f, 0.7f, Wood.Lighter(0.15f));
-        Array.ForEach(pin.BothSides(), handle => handle.Up(0.35f).Cylinder(0.035f, 0.2f, Wood.Darker(0.2f)));
+        var pin = rail.At(-0.05f, -0.22f, 0.06f).Roll(90);
+        pin.Up(-0.25f).Cylinder(0.085f, 0.5f, Wood.Lighter(0.15f));
+        Array.ForEach([pin.Up(0.25f), pin.Up(-0.39f)], handle => handle.Cylinder(0.035f, 0.14f, Wood.Darker(0.2f)));
         var whisk = rail.At(-0.72f, -0.06f, 0.04f);
         whisk.Up(-0.24f).Box(0.05f, 0.24f, 0.05f, theme.Main);
         foreach (var wire in whisk.Up(-0.38f).Around(3))
@@ -324,10 +324,10 @@ internal static partial class WallDecorations
             wire.Scale(1, 1.6f, 1).Roll(90).Detail(0.6f).Torus(0.09f, 0.008f, Steel);
         }
 
-        foreach (var (i, cutter) in rail.At(0.55f, -0.35f, 0.03f).Row(2, 0.4f).Index())
+        foreach (var (i, cutter) in rail.At(0.62f, -0.44f, 0.03f).Row(2, 0.36f).Index())
         {
             var shape = i == 0 ? Outline.Heart(0.3f) : Outline.Star(0.17f);
-            cutter.Up(0.18f).Box(0.02f, 0.1f, 0.02f, Steel);
+            cutter.Up(0.14f).Box(0.02f, 0.3f, 0.02f, Steel);
             cutter.Extrude(shape, 0.05f, theme.Bright(i)).Forward(0.025f).Sticker(
                 [.. shape.Select(point => point * 0.7f)], theme.Pale);
         }
