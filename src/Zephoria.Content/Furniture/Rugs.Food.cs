@@ -68,8 +68,8 @@ internal static partial class Rugs
     private static void CheckedCloth(MeshBuilder floor, AreaTheme theme)
     {
         var cloth = Lay(floor, Oblong(2.2f, 2.2f, 0.12f), theme.Main.Darker(0.15f)).Forward(LayerGap);
-        Wares.Chequer(cloth, 7, 7, 0.28f, theme.Main, Cream);
-        var plate = cloth.Forward(0.012f).Layer(Circle(0.5f), Cream).Layer(Circle(0.44f), theme.Second.Lighter(0.5f));
+        Wares.Chequer(cloth, 7, 7, 0.28f, theme.Second, Cream);
+        var plate = cloth.Forward(0.012f).Layer(Circle(0.5f), Cream).Layer(Circle(0.44f), theme.Main.Lighter(0.5f));
         var slice = plate.Up(-0.04f).Layer(theme.Motif(0.72f), FoodShapes.Crust).Up(-0.03f)
             .Layer(theme.Motif(0.6f), theme.Accent);
         Array.ForEach(slice.Up(0.04f).Dial(3, 0.14f), pepperoni => pepperoni.Layer(Outline.Polygon(8, 0.05f), FoodShapes.Tomato));
