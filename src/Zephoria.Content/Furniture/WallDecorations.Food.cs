@@ -9,27 +9,27 @@ internal static partial class WallDecorations
     private static Ladder.Look[][] FoodRooms =>
     [
         [
-            ScrollAndMenu, Shelved(BowlShelf, RoundFrame), Collected(BowlShelf, NoodleRack, RoundFrame),
-            Lit(NoodleRack, BowlShelf, Round, Steam), Signed(NoodleBar),
+            ScrollAndMenu, ShelfAndFrames(BowlShelf, RoundFrame), CollectionBetween(BowlShelf, NoodleRack, RoundFrame),
+            CollectionAndNeon(NoodleRack, BowlShelf, NoodleRound, SteamWisps), Signed(NoodleBar),
         ],
         [
-            ChalkboardAndPlate, Shelved(PantryShelf, SlateFrame), Collected(PantryShelf, PeelRack, SlateFrame),
-            Lit(PeelRack, PantryShelf, Slab, Sparks), Signed(PizzaOven),
+            ChalkboardAndPlate, ShelfAndFrames(PantryShelf, SlateFrame), CollectionBetween(PantryShelf, PeelRack, SlateFrame),
+            CollectionAndNeon(PeelRack, PantryShelf, MenuSign, OvenSparks), Signed(PizzaOven),
         ],
         [
-            LaceAndPennant, Shelved(SweetShelf, LaceFrame), Collected(SweetShelf, BakingTools, LaceFrame),
-            Lit(BakingTools, SweetShelf, Lace, Hearts), Signed(Patisserie),
+            LaceAndPennant, ShelfAndFrames(SweetShelf, LaceFrame), CollectionBetween(SweetShelf, BakingTools, LaceFrame),
+            CollectionAndNeon(BakingTools, SweetShelf, LaceEdge, SugarHearts), Signed(Patisserie),
         ],
         [
-            PortholeAndFlag, Shelved(SeaShelf, Porthole), Collected(SeaShelf, FishPlaques, Porthole),
-            Lit(FishPlaques, SeaShelf, Octagon, Waves), Signed(HarbourView),
+            PortholeAndFlag, ShelfAndFrames(SeaShelf, Porthole), CollectionBetween(SeaShelf, FishPlaques, Porthole),
+            CollectionAndNeon(FishPlaques, SeaShelf, PortholeSign, SeaWaves), Signed(HarbourView),
         ],
     ];
 
-    private delegate void Framed(MeshBuilder centre, AreaTheme theme, float width, Colour colour);
+    private delegate void KitchenFrame(MeshBuilder centre, AreaTheme theme, float width, Colour colour);
 
     /// <summary>A shelf of the room's things and three frames of its own shape.</summary>
-    private static Ladder.Look Shelved(Ladder.Look shelf, Framed frame) => (wall, theme) =>
+    private static Ladder.Look ShelfAndFrames(Ladder.Look shelf, KitchenFrame frame) => (wall, theme) =>
     {
         shelf(wall.At(-1.5f, -0.25f, 0), theme);
         frame(wall.At(0, 0.05f, 0), theme, 1, theme.Second);
@@ -38,7 +38,7 @@ internal static partial class WallDecorations
     };
 
     /// <summary>The room's collection between its shelf and a frame.</summary>
-    private static Ladder.Look Collected(Ladder.Look shelf, Ladder.Look collection, Framed frame) => (wall, theme) =>
+    private static Ladder.Look CollectionBetween(Ladder.Look shelf, Ladder.Look collection, KitchenFrame frame) => (wall, theme) =>
     {
         shelf(wall.At(-1.85f, -0.25f, 0), theme);
         collection(wall.At(-0.05f, 0, 0), theme);
@@ -46,7 +46,7 @@ internal static partial class WallDecorations
     };
 
     /// <summary>The collection moved aside for a neon sign in the room's own outline, with its sign and a glyph inside.</summary>
-    private static Ladder.Look Lit(
+    private static Ladder.Look CollectionAndNeon(
         Ladder.Look collection, Ladder.Look shelf, Func<float, Vector2[]> outline, Ladder.Look glyph) => (wall, theme) =>
     {
         collection(wall.At(-1.72f, 0, 0), theme);
@@ -61,7 +61,7 @@ internal static partial class WallDecorations
     };
 
     /// <summary>A plank on two brackets; returns its top.</summary>
-    private static MeshBuilder Plank(MeshBuilder wall, float width, Colour colour)
+    private static MeshBuilder KitchenPlank(MeshBuilder wall, float width, Colour colour)
     {
         var plank = wall.Forward(ShelfDepth / 2).Up(-0.07f).Box(width, 0.07f, ShelfDepth, colour, bevel: 0.02f);
         Array.ForEach(plank.Row(2, width * 0.6f), bracket => bracket.At(0, -0.12f, -0.12f).Box(0.05f, 0.12f, 0.08f, Slate));
@@ -69,7 +69,8 @@ internal static partial class WallDecorations
     }
 
     // Noodle Nook: bowls and chopsticks, a rack of drying noodles, a noodle bar with lanterns.
-    private static Vector2[] Round(float width) => Outline.Polygon(20, width * 0.5f);
+    /// <summary>The room's frames and neon, about the origin, as wide as given.</summary>
+    private static Vector2[] NoodleRound(float width) => Outline.Polygon(20, width * 0.5f);
 
     private static void ScrollAndMenu(MeshBuilder wall, AreaTheme theme)
     {
@@ -90,13 +91,13 @@ internal static partial class WallDecorations
 
     private static void RoundFrame(MeshBuilder centre, AreaTheme theme, float width, Colour colour)
     {
-        var face = centre.Forward(0.04f).Extrude(Round(width), 0.08f, Wood.Darker(0.2f), bevel: 0.025f).Forward(0.04f);
-        face.Sticker(Round(width * 0.84f), Coat.Fade(colour, colour.Lighter(0.3f))).Sticker(theme.Motif(width * 0.5f), Cream);
+        var face = centre.Forward(0.04f).Extrude(NoodleRound(width), 0.08f, Wood.Darker(0.2f), bevel: 0.025f).Forward(0.04f);
+        face.Sticker(NoodleRound(width * 0.84f), Coat.Fade(colour, colour.Lighter(0.3f))).Sticker(theme.Motif(width * 0.5f), Cream);
     }
 
     private static void BowlShelf(MeshBuilder wall, AreaTheme theme)
     {
-        var top = Plank(wall, 1.3f, Wood.Darker(0.15f));
+        var top = KitchenPlank(wall, 1.3f, Wood.Darker(0.15f));
         foreach (var (i, bowl) in top.At(-0.36f, 0, 0).Stack(3, 0.1f).Index())
         {
             bowl.Lathe([new(0.06f, 0), new(0.14f - (i * 0.015f), 0.04f), new(0.165f - (i * 0.015f), 0.1f), new(0, 0.1f)],
@@ -131,7 +132,7 @@ internal static partial class WallDecorations
     }
 
     /// <summary>Wisps of steam rising.</summary>
-    private static void Steam(MeshBuilder face, AreaTheme theme)
+    private static void SteamWisps(MeshBuilder face, AreaTheme theme)
     {
         foreach (var (i, wisp) in face.Row(3, 0.14f).Index())
         {
@@ -175,7 +176,8 @@ internal static partial class WallDecorations
     }
 
     // Pizza Corner: a pantry of tins and oil, the peels, a brick oven.
-    private static Vector2[] Slab(float width) =>
+    /// <summary>The room's neon, about the origin.</summary>
+    private static Vector2[] MenuSign(float width) =>
         [.. Outline.RoundedRectangle(width * 1.56f, width, 0.2f).Select(point => point - new Vector2(0, width / 2))];
 
     private static void ChalkboardAndPlate(MeshBuilder wall, AreaTheme theme)
@@ -206,7 +208,7 @@ internal static partial class WallDecorations
 
     private static void PantryShelf(MeshBuilder wall, AreaTheme theme)
     {
-        var top = Plank(wall, 1.3f, Wood);
+        var top = KitchenPlank(wall, 1.3f, Wood);
         var oil = top.At(-0.42f, 0, 0).Frustum(0.09f, 0.07f, 0.3f, Coat.Fade(0xB7A43A, 0xE3D36A)).Up(0.3f);
         oil.Frustum(0.07f, 0.025f, 0.1f, 0xB7A43A).Up(0.1f).Cylinder(0.028f, 0.05f, theme.Main);
         foreach (var (i, can) in top.At(-0.02f, 0, 0).Row(2, 0.22f).Index())
@@ -240,7 +242,7 @@ internal static partial class WallDecorations
     }
 
     /// <summary>Stars of heat, as over a hot oven.</summary>
-    private static void Sparks(MeshBuilder face, AreaTheme theme)
+    private static void OvenSparks(MeshBuilder face, AreaTheme theme)
     {
         foreach (var (i, spark) in face.Dial(3, 0.18f).Index())
         {
@@ -278,11 +280,12 @@ internal static partial class WallDecorations
     }
 
     // Sugar Bakery: jars of sweets and a cake stand, the baker's tools, a patisserie counter.
-    private static Vector2[] Lace(float width) => FoodShapes.Blob(10, width * 0.52f, 0.07f);
+    /// <summary>The room's frames and neon, about the origin.</summary>
+    private static Vector2[] LaceEdge(float width) => FoodShapes.Blob(10, width * 0.52f, 0.07f);
 
     private static void LaceAndPennant(MeshBuilder wall, AreaTheme theme)
     {
-        var lace = wall.At(-0.7f, 0.05f, 0.02f).Extrude(Lace(1.05f), 0.03f, Cream).Forward(0.015f);
+        var lace = wall.At(-0.7f, 0.05f, 0.02f).Extrude(LaceEdge(1.05f), 0.03f, Cream).Forward(0.015f);
         lace.Sticker(Outline.Polygon(18, 0.42f), Coat.Fade(theme.Main, theme.Pale)).Up(0.04f)
             .Sticker(theme.Motif(0.5f), Cream).Up(0.3f).Dot(0.05f, Red);
         var pennant = wall.At(0.35f, 0.55f, 0.02f);
@@ -294,14 +297,14 @@ internal static partial class WallDecorations
 
     private static void LaceFrame(MeshBuilder centre, AreaTheme theme, float width, Colour colour)
     {
-        var face = centre.Forward(0.04f).Extrude(Lace(width), 0.06f, Cream, bevel: 0.02f).Forward(0.03f);
+        var face = centre.Forward(0.04f).Extrude(LaceEdge(width), 0.06f, Cream, bevel: 0.02f).Forward(0.03f);
         face.Sticker(Outline.Polygon(16, width * 0.38f), Coat.Fade(colour, colour.Lighter(0.3f)))
             .Sticker(theme.Motif(width * 0.46f), Cream);
     }
 
     private static void SweetShelf(MeshBuilder wall, AreaTheme theme)
     {
-        var top = Plank(wall, 1.3f, Cream.Darker(0.08f));
+        var top = KitchenPlank(wall, 1.3f, Cream.Darker(0.08f));
         var stand = top.At(-0.34f, 0, 0).Cylinder(0.03f, 0.1f, Cream).Up(0.1f).Cylinder(0.17f, 0.02f, Cream).Up(0.02f);
         Wares.Cake(stand, 0.15f, theme.Second.Lighter(0.3f), theme.Main);
         var jar = top.At(0.14f, 0, 0).Cylinder(0.1f, 0.24f, Coat.Fade(theme.Pale, Colour.White));
@@ -333,7 +336,7 @@ internal static partial class WallDecorations
         }
     }
 
-    private static void Hearts(MeshBuilder face, AreaTheme theme)
+    private static void SugarHearts(MeshBuilder face, AreaTheme theme)
     {
         face.Up(0.04f).Sticker(Outline.Heart(0.26f), Coat.Glow(theme.Accent))
             .Sticker(Outline.Heart(0.16f), Coat.Glow(theme.Pale));
@@ -368,7 +371,8 @@ internal static partial class WallDecorations
     }
 
     // Harbour Kitchen: shells and a ship in a bottle, mounted fish, the harbour with its lighthouse.
-    private static Vector2[] Octagon(float width) => Outline.Polygon(8, width * 0.52f);
+    /// <summary>The room's neon, about the origin.</summary>
+    private static Vector2[] PortholeSign(float width) => Outline.Polygon(8, width * 0.52f);
 
     private static void PortholeAndFlag(MeshBuilder wall, AreaTheme theme)
     {
@@ -393,7 +397,7 @@ internal static partial class WallDecorations
 
     private static void SeaShelf(MeshBuilder wall, AreaTheme theme)
     {
-        var top = Plank(wall, 1.3f, Wood.Darker(0.25f));
+        var top = KitchenPlank(wall, 1.3f, Wood.Darker(0.25f));
         var bottle = top.At(-0.55f, 0.1f, 0).Roll(-90).Capsule(0.1f, 0.44f, Coat.Fade(0xBFEFE6, 0xEAFBFF));
         bottle.Up(0.44f).Cylinder(0.04f, 0.08f, Wood);
         var boat = top.At(-0.3f, 0.04f, 0);
@@ -422,7 +426,7 @@ internal static partial class WallDecorations
         anchor.Rod(new(-0.9f, -0.06f, 0), new(0.9f, -0.06f, 0), 0.018f, FoodShapes.Rope);
     }
 
-    private static void Waves(MeshBuilder face, AreaTheme theme)
+    private static void SeaWaves(MeshBuilder face, AreaTheme theme)
     {
         foreach (var (i, wave) in face.Up(0.1f).Stack(2, -0.18f).Index())
         {
