@@ -38,7 +38,8 @@ internal static partial class WallDecorations
     };
 
     /// <summary>The room's collection between its shelf and a frame.</summary>
-    private static Ladder.Look CollectionBetween(Ladder.Look shelf, Ladder.Look collection, KitchenFrame frame) => (wall, theme) =>
+    private static Ladder.Look CollectionBetween(
+        Ladder.Look shelf, Ladder.Look collection, KitchenFrame frame) => (wall, theme) =>
     {
         shelf(wall.At(-1.85f, -0.25f, 0), theme);
         collection(wall.At(-0.05f, 0, 0), theme);
@@ -92,7 +93,8 @@ internal static partial class WallDecorations
     private static void RoundFrame(MeshBuilder centre, AreaTheme theme, float width, Colour colour)
     {
         var face = centre.Forward(0.04f).Extrude(NoodleRound(width), 0.08f, Wood.Darker(0.2f), bevel: 0.025f).Forward(0.04f);
-        face.Sticker(NoodleRound(width * 0.84f), Coat.Fade(colour, colour.Lighter(0.3f))).Sticker(theme.Motif(width * 0.5f), Cream);
+        face.Sticker(NoodleRound(width * 0.84f), Coat.Fade(colour, colour.Lighter(0.3f)))
+            .Sticker(theme.Motif(width * 0.5f), Cream);
     }
 
     private static void BowlShelf(MeshBuilder wall, AreaTheme theme)
