@@ -39,7 +39,7 @@ internal static partial class Rugs
         var mat = Lay(floor.Turn(22.5f), Outline.Polygon(8, 1.69f), theme.Accent).Layer(Outline.Polygon(8, 1.6f), theme.Main);
         foreach (var lantern in mat.Dial(16, 1.44f))
         {
-            lantern.Layer(Oblong(0.13f, 0.17f, 0.06f), Coat.Glow(0xFF6A4D, 0xFFB070)).Layer(Oblong(0.15f, 0.03f, 0.01f), Gold);
+            lantern.Layer(Outline.Polygon(6, 0.09f), Coat.Glow(0xFF6A4D, 0xFFB070)).Layer(Outline.Rectangle(0.15f, 0.03f), Gold);
         }
 
         var inside = mat.Layer(Outline.Polygon(8, 1.28f), Cream).Roll(-22.5f);
@@ -121,8 +121,11 @@ internal static partial class Rugs
         var lace = Lay(floor, Scalloped(18, 1.15f), Cream);
         Array.ForEach(lace.Dial(18, 0.96f), hole => hole.Layer(Outline.Polygon(6, 0.055f), theme.Pale));
         var middle = lace.Layer(Scalloped(12, 0.8f), theme.Pale).Layer(Circle(0.6f), Cream);
-        var cake = middle.Layer(theme.Motif(0.86f), theme.Main).Up(-0.23f).Layer(Oblong(0.42f, 0.32f, 0.03f), theme.Second);
-        cake.Up(0.66f).Layer(Outline.Polygon(10, 0.07f), Red);
+        var cake = middle.Layer(theme.Motif(0.86f), theme.Main);
+        Vector2[] paper = [new(-0.19f, -0.4f), new(0.19f, -0.4f), new(0.27f, -0.06f), new(-0.27f, -0.06f)];
+        var wrapper = cake.Layer(paper, theme.Second);
+        Array.ForEach(wrapper.Up(-0.23f).Row(3, 0.13f), pleat => pleat.Layer(Outline.Rectangle(0.035f, 0.3f), Cream));
+        cake.Up(0.36f).Layer(Outline.Polygon(10, 0.07f), Red);
     }
 
     /// <summary>A round cake seen from above: dripping icing, piped roses, sprinkles and a cupcake on top.</summary>
