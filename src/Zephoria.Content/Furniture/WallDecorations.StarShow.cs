@@ -9,10 +9,10 @@ internal static partial class WallDecorations
     /// <summary>By room, from level 1.</summary>
     private static Ladder.Look[][] StarShowRooms =>
     [
-        [Playbills, Frames, Collection(StarAwards), FramedNeon(StarAwards), Theatre],
-        [RecordAndScore, Frames, Collection(GoldenRecords), FramedNeon(GoldenRecords), ConcertWall],
-        [DiscoPosters, Frames, Collection(MirrorBalls), FramedNeon(MirrorBalls), DiscoWall],
-        [MoonPictures, Frames, Collection(MoonPhases), FramedNeon(MoonPhases), NightSky],
+        [Playbills, FramesWith(DressingMirror), Collection(StarAwards), FramedNeon(StarAwards), Theatre],
+        [RecordAndScore, FramesWith(Guitar), Collection(GoldenRecords), FramedNeon(GoldenRecords), ConcertWall],
+        [DiscoPosters, FramesWith(SingleInItsSleeve), Collection(MirrorBalls), FramedNeon(MirrorBalls), DiscoWall],
+        [MoonPictures, FramesWith(Dreamcatcher), Collection(MoonPhases), FramedNeon(MoonPhases), NightSky],
     ];
 
     /// <summary>The bill of a first show, with bulbs along its head, and two tickets for it pinned beside.</summary>
@@ -86,6 +86,75 @@ internal static partial class WallDecorations
         }
 
         sky.Up(-0.4f).Stripe(0.3f, 0.05f, theme.Second);
+    }
+
+    /// <summary>The studio's shelf and great frame, with a thing of the room's own where the small frames hang.</summary>
+    private static Ladder.Look FramesWith(Ladder.Look keepsake) => (wall, theme) =>
+    {
+        Bookshelf(wall.At(-1.5f, -0.25f, 0), theme);
+        Frame(wall.At(0, 0.05f, 0), theme, 1, theme.Second);
+        keepsake(wall.At(1.3f, 0, 0), theme);
+    };
+
+    /// <summary>A dressing-room mirror ringed with bulbs, as a performer has backstage.</summary>
+    private static void DressingMirror(MeshBuilder wall, AreaTheme theme)
+    {
+        var frame = wall.At(0, -0.48f, 0.025f)
+            .Extrude(Outline.RoundedRectangle(0.8f, 0.94f, 0.12f), 0.05f, theme.Main, bevel: 0.02f).Forward(0.025f);
+        var glass = frame.Up(0.1f).Sticker(Outline.RoundedRectangle(0.58f, 0.74f, 0.06f), Coat.Fade(Steel, Colour.White));
+        glass.At(0.14f, 0.56f, 0).Twinkle(0.07f);
+        glass.At(-0.12f, 0.2f, 0).Roll(-40).Stripe(0.05f, 0.3f, Colour.White);
+        void Bulb(MeshBuilder place) => place.Forward(0.02f).Bead(0.035f, Coat.Glow(Colour.White));
+        Array.ForEach([.. frame.BothSides().SelectMany(side => side.At(0.34f, 0.16f, 0).Stack(4, 0.2f))], Bulb);
+        Array.ForEach(frame.Up(0.88f).Row(3, 0.2f), Bulb);
+        frame.Up(0.05f).Sticker(theme.Motif(0.12f), theme.Metal);
+    }
+
+    /// <summary>A guitar on its hook, the room's colour on its body.</summary>
+    private static void Guitar(MeshBuilder wall, AreaTheme theme)
+    {
+        var guitar = wall.At(0, -0.66f, 0.05f).Roll(-12);
+        var body = Coat.Fade(theme.Main.Darker(0.15f), theme.Main.Lighter(0.15f));
+        guitar.Up(0.25f).Extrude(Outline.Polygon(16, 0.25f), 0.08f, body, bevel: 0.02f);
+        guitar.Up(0.56f).Extrude(Outline.Polygon(16, 0.18f), 0.08f, body, bevel: 0.02f);
+        var front = guitar.Forward(0.04f);
+        front.Up(0.48f).Dot(0.075f, Styling.Night);
+        front.Up(0.18f).Stripe(0.18f, 0.04f, Styling.Night);
+        front.Up(0.63f).Box(0.08f, 0.58f, 0.03f, Wood).Up(0.56f).Box(0.13f, 0.18f, 0.03f, theme.Second);
+        Array.ForEach(front.At(0, 0.18f, 0.02f).Row(3, 0.025f), line => line.Panel(0.006f, 1, Cream));
+        front.At(0.12f, 0.3f, 0).Sticker(theme.Motif(0.1f), Cream);
+    }
+
+    /// <summary>A twelve-inch single framed in its sleeve, the record peeping out at the side.</summary>
+    private static void SingleInItsSleeve(MeshBuilder wall, AreaTheme theme)
+    {
+        var place = wall.At(-0.06f, 0.02f, 0).Roll(4);
+        var record = place.At(0.2f, 0, 0.015f).Extrude(Outline.Polygon(20, 0.33f), 0.02f, Styling.Night).Forward(0.01f);
+        record.Trace(Outline.Polygon(20, 0.26f), 0.05f, Slate);
+        var sleeve = place.At(0, -0.37f, 0.04f).Box(0.74f, 0.74f, 0.03f, theme.Second).At(0, 0.37f, 0.015f)
+            .Stripe(0.64f, 0.64f, Coat.Fade(theme.Main.Darker(0.2f), theme.Second));
+        sleeve.Dot(0.2f, Styling.Night).Sticker(theme.Motif(0.34f), Coat.Glow(Colour.White));
+        sleeve.Up(-0.24f).Stripe(0.4f, 0.05f, theme.Accent);
+    }
+
+    /// <summary>A dreamcatcher: a ring strung with a web, the room's sign at its heart, and feathers below.</summary>
+    private static void Dreamcatcher(MeshBuilder wall, AreaTheme theme)
+    {
+        var ring = wall.At(0, 0.2f, 0.06f);
+        ring.FacingFront().Detail(0.8f).Torus(0.33f, 0.035f, theme.Second);
+        var web = ring.Forward(-0.02f);
+        foreach (var strand in Enumerable.Range(0, 4))
+        {
+            web.Roll(strand * 45).Stripe(0.016f, 0.64f, Cream);
+        }
+
+        web.Trace(Outline.Polygon(8, 0.2f), 0.1f, Cream).Sticker(theme.Motif(0.16f), Coat.Glow(theme.Second, theme.Light));
+        foreach (var (i, tassel) in ring.Up(-0.35f).Row(3, 0.2f).Index())
+        {
+            var length = i == 1 ? 0.26f : 0.16f;
+            var feather = tassel.Up(-length).Box(0.01f, length, 0.01f, Cream).Up(-0.02f).Bead(0.03f, theme.Accent);
+            feather.Up(-0.14f).Scale(0.45f, 1, 1).Sticker(Outline.Polygon(10, 0.13f), theme.Bright(i).Lighter(0.2f));
+        }
     }
 
     /// <summary>
