@@ -37,7 +37,7 @@ internal static partial class WallDecorations
         }
     }
 
-    /// <summary>A record hung on a nail, and a page of the room's own song.</summary>
+    /// <summary>A record hung on the wall, and a page of the room's own song.</summary>
     private static void RecordAndScore(MeshBuilder wall, AreaTheme theme)
     {
         var record = wall.At(-0.7f, 0.08f, 0.01f).Extrude(Outline.Polygon(20, 0.38f), 0.03f, Styling.Night).Forward(0.015f);
