@@ -58,16 +58,16 @@ internal static partial class WallDecorations
         {
             bracket.Forward(0.12f).Box(0.5f, 0.05f, 0.24f, theme.Second.Darker(0.15f));
             var colour = theme.Bright(i);
-            var head = bracket.At(0, 0.05f, 0.12f);
+            var head = bracket.At(0, 0.05f, 0.16f);
             var height = i == 1 ? 0.46f : 0.38f;
             _ = i switch
             {
                 0 => head.Box(0.4f, height, 0.22f, colour, bevel: 0.04f),
-                1 => head.Detail(0.5f).Cylinder(0.19f, height, colour),
+                1 => head.Detail(0.5f).Cylinder(0.16f, height, colour),
                 _ => head.Box(0.48f, height, 0.22f, colour, bevel: 0.06f),
             };
-            var face = head.At(0, height * 0.55f, i == 1 ? 0.195f : 0.11f);
-            face.Stripe(0.3f, 0.14f, Styling.Night);
+            var face = head.At(0, height * 0.55f, i == 1 ? 0.165f : 0.11f);
+            face.Stripe(i == 1 ? 0.24f : 0.3f, 0.14f, Styling.Night);
             Array.ForEach(face.Row(2, 0.14f), eye => eye.Dot(0.035f, Coat.Glow(i == 2 ? theme.Main : theme.Light)));
             face.Up(-0.14f).Stripe(0.16f, 0.03f, Styling.Night);
             head.Up(height).Cylinder(0.015f, 0.12f, Slate).Up(0.12f).Bead(0.04f, Coat.Glow(theme.Accent));
