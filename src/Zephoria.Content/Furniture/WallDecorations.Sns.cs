@@ -7,10 +7,10 @@ internal static partial class WallDecorations
     /// <summary>By room, from level 1.</summary>
     private static Ladder.Look[][] SnsRooms =>
     [
-        [Posters, Frames, Collection(Cartridges), Neon(Cartridges), Signed(VideoWall)],
-        [Posters, Frames, Collection(Hubcaps), Neon(Hubcaps), Signed(PitWall)],
-        [Posters, Frames, Collection(RobotHeads), Neon(RobotHeads), Signed(ControlWall)],
-        [Posters, Frames, Collection(Pennants), Neon(Pennants), Signed(Scoreboard)],
+        [ArcadePosters, ArcadeFrames, Collection(Cartridges), Neon(Cartridges), Signed(VideoWall)],
+        [RacingPosters, GarageFrames, Collection(Hubcaps), Neon(Hubcaps), Signed(PitWall)],
+        [BlueprintPosters, LabFrames, Collection(RobotHeads), Neon(RobotHeads), Signed(ControlWall)],
+        [ChampionPosters, ArenaFrames, Collection(Pennants), Neon(Pennants), Signed(Scoreboard)],
     ];
 
     /// <summary>Game cartridges in a rack of two shelves, each with a label of its own.</summary>
@@ -92,18 +92,9 @@ internal static partial class WallDecorations
                 .At(0, -0.17f, 0).Sticker(Outline.Star(0.06f), Cream);
         }
 
-        Vector2[] shirt = Motifs.Symmetric(1,
-        [
-            new(0.001f, -0.3f), new(0.2f, -0.3f), new(0.2f, 0.08f), new(0.28f, 0.02f), new(0.36f, 0.14f), new(0.2f, 0.3f),
-            new(0.08f, 0.3f), new(0.001f, 0.24f),
-        ]);
         foreach (var (i, frame) in wall.At(0, -0.32f, 0).Row(2, 0.9f).Index())
         {
-            var colour = i == 0 ? theme.Main : theme.Second;
-            var face = frame.At(0, -0.37f, 0.03f).Box(0.82f, 0.74f, 0.06f, Cream, bevel: 0.02f).At(0, 0.37f, 0.03f)
-                .Stripe(0.72f, 0.64f, theme.Accent.Darker(0.35f));
-            string[] number = i == 0 ? ["###", "  #", " # ", " # ", " # "] : [" # ", "## ", " # ", " # ", "###"];
-            face.Sticker(shirt, colour).Up(-0.02f).Pixels(number, 0.05f, Cream);
+            ShirtFrame(frame, theme, i == 0 ? theme.Main : theme.Second, i == 0 ? Seven : One);
         }
     }
 
@@ -159,24 +150,7 @@ internal static partial class WallDecorations
             tyre.Dot(0.2f, Steel).Dot(0.15f, i == 2 ? theme.Accent : theme.Main).Dot(0.06f, Steel);
         }
 
-        var tools = board.At(1.88f, 0.2f, 0).Stripe(1.3f, 0.86f, Steel);
-        foreach (var (i, hook) in tools.Row(4, 0.3f).Index())
-        {
-            var length = 0.5f + (i % 2 * 0.14f);
-            var handle = hook.Up(0.34f).Dot(0.03f, Slate).Up(-0.05f - (length / 2));
-            var colour = i == 3 ? theme.Accent : theme.Main;
-            if (i == 1)
-            {
-                handle.Stripe(0.07f, length, Cream).Up(length / 2).Stripe(0.26f, 0.1f, Slate);
-                continue;
-            }
-
-            handle.Stripe(0.06f, length, colour);
-            foreach (var end in handle.Dial(2, length / 2))
-            {
-                end.Dot(0.075f, colour).Sticker(Outline.Rectangle(0.06f, 0.1f), Steel);
-            }
-        }
+        Tools(board.At(1.88f, 0.2f, 0).Stripe(1.3f, 0.86f, Steel), theme, 4);
     }
 
     /// <summary>
@@ -241,15 +215,13 @@ internal static partial class WallDecorations
     /// </summary>
     private static void Scoreboard(MeshBuilder wall, AreaTheme theme)
     {
-        string[] three = ["###", "  #", "###", "  #", "###"];
-        string[] one = [" # ", "## ", " # ", " # ", "###"];
         var board = Board(wall, theme.Main, Coat.Fade(theme.Second.Darker(0.3f), theme.Second));
         var score = board.At(0, -0.62f, 0).Box(2.2f, 0.66f, 0.1f, Styling.Night, bevel: 0.03f).At(0, 0.33f, 0.05f);
         foreach (var (i, side) in score.BothSides().Index())
         {
             side.At(0.55f, 0.22f, 0).Stripe(0.82f, 0.1f, i == 0 ? theme.Accent : theme.Main);
             side.At(0.55f, -0.06f, 0).Scale(i == 1 ? -1 : 1, 1, 1)
-                .Pixels(i == 0 ? one : three, 0.07f, Coat.Glow(theme.Main.Lighter(0.3f), theme.Light));
+                .Pixels(i == 0 ? One : Three, 0.07f, Coat.Glow(theme.Main.Lighter(0.3f), theme.Light));
         }
 
         Array.ForEach(score.At(0, -0.06f, 0).Stack(2, 0.12f), dot => dot.Up(-0.06f).Stripe(0.06f, 0.06f, Coat.Glow(Gold)));
@@ -270,15 +242,6 @@ internal static partial class WallDecorations
             Wares.Cup(step.Up(height).Detail(0.6f), 0.26f + (i == 1 ? 0.08f : 0));
         }
 
-        Colour[] metals = [Steel, Gold, 0xD98A4E];
-        foreach (var (i, hook) in board.At(1.92f, -0.05f, 0).Row(3, 0.36f).Index())
-        {
-            foreach (var side in hook.BothSides())
-            {
-                side.At(0.05f, -0.1f, 0).Roll(14).Stripe(0.09f, 0.26f, i == 1 ? theme.Accent : theme.Main);
-            }
-
-            hook.Up(-0.3f).Dot(0.11f, metals[i].Darker(0.15f)).Dot(0.08f, metals[i]).Sticker(Outline.Star(0.05f), Cream);
-        }
+        Medals(board.At(1.92f, -0.05f, 0), theme);
     }
 }
