@@ -86,7 +86,7 @@ internal static partial class Plants
         Array.ForEach(soil.Up(7.2f * block).Around(4, block * 0.55f), petal => Block(petal, block * 0.4f, theme.Accent));
     }
 
-    /// <summary>A tree of blocks with lit coins hanging in it, in a pot twice the size.</summary>
+    /// <summary>A tree of blocks with lit coins hanging in it.</summary>
     private static void PixelTree(MeshBuilder floor, AreaTheme theme)
     {
         const float block = 0.2f;
@@ -234,7 +234,7 @@ internal static partial class Plants
             .Dot(0.05f, Coat.Glow(theme.Light));
     }
 
-    /// <summary>A fern that glows a little, with cables running into its canister from a sensor on a stalk.</summary>
+    /// <summary>A fern that glows a little in a canister, a sensor on a stalk keeping watch over it.</summary>
     private static void LabFern(MeshBuilder floor, AreaTheme theme)
     {
         var soil = Canister(floor, theme, 0.33f, 0.46f);
@@ -318,7 +318,7 @@ internal static partial class Plants
         }
     }
 
-    /// <summary>A tall laurel in the biggest trophy, hung with lit stars and a gold medal.</summary>
+    /// <summary>A tall laurel in the biggest trophy, hung with lit stars and a gold one at its top.</summary>
     private static void WinnersTree(MeshBuilder floor, AreaTheme theme)
     {
         var soil = TrophyPot(floor, theme, 0.34f);
