@@ -39,6 +39,27 @@ public sealed class RoomShellTests
         }
     }
 
+    /// <summary>
+    /// The boxes, cushions and bags of a room not yet furnished are in its own colours, and its soft toy is its own.
+    /// </summary>
+    [Fact]
+    public void No_two_rooms_of_a_studio_unpack_alike()
+    {
+        var alike = from studio in Enumerable.Range(0, CityPlan.StudioCount)
+                    from piece in Enum.GetValues<Piece>()
+                    let heaps = CityPlan.RoomsOf(studio)
+                        .Select(room => (Room: room, StudioModels.StandIn(room, piece)?.Mesh))
+                        .Where(heap => heap.Mesh is not null)
+                        .ToList()
+                    from a in heaps
+                    from b in heaps
+                    where a.Room < b.Room && ColoursOf(a.Mesh!).SetEquals(ColoursOf(b.Mesh!))
+                    select $"Rooms {a.Room} and {b.Room} unpack the {piece}'s heap in the same colours.";
+        Assert.Empty(alike);
+        var toys = CityPlan.RoomsOf(0).Select(room => ShapeOf(StudioModels.StandIn(room, Piece.SpecialDeco1)!.Mesh));
+        Assert.Equal(CityPlan.RoomsPerStudio, toys.Distinct(HashSet<Vector3>.CreateSetComparer()).Count());
+    }
+
     [Theory]
     [MemberData(nameof(Rooms))]
     public void The_feature_and_the_showpiece_stand_clear_of_everything_else_in_the_room(int room)
@@ -70,7 +91,7 @@ public sealed class RoomShellTests
                 model => model.Piece != Piece.SpecialDeco1 || model.Name.StartsWith($"Room_{plan.Id}_", StringComparison.Ordinal))
             .Select(model => (model.Piece, model.Name, Mesh: model.Build()));
         var standIns = Enum.GetValues<Piece>()
-            .Select(piece => (Piece: piece, Node: StudioModels.StandIn(CityPlan.StudioOf(plan.Id), piece)))
+            .Select(piece => (Piece: piece, Node: StudioModels.StandIn(plan.Id, piece)))
             .Where(standIn => standIn.Node is not null)
             .Select(standIn => (standIn.Piece, Name: $"stand-in for the {standIn.Piece}", standIn.Node!.Mesh));
         return models.Concat(standIns)
@@ -96,6 +117,10 @@ public sealed class RoomShellTests
 
         return false;
     }
+
+    private static HashSet<Colour> ColoursOf(Mesh mesh) => [.. mesh.Vertices.ToArray().Select(vertex => vertex.Colour)];
+
+    private static HashSet<Vector3> ShapeOf(Mesh mesh) => [.. mesh.Vertices.ToArray().Select(vertex => vertex.Position)];
 
     private static float Distance(Colour a, Colour b) => new Vector3(a.R - b.R, a.G - b.G, a.B - b.B).Length();
 }

@@ -28,6 +28,14 @@ internal static class RoomShellSubjects
             CityPlan.RoomsOf(studio)
                 .Aggregate(Vector3.Zero, (sum, room) => sum + CityPlan.RoomPresets[room]) / CityPlan.RoomsPerStudio,
             zoom: 18)),
+        .. Enumerable.Range(0, CityPlan.StudioCount).Select(studio => ModelSheet.Of(
+            $"studios/stand-ins-{studio}", () =>
+                from room in CityPlan.RoomsOf(studio)
+                from piece in Enum.GetValues<LSRoomObjectEntityType>()
+                let heap = StudioModels.StandIn(room, piece)
+                where heap is not null
+                select ($"Room {room}, {piece}", heap.Mesh),
+            columns: 3)),
     ];
 
     private static IEnumerable<WorldNode> Sheet(Func<int, bool> isShown)
@@ -44,7 +52,7 @@ internal static class RoomShellSubjects
     /// </summary>
     private static WorldNode Furnished(LiveStreamRoom room, int level, Dictionary<(int, string), FurnitureModel> models)
     {
-        var (plan, studio) = (RoomPlan.Of(room.id), CityPlan.StudioOf(room.id));
+        var plan = RoomPlan.Of(room.id);
         var inside = new WorldNode { Position = -plan.Centre }
             .Holding(StudioModels.Room(room.id, RoomPart.Shell), StudioModels.Room(room.id, RoomPart.Enabled));
         foreach (var obj in room.objs)
@@ -54,7 +62,7 @@ internal static class RoomShellSubjects
             {
                 var shown = obj.Info.FacadeLvDict[piece] > 0
                     ? MeshNode.Still(models[(room.id, name)].Build(), name)
-                    : StudioModels.StandIn(studio, piece);
+                    : StudioModels.StandIn(room.id, piece);
                 if (shown is not null)
                 {
                     inside.Add(plan.PlaceOf(piece).Put(shown));

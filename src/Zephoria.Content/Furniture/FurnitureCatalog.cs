@@ -54,6 +54,8 @@ public static class FurnitureCatalog
         [15] = ShoppingShowpieces.Diamond,
     };
 
+    private static IReadOnlyDictionary<string, Lazy<Mesh>> _looks = new Dictionary<string, Lazy<Mesh>>();
+
     private delegate void PieceModel(MeshBuilder piece, AreaTheme theme, int level);
 
     /// <summary>The gadgets look alike in all rooms of a studio, which then share their meshes.</summary>
@@ -86,6 +88,22 @@ public static class FurnitureCatalog
     public static string PicturePath(int room, string name) =>
         $"Textures/UI/RoomItem/{CityPlan.StudioOf(room) + 1}/Room_{room}/{name}";
 
+    /// <summary>
+    /// Builds at once, over all the cores, the looks of these pieces (a room and a model name each) that the library of the last
+    /// <see cref="AddTo"/> has not built yet; a room would otherwise build each as it shows it, one after the other.
+    /// </summary>
+    public static void Prepare(IEnumerable<(int Room, string Name)> pieces)
+    {
+        var looks = _looks;
+        Parallel.ForEach(pieces, piece =>
+        {
+            if (looks.TryGetValue(ModelPath(piece.Room, piece.Name), out var look))
+            {
+                _ = look.Value;
+            }
+        });
+    }
+
     public static void AddTo(AssetLibrary library)
     {
         library.AddTemplate(ShowcaseDeskPath, () => new WorldNode().Holding(
@@ -96,6 +114,7 @@ public static class FurnitureCatalog
         // Kept out of the library's meshes, which a scene builds before it opens: a room shows one look of each piece, and
         // building all the looks of all the rooms would hold every one of them for good.
         var meshes = new Dictionary<string, Lazy<Mesh>>();
+        var looks = new Dictionary<string, Lazy<Mesh>>();
         foreach (var model in Models)
         {
             if (model.Level == 0)
@@ -109,9 +128,12 @@ public static class FurnitureCatalog
                 meshes[model.MeshPath] = shared = new Lazy<Mesh>(model.Build);
             }
 
+            looks[model.Path] = shared;
             library.AddTemplate(model.Path, () => MeshNode.Still(shared.Value, model.Name));
             library.Add<Picture>(model.PicturePath, () => PictureOf(model.Piece, () => shared.Value));
         }
+
+        _looks = looks;
     }
 
     /// <summary>What is flat is seen nearly face on.</summary>

@@ -1,5 +1,4 @@
 using Zephoria.Client.Scene.Cameras;
-using Zephoria.Content.City;
 using Zephoria.Content.City.Studios;
 using Zephoria.Content.Furniture;
 
@@ -95,7 +94,7 @@ public sealed class LSRoomEntityFacadeLogic(int roomId, int roomObjId, LSRoomObj
         (model.Position, model.Rotation, model.Scale) = (entityNode.Position, entityNode.Rotation, entityNode.Scale);
         entityNode.Destroy();
         entityNode = Node.Add(model);
-        if (facadeLv == 0 && StudioModels.StandIn(CityPlan.StudioOf(roomId), lsroeType) is { } luggage)
+        if (facadeLv == 0 && StudioModels.StandIn(roomId, lsroeType) is { } luggage)
         {
             entityNode.Add(luggage);
         }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Zephoria.Content.Furniture;
 using Piece = Zephoria.Core.LSRoomObjectEntityType;
 
 namespace Zephoria.Content.City.Studios;
@@ -39,7 +40,7 @@ public static class StudioModels
         [RoomPart.Enabled] = RoomFittings.Model,
     };
 
-    private static readonly Dictionary<Piece, Action<MeshBuilder, StudioTheme>> StandInModels = new()
+    private static readonly Dictionary<Piece, Action<MeshBuilder, AreaTheme>> StandInModels = new()
     {
         [Piece.SpecialDeco1] = Luggage.Cartons,
         [Piece.Sofa] = Luggage.Cushions,
@@ -56,9 +57,6 @@ public static class StudioModels
            from kind in FixtureModels.Keys
            select (Action)(() => FixtureMesh(studio, kind)),
         .. from studio in Enumerable.Range(0, CityPlan.StudioCount)
-           from piece in StandInModels.Keys
-           select (Action)(() => StandInMesh(studio, piece)),
-        .. from studio in Enumerable.Range(0, CityPlan.StudioCount)
            from make in (Action[])[() => LobbyMesh(studio), () => GroundMeshes(studio)]
            select make,
     ];
@@ -66,9 +64,12 @@ public static class StudioModels
     public static MeshNode Room(int room, RoomPart part) =>
         new Placing(CityPlan.RoomCentre(room)).Put(MeshNode.Still(RoomMesh(room, part), part.ToString()));
 
-    /// <summary>What fills the place of a large piece until it is bought; null for the others.</summary>
-    public static MeshNode? StandIn(int studio, Piece piece) =>
-        StandInModels.ContainsKey(piece) ? MeshNode.Still(StandInMesh(studio, piece), "StandIn") : null;
+    /// <summary>
+    /// What fills the place of a large piece until it is bought; null for the others. Made when a room first shows it, since
+    /// a room shows it only until the piece is bought.
+    /// </summary>
+    public static MeshNode? StandIn(int room, Piece piece) =>
+        StandInModels.ContainsKey(piece) ? MeshNode.Still(StandInMesh(room, piece), "StandIn") : null;
 
     public static MeshNode Lobby(int studio) =>
         new Placing(CityPlan.LobbyCentre(studio)).Put(MeshNode.Still(LobbyMesh(studio), $"Lobby_{studio}"));
@@ -85,8 +86,8 @@ public static class StudioModels
     private static Mesh RoomMesh(int room, RoomPart part) =>
         Once(part.ToString(), room, model => RoomModels[part](model, RoomPlan.Of(room)));
 
-    private static Mesh StandInMesh(int studio, Piece piece) =>
-        Once(piece.ToString(), studio, model => StandInModels[piece](model, StudioTheme.Of(studio)));
+    private static Mesh StandInMesh(int room, Piece piece) =>
+        Once(piece.ToString(), room, model => StandInModels[piece](model, AreaTheme.OfRoom(room)));
 
     private static Mesh LobbyMesh(int studio) => Once("Lobby", studio, model => LobbyModel.Model(model, studio));
 

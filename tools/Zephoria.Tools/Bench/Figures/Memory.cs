@@ -17,7 +17,7 @@ internal static class Memory
     {
         var (game, bare) = BothResident(saves);
         yield return new Figure(
-            "resident memory, against a bare window", game / bare, 2.5, "x", $"{game:0} MB against {bare:0} MB");
+            "resident memory, against a bare window", game / bare, 2.4, "x", $"{game:0} MB against {bare:0} MB");
 
         var hour = Trial.Run(saves, times: 1);
         var (before, after) = (hour["before"], hour["after"]);

@@ -3,7 +3,8 @@ namespace Zephoria.Content.City.Studios;
 /// <summary>A cat curled up on a pouffe, so that even the barest room is somebody's home.</summary>
 internal static class SleepingCat
 {
-    private static readonly Colour[] Furs = [0xFFB05C, 0xFFF6EC, 0xA9AFC9];
+    /// <summary>One for each room of a studio.</summary>
+    private static readonly Colour[] Furs = [0xFFB05C, 0xFFF6EC, 0xA9AFC9, 0x5E5866];
 
     public static void Model(MeshBuilder pouffe, Colour cloth, int room)
     {
