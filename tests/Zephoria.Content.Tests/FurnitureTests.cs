@@ -115,34 +115,43 @@ public sealed class FurnitureTests : IDisposable
     }
 
     /// <summary>
-    /// Told a room's name, a stranger should pick it out of its studio by what it is dressed in: the posters and the rug bear
-    /// the room's own sign, and no two rooms share the colours of a piece.
+    /// Told a room's name, a stranger should pick it out of its studio by what it is dressed in: no two rooms share the colours
+    /// of a piece, and the posters, the rug and the plant are each room's own, sharing at most half their shape with another
+    /// room's (a rug of the studio's pattern with only the sign in its middle changed shares nearly all of it). The desk bears
+    /// the room's keepsake on the studio's desk.
     /// </summary>
     [Theory]
-    [InlineData(Piece.WallDeco, true)]
-    [InlineData(Piece.FloorDeco, true)]
-    [InlineData(Piece.Plant, true)]
-    [InlineData(Piece.Bed, false)]
-    [InlineData(Piece.ComputerDesk, true)]
-    [InlineData(Piece.Chair, false)]
-    public void No_two_rooms_of_a_studio_dress_a_piece_alike(Piece piece, bool bearsTheSign)
+    [InlineData(Piece.WallDeco, 0.5f)]
+    [InlineData(Piece.FloorDeco, 0.5f)]
+    [InlineData(Piece.Plant, 0.5f)]
+    [InlineData(Piece.ComputerDesk, 0.99f)]
+    [InlineData(Piece.Bed, 1f)]
+    [InlineData(Piece.Chair, 1f)]
+    public void No_two_rooms_of_a_studio_dress_a_piece_alike(Piece piece, float mostShared)
     {
         var looks = FurnitureCatalog.Models.Where(model => model.Piece == piece && model.Level > 0)
             .GroupBy(model => (model.Area, model.Level));
-        Assert.All(looks, rooms =>
+        var alike = new List<string>();
+        foreach (var rooms in looks)
         {
             var meshes = rooms.Select(model => (model.Room, Mesh: model.Build())).ToList();
             Assert.Equal(4, meshes.Count);
             foreach (var (a, b) in meshes.SelectMany((first, i) => meshes.Skip(i + 1), (first, second) => (first, second)))
             {
-                Assert.False(
-                    ColoursOf(a.Mesh).SetEquals(ColoursOf(b.Mesh)),
-                    $"Rooms {a.Room} and {b.Room} share the colours of {piece} {rooms.Key.Level}.");
-                Assert.False(
-                    bearsTheSign && ShapeOf(a.Mesh).SetEquals(ShapeOf(b.Mesh)),
-                    $"Rooms {a.Room} and {b.Room} share the shape of {piece} {rooms.Key.Level}.");
+                if (ColoursOf(a.Mesh).SetEquals(ColoursOf(b.Mesh)))
+                {
+                    alike.Add($"Rooms {a.Room} and {b.Room} share the colours of {piece} {rooms.Key.Level}.");
+                }
+
+                var shared = SharedShape(a.Mesh, b.Mesh);
+                if (shared > mostShared)
+                {
+                    alike.Add($"Rooms {a.Room} and {b.Room} share {shared:P0} of the shape of {piece} {rooms.Key.Level}.");
+                }
             }
-        });
+        }
+
+        Assert.Empty(alike);
     }
 
     /// <summary>What the object names at each of its levels, from the first.</summary>
@@ -187,6 +196,13 @@ public sealed class FurnitureTests : IDisposable
     private static HashSet<Colour> ColoursOf(Mesh mesh) => [.. mesh.Vertices.ToArray().Select(vertex => vertex.Colour)];
 
     private static HashSet<Vector3> ShapeOf(Mesh mesh) => [.. mesh.Vertices.ToArray().Select(vertex => vertex.Position)];
+
+    /// <summary>The share of the corners of the smaller mesh that stand where corners of the other do.</summary>
+    private static float SharedShape(Mesh a, Mesh b)
+    {
+        var (first, second) = (ShapeOf(a), ShapeOf(b));
+        return first.Count(second.Contains) / (float)Math.Min(first.Count, second.Count);
+    }
 
     private static Bounds Standing(float width, float depth, float height) =>
         new(new(-width / 2, 0, -depth / 2), new(width / 2, height, depth / 2));

@@ -8,21 +8,9 @@ internal static partial class Rugs
     private const float Pile = 0.018f;
     private const float LayerGap = 0.006f;
 
-    /// <summary>Above the highest layer of any rug.</summary>
-    private const float MedallionHeight = 0.045f;
-
     private static readonly RoomLadder Looks = new([.. StarShowRooms, .. SnsRooms, .. FoodRooms, .. ShoppingRooms]);
 
     public static void Draw(MeshBuilder floor, AreaTheme theme, int level) => Looks.Draw(floor, theme, level);
-
-    /// <summary>The rug with the room's sign on a medallion in its middle.</summary>
-    private static Ladder.Look Signed(Ladder.Look rug) => (floor, theme) =>
-    {
-        rug(floor, theme);
-        var medallion = floor.Up(MedallionHeight).Lying().Shape(Circle(0.5f), theme.Metal).Forward(LayerGap)
-            .Shape(Circle(0.44f), theme.Second);
-        medallion.Forward(LayerGap).Shape(theme.Motif(0.62f), Cream);
-    };
 
     private static void SignMat(MeshBuilder floor, AreaTheme theme) =>
         Lay(floor.Turn(45), theme.Motif(2.3f), Cream).Layer(theme.Motif(1.95f), theme.Main.Lighter(0.2f))

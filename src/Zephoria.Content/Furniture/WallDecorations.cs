@@ -21,20 +21,6 @@ internal static partial class WallDecorations
 
     public static void Draw(MeshBuilder wall, AreaTheme theme, int level) => Looks.Draw(wall.Up(Middle), theme, level);
 
-    private static void Posters(MeshBuilder wall, AreaTheme theme)
-    {
-        Poster(wall.At(-0.75f, 0.05f, 0).Roll(4), theme.Second, theme.Motif(0.46f));
-        Poster(wall.At(0.3f, -0.05f, 0).Roll(-5), theme.Main, theme.Motif(0.3f), theme.Plaque(0.5f));
-    }
-
-    private static void Frames(MeshBuilder wall, AreaTheme theme)
-    {
-        Bookshelf(wall.At(-1.5f, -0.25f, 0), theme);
-        Frame(wall.At(0, 0.05f, 0), theme, 1, theme.Second);
-        Frame(wall.At(0.98f, 0.25f, 0), theme, 0.62f, theme.Accent);
-        Frame(wall.At(1.6f, -0.15f, 0), theme, 0.62f, theme.Main);
-    }
-
     /// <summary>The room's collection on the wall between a shelf of keepsakes and a frame.</summary>
     private static Ladder.Look Collection(Ladder.Look collection) => (wall, theme) =>
     {
@@ -66,22 +52,6 @@ internal static partial class WallDecorations
         var sign = wall.At(0, 0.42f, BoardDepth + 0.03f).Extrude(Outline.Polygon(16, 0.36f), 0.06f, theme.Metal);
         sign.Forward(0.03f).Dot(0.3f, theme.Second).Sticker(theme.Motif(0.46f), theme.Glow);
     };
-
-    /// <summary>The picture stands on a badge of its own where there is one.</summary>
-    private static void Poster(MeshBuilder centre, Colour colour, Vector2[] picture, Vector2[]? badge = null)
-    {
-        var paper = centre.At(0, -0.5f, 0.015f).Box(0.76f, 1, 0.03f, Cream).At(0, 0.5f, 0.015f)
-            .Stripe(0.66f, 0.9f, Coat.Fade(colour, colour.Lighter(0.3f)));
-        var face = paper.Up(0.12f);
-        if (badge is not null)
-        {
-            face = face.Sticker(badge, Cream);
-        }
-
-        face.Sticker(picture, badge is null ? Cream : colour);
-        paper.Up(-0.3f).Stripe(0.44f, 0.07f, Cream);
-        Array.ForEach(paper.Up(0.48f).BothSides(), side => side.At(0.35f, 0, 0).Roll(-35).Stripe(0.24f, 0.09f, 0xFFE9A0));
-    }
 
     private static void Frame(MeshBuilder centre, AreaTheme theme, float width, Colour colour) =>
         centre.Forward(0.04f).Extrude(theme.Plaque(width), 0.08f, Cream, bevel: 0.025f).Forward(0.04f)
