@@ -85,7 +85,8 @@ public sealed class FurnitureTests : IDisposable
             Assert.True(
                 Boxes[look.Piece].Grown(Slack).Contains(mesh.Bounds),
                 $"It leaves its box: {mesh.Bounds.Min} to {mesh.Bounds.Max}.");
-            Assert.False(ShapeOf(mesh).SetEquals(ShapeOf(before)), "It has the shape of the level before.");
+            Assert.False(
+                MeshLikeness.ShapeOf(mesh).SetEquals(MeshLikeness.ShapeOf(before)), "It has the shape of the level before.");
         });
 
         Assert.Equal(Boxes.Keys.Order(), shown.Keys.Order());
@@ -138,12 +139,12 @@ public sealed class FurnitureTests : IDisposable
             Assert.Equal(4, meshes.Count);
             foreach (var (a, b) in meshes.SelectMany((first, i) => meshes.Skip(i + 1), (first, second) => (first, second)))
             {
-                if (ColoursOf(a.Mesh).SetEquals(ColoursOf(b.Mesh)))
+                if (MeshLikeness.ColoursOf(a.Mesh).SetEquals(MeshLikeness.ColoursOf(b.Mesh)))
                 {
                     alike.Add($"Rooms {a.Room} and {b.Room} share the colours of {piece} {rooms.Key.Level}.");
                 }
 
-                var shared = SharedShape(a.Mesh, b.Mesh);
+                var shared = MeshLikeness.SharedShape(a.Mesh, b.Mesh);
                 if (shared > mostShared)
                 {
                     alike.Add($"Rooms {a.Room} and {b.Room} share {shared:P0} of the shape of {piece} {rooms.Key.Level}.");
@@ -191,17 +192,6 @@ public sealed class FurnitureTests : IDisposable
         }
 
         return top;
-    }
-
-    private static HashSet<Colour> ColoursOf(Mesh mesh) => [.. mesh.Vertices.ToArray().Select(vertex => vertex.Colour)];
-
-    private static HashSet<Vector3> ShapeOf(Mesh mesh) => [.. mesh.Vertices.ToArray().Select(vertex => vertex.Position)];
-
-    /// <summary>The share of the corners of the smaller mesh that stand where corners of the other do.</summary>
-    private static float SharedShape(Mesh a, Mesh b)
-    {
-        var (first, second) = (ShapeOf(a), ShapeOf(b));
-        return first.Count(second.Contains) / (float)Math.Min(first.Count, second.Count);
     }
 
     private static Bounds Standing(float width, float depth, float height) =>

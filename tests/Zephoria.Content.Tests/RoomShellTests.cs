@@ -53,10 +53,10 @@ public sealed class RoomShellTests
                         .ToList()
                     from a in heaps
                     from b in heaps
-                    where a.Room < b.Room && ColoursOf(a.Mesh!).SetEquals(ColoursOf(b.Mesh!))
+                    where a.Room < b.Room && MeshLikeness.ColoursOf(a.Mesh!).SetEquals(MeshLikeness.ColoursOf(b.Mesh!))
                     select $"Rooms {a.Room} and {b.Room} unpack the {piece}'s heap in the same colours.";
         Assert.Empty(alike);
-        var toys = CityPlan.RoomsOf(0).Select(room => ShapeOf(StudioModels.StandIn(room, Piece.SpecialDeco1)!.Mesh));
+        var toys = CityPlan.RoomsOf(0).Select(room => MeshLikeness.ShapeOf(StudioModels.StandIn(room, Piece.SpecialDeco1)!.Mesh));
         Assert.Equal(CityPlan.RoomsPerStudio, toys.Distinct(HashSet<Vector3>.CreateSetComparer()).Count());
     }
 
@@ -117,10 +117,6 @@ public sealed class RoomShellTests
 
         return false;
     }
-
-    private static HashSet<Colour> ColoursOf(Mesh mesh) => [.. mesh.Vertices.ToArray().Select(vertex => vertex.Colour)];
-
-    private static HashSet<Vector3> ShapeOf(Mesh mesh) => [.. mesh.Vertices.ToArray().Select(vertex => vertex.Position)];
 
     private static float Distance(Colour a, Colour b) => new Vector3(a.R - b.R, a.G - b.G, a.B - b.B).Length();
 }
