@@ -26,7 +26,7 @@ internal static class CityScene
         WorldNode[] studios = [.. plans.Select(Studio)];
         var people = new WorldNode("People");
         return new WorldNode("City")
-            .With(new FurnitureWarmUp())
+            .With(new RoomWarmUp())
             .Holding(BuildingModel.Create())
             .Holding(studios)
             .Holding(plans.Select(plan => new Node("Walkways").With(new NavSurface(plan.CreateNavGrid()))))

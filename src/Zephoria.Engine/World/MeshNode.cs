@@ -44,4 +44,16 @@ public class MeshNode(Mesh mesh, string name = "") : WorldNode(name)
 
     /// <summary>A node for scenery: see <see cref="IsStill"/>.</summary>
     public static MeshNode Still(Mesh mesh, string name = "") => new(mesh, name) { IsStill = true };
+
+    /// <summary>
+    /// Scenery that may never be shown, empty until it first is: its mesh is made then, on the thread of the frame, unless it
+    /// was made beforehand.
+    /// </summary>
+    public static MeshNode StillWhenShown(Func<Mesh> mesh, string name = "") =>
+        Still(Mesh.Empty, name).With(new MadeWhenShown(mesh));
+
+    private sealed class MadeWhenShown(Func<Mesh> mesh) : Behaviour<MeshNode>
+    {
+        protected override void OnCreate() => Node.Mesh = mesh();
+    }
 }

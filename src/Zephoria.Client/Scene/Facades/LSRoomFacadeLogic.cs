@@ -1,3 +1,5 @@
+using Zephoria.Content.City.Studios;
+
 namespace Zephoria.Client.Scene.Facades;
 
 /// <summary>Dresses one room as hidden, ready to buy or in use.</summary>
@@ -24,11 +26,11 @@ public sealed class LSRoomFacadeLogic(int id) : FacadeLogic
 
     public override void Refresh(bool isInit)
     {
-        var status = Room.Status;
+        var look = LookOf(Room);
         facadeRootNode.IsActive = baseFacadeNode.IsActive = true;
-        readyStatusNode.IsActive = status == LSRoomStatus.Ready;
-        enabledStatusNode.IsActive = status == LSRoomStatus.Enabled;
-        HiddenStatusNode.IsActive = status == LSRoomStatus.Hidden && ToolClass.GetStudioUnlockByRoomId(id);
+        readyStatusNode.IsActive = look == RoomPart.Ready;
+        enabledStatusNode.IsActive = look == RoomPart.Enabled;
+        HiddenStatusNode.IsActive = look == RoomPart.Hidden;
 
         if (lSRoomEntityFacadeLogics is null)
         {
@@ -40,6 +42,15 @@ public sealed class LSRoomFacadeLogic(int id) : FacadeLogic
             lSRoomEntityFacadeLogics.ForEach(piece => piece.Refresh(false));
         }
     }
+
+    /// <summary>Which look a room shows over its shell: none while its studio is locked.</summary>
+    public static RoomPart? LookOf(LiveStreamRoomInfo room) => room.Status switch
+    {
+        LSRoomStatus.Enabled => RoomPart.Enabled,
+        LSRoomStatus.Ready => RoomPart.Ready,
+        LSRoomStatus.Hidden when ToolClass.GetStudioUnlockByRoomId(room.Id) => RoomPart.Hidden,
+        _ => null,
+    };
 
     protected override void OnCreate()
     {

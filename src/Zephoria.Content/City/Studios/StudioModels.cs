@@ -47,11 +47,17 @@ public static class StudioModels
         [Piece.Cabinet] = Luggage.Suitcases,
     };
 
-    /// <summary>Makes every mesh ahead of its use.</summary>
+    /// <summary>
+    /// The looks of the states that a room passes through before it opens. A company that is past them never shows them, so
+    /// each is made when a room first shows it, or by <see cref="Prepare"/>.
+    /// </summary>
+    private static readonly HashSet<RoomPart> Passing = [RoomPart.Hidden, RoomPart.Ready];
+
+    /// <summary>Makes every mesh ahead of its use, but for the looks of the rooms that are not open yet.</summary>
     public static IEnumerable<Action> Preparations =>
     [
         .. from room in Enumerable.Range(0, CityPlan.RoomCount)
-           from part in RoomModels.Keys
+           from part in RoomModels.Keys.Except(Passing)
            select (Action)(() => RoomMesh(room, part)),
         .. from studio in Enumerable.Range(0, CityPlan.StudioCount)
            from kind in FixtureModels.Keys
@@ -61,8 +67,14 @@ public static class StudioModels
            select make,
     ];
 
-    public static MeshNode Room(int room, RoomPart part) =>
-        new Placing(CityPlan.RoomCentre(room)).Put(MeshNode.Still(RoomMesh(room, part), part.ToString()));
+    public static MeshNode Room(int room, RoomPart part) => new Placing(CityPlan.RoomCentre(room)).Put(
+        Passing.Contains(part)
+            ? MeshNode.StillWhenShown(() => RoomMesh(room, part), part.ToString())
+            : MeshNode.Still(RoomMesh(room, part), part.ToString()));
+
+    /// <summary>Makes at once, over all the cores, these looks of rooms that are not open yet.</summary>
+    public static void Prepare(IEnumerable<(int Room, RoomPart Part)> looks) =>
+        Parallel.ForEach(looks, look => RoomMesh(look.Room, look.Part));
 
     /// <summary>
     /// What fills the place of a large piece until it is bought; null for the others. Made when a room first shows it, since
