@@ -19,6 +19,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly GL _gl;
     private readonly uint _layout, _vertices, _indices;
     private int _version = -1;
+    private bool _hasShortIndices;
 
     public GpuMesh(GL gl)
     {
@@ -66,9 +67,10 @@ internal sealed unsafe class GpuMesh : IDisposable
         {
             DrawTally.Add((endIndex - firstIndex) / 3);
             _gl.BindVertexArray(_layout);
-            _gl.DrawElements(
-                PrimitiveType.Triangles, (uint)(endIndex - firstIndex), DrawElementsType.UnsignedInt,
-                (void*)(firstIndex * sizeof(int)));
+            var (type, size) = _hasShortIndices
+                ? (DrawElementsType.UnsignedShort, sizeof(ushort))
+                : (DrawElementsType.UnsignedInt, sizeof(int));
+            _gl.DrawElements(PrimitiveType.Triangles, (uint)(endIndex - firstIndex), type, (void*)(firstIndex * size));
         }
     }
 
@@ -84,6 +86,23 @@ internal sealed unsafe class GpuMesh : IDisposable
         _gl.BindVertexArray(_layout);
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
         _gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StaticDraw);
-        _gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+
+        // Most meshes and batches number their vertices in two bytes, and the driver keeps the indices for as long as they.
+        _hasShortIndices = vertices.Length <= ushort.MaxValue + 1;
+        if (!_hasShortIndices)
+        {
+            _gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+            return;
+        }
+
+        var shortIndices = ArrayPool<ushort>.Shared.Rent(indices.Length);
+        for (var i = 0; i < indices.Length; i++)
+        {
+            shortIndices[i] = (ushort)indices[i];
+        }
+
+        _gl.BufferData(
+            BufferTargetARB.ElementArrayBuffer, shortIndices.AsSpan(0, indices.Length), BufferUsageARB.StaticDraw);
+        ArrayPool<ushort>.Shared.Return(shortIndices);
     }
 }
