@@ -16,6 +16,7 @@ public sealed class RendererTests : IDisposable
 
     private static readonly Colour Sand = 0xE0C090;
     private static readonly Colour Red = 0xE03030;
+    private static readonly Colour Blue = 0x3050E0;
     private static readonly Mesh Tower = Mesh.Build(mesh => mesh.Box(2, 4, 2, Red));
 
     private readonly GlWindow _window = new("Test", Side, Side, isHidden: true);
@@ -139,6 +140,29 @@ public sealed class RendererTests : IDisposable
         Assert.Equal<SKColor>(Red, pixels[(100 * Side) + 100]);
         Assert.Equal<SKColor>(green, pixels[(55 * Side) + 55]);
         Assert.Equal(before[..(40 * Side)], pixels[..(40 * Side)]);
+    }
+
+    [Fact]
+    public void A_batch_of_more_vertices_than_two_bytes_can_number_is_drawn_whole()
+    {
+        // A red tile laid 16,384 times, a hair higher each time, and a blue one beyond whose corners come after them all.
+        var heap = Mesh.Build(mesh =>
+        {
+            for (var layer = 0; layer < 1 << 14; layer++)
+            {
+                mesh.Up(0.01f + (layer * 1e-6f)).Tile(2, 2, Red);
+            }
+
+            mesh.At(0, 0.01f, 2.6f).Tile(1, 1, Blue);
+        });
+        _tower.IsActive = _walker.IsActive = false;
+        _driver.Host.Root.Add(MeshNode.Still(heap));
+
+        var pixels = Settle();
+
+        Assert.True(heap.Vertices.Length > 1 << 16);
+        Assert.InRange(Difference(Red, At(pixels, new(0, 0, 0))), 0, 16);
+        Assert.InRange(Difference(Blue, At(pixels, new(0, 0, 2.6f))), 0, 16);
     }
 
     [Fact]
