@@ -2,6 +2,7 @@ using Zephoria.Client.Scene;
 using Zephoria.Client.Scene.Facades;
 using Zephoria.Content.City;
 using Zephoria.Engine.Physics;
+using Zephoria.Engine.Scenes;
 using Zephoria.Engine.World;
 using Piece = Zephoria.Core.LSRoomObjectEntityType;
 
@@ -29,6 +30,13 @@ public sealed class FacadeTests
         game.Step();
         Assert.Equal("+###E+##........", Looks());
         Assert.Equal("Chair_1", game.Piece(4, Piece.Chair).entityNode.Name);
+
+        // A look is made when its room first shows it: none for a room that is past it, or in a studio still locked.
+        Assert.Equal("rhhhrrhhh........", string.Concat(Enumerable.Range(0, CityPlan.RoomCount).Select(game.Facade).Select(
+            facade => (IsMade(facade.readyStatusNode) ? "r" : "") + (IsMade(facade.HiddenStatusNode) ? "h" : "")
+                is { Length: > 0 } made ? made : ".")));
+
+        static bool IsMade(Node look) => Assert.IsType<MeshNode>(look).Mesh.TriangleCount > 0;
 
         string Looks() => string.Concat(Enumerable.Range(0, CityPlan.RoomCount).Select(game.Facade).Select(facade =>
             (facade.Node.Find("EnableSign")?.IsShown == true ? "+" : "")
