@@ -87,7 +87,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
         _gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StaticDraw);
 
-        // Most meshes and batches number their vertices in two bytes, and the driver keeps the indices for as long as they.
+        // Nearly every mesh and batch has few enough vertices to number them in two bytes, which halves what the driver keeps.
         _hasShortIndices = vertices.Length <= ushort.MaxValue + 1;
         if (!_hasShortIndices)
         {

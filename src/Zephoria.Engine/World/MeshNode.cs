@@ -46,8 +46,7 @@ public class MeshNode(Mesh mesh, string name = "") : WorldNode(name)
     public static MeshNode Still(Mesh mesh, string name = "") => new(mesh, name) { IsStill = true };
 
     /// <summary>
-    /// Scenery that may never be shown, empty until it first is: its mesh is made then, on the thread of the frame, unless it
-    /// was made beforehand.
+    /// Scenery that may never be shown, empty until it first is: its mesh is asked for then, on the thread of the frame.
     /// </summary>
     public static MeshNode StillWhenShown(Func<Mesh> mesh, string name = "") =>
         Still(Mesh.Empty, name).With(new MadeWhenShown(mesh));

@@ -16,7 +16,7 @@ internal sealed class RoomWarmUp : Behaviour
         StudioModels.Prepare(
             from room in rooms
             let look = LSRoomFacadeLogic.LookOf(room)
-            where look is not (null or RoomPart.Enabled)
+            where look is not null
             select (room.Id, look.Value));
         FurnitureCatalog.Prepare(
             from room in rooms

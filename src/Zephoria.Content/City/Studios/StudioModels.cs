@@ -72,7 +72,7 @@ public static class StudioModels
             ? MeshNode.StillWhenShown(() => RoomMesh(room, part), part.ToString())
             : MeshNode.Still(RoomMesh(room, part), part.ToString()));
 
-    /// <summary>Makes at once, over all the cores, these looks of rooms that are not open yet.</summary>
+    /// <summary>Makes at once, over all the cores, those of these rooms' looks that are not made yet.</summary>
     public static void Prepare(IEnumerable<(int Room, RoomPart Part)> looks) =>
         Parallel.ForEach(looks, look => RoomMesh(look.Room, look.Part));
 
